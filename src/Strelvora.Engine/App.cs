@@ -1,0 +1,79 @@
+namespace Strelvora.Engine;
+
+/// <summary>One run of the game, driven frame by frame by its host. There is one at a time.</summary>
+public sealed class App : IDisposable
+{
+    static App? current;
+
+    readonly AppOptions options;
+
+    public App(AppOptions options)
+    {
+        if (current is not null) throw new InvalidOperationException("The app is already running.");
+        this.options = options;
+        current = this;
+
+        Time.Reset(options.StartedAtUtc);
+        Screen.Reset();
+        Rng.Shared = new Rng(options.Seed);
+
+        try
+        {
+            Scene.Load(options.BuildScene);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public static DeviceInfo Device => Current.options.Device;
+    public static string DataFolder => Current.options.DataFolder;
+
+    public bool QuitRequested { get; private set; }
+
+    static App Current => current ?? throw new InvalidOperationException("The app is not running.");
+
+    /// <summary>Asks the host to close after this frame.</summary>
+    public static void Quit() => Current.QuitRequested = true;
+
+    /// <summary>Runs one frame. A host that shows pictures passes <paramref name="draw"/>.</summary>
+    public void RunFrame(float realSeconds, Action? draw = null)
+    {
+        Time.BeginFrame(realSeconds);
+        Scheduler.RunFirstFrames();
+
+        while (Time.NextStep())
+        {
+            Scheduler.Run(Callbacks.Step);
+            Routines.Resume(WaitKind.Step);
+        }
+
+        Scheduler.Run(Callbacks.Update);
+        Routines.Resume(WaitKind.Frame);
+        Scheduler.Run(Callbacks.Pose);
+        Scheduler.Run(Callbacks.AfterUpdate);
+
+        draw?.Invoke();
+
+        Routines.Resume(WaitKind.EndOfFrame);
+        Scene.EndFrame();
+    }
+
+    /// <summary>Tells the game that its window was minimised, or restored.</summary>
+    public void SetPaused(bool paused)
+    {
+        Scene.Broadcast(paused ? Callbacks.AppPause : Callbacks.AppResume);
+    }
+
+    public void Dispose()
+    {
+        if (current != this) return;
+        Scene.Broadcast(Callbacks.AppQuit);
+        Scene.Reset();
+        Routines.Reset();
+        Scheduler.Reset();
+        current = null;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Strelvora.Engine;
+
+/// <summary>The property names that the renderer knows.</summary>
+public static class MaterialProperty
+{
+    /// <summary>Multiplied by <see cref="MainTexture"/> and by the vertex colours.</summary>
+    public const string Color = "_Color";
+    public const string MainTexture = "_MainTex";
+
+    /// <summary>Stands in for <see cref="Color"/> on blended and additive materials that have it.</summary>
+    public const string TintColor = "_TintColor";
+    public const string Metallic = "_Metallic";
+    public const string Glossiness = "_Glossiness";
+    public const string Cutoff = "_Cutoff";
+
+    /// <summary>Light given off, multiplied by <see cref="EmissionMap"/> and by <see cref="Emission"/> where those are set.</summary>
+    public const string EmissionColor = "_EmissionColor";
+    public const string EmissionMap = "_EmissionMap";
+    public const string Emission = "_Emission";
+
+    /// <summary>A material that has it gives off its <see cref="Color"/> times this, in place of <see cref="EmissionColor"/>.</summary>
+    public const string Intensity = "_Intensity";
+}

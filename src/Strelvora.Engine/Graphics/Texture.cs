@@ -1,0 +1,19 @@
+namespace Strelvora.Engine;
+
+/// <summary>A picture: sRGB bytes R, G, B, A with straight alpha, the bottom row first.</summary>
+public class Texture(int width, int height) : Asset
+{
+    byte[]? pixels;
+
+    public int Width { get; protected set; } = width;
+    public int Height { get; protected set; } = height;
+
+    /// <summary>May be rewritten in place; call <see cref="MarkChanged"/> afterwards.</summary>
+    public byte[] Pixels => pixels ??= new byte[Width * Height * 4];
+
+    public bool Repeats { get; init; } = true;
+    public bool Mipmaps { get; init; } = true;
+    public int Version { get; private set; }
+
+    public void MarkChanged() => Version++;
+}

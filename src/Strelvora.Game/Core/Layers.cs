@@ -1,0 +1,14 @@
+namespace Strelvora.Game;
+
+/// <summary>The layers of the game's scene objects.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int Road = 8;
+    public const int PlayerCar = 9;
+    public const int TrafficCar = 10;
+    public const int Wheel = 11;
+
+    /// <summary>The presence colliders that traffic casts against.</summary>
+    public const int ColliderForTC = 12;
+}

@@ -1,0 +1,102 @@
+namespace Strelvora.Tests;
+
+public sealed class LifecycleTests : IDisposable
+{
+    readonly TestApp app = new();
+    readonly List<string> calls = [];
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void Components_wake_in_order_when_their_object_first_becomes_active()
+    {
+        SceneObject root = Scene.Add(new SceneObject("root") { Active = false });
+        root.AddChild("child").Add(new Witness("b", calls));
+        root.Add(new Witness("a", calls));
+        app.Frames();
+        Assert.Empty(calls);
+
+        root.Active = true;
+        app.App.RunFrame(Time.Step);
+        root.DestroyNow();
+
+        Assert.Equal(
+            "a create, a enable, b create, b enable, a first, b first, a step, b step, a update, b update, "
+            + "a disable, b disable, a destroy, b destroy", string.Join(", ", calls));
+        Assert.False(root.Children[0].Exists());
+    }
+
+    [Fact]
+    public void A_throwing_callback_is_logged_and_the_frame_goes_on()
+    {
+        SceneObject root = Scene.Add(new SceneObject("root"));
+        root.Add<Thrower>();
+        root.Add(new Witness("a", calls));
+        app.Frames();
+
+        Assert.Contains("a update", calls);
+        Assert.Contains("Thrower on root", Assert.Single(app.TakeLog(LogLevel.Error)));
+    }
+
+    [Fact]
+    public void Game_time_waits_stand_still_in_a_pause_and_deactivation_ends_a_routine()
+    {
+        Component owner = Scene.Add(new SceneObject("root")).Add(new Witness("a", []));
+        owner.StartRoutine(After(Wait.Seconds(1), "game"));
+        owner.StartRoutine(After(Wait.RealSeconds(1), "real"));
+        owner.StartRoutine(After(Wait.Seconds(2), "never"));
+
+        Time.Scale = 0;
+        app.Seconds(3);
+        Assert.Equal(["real"], calls);
+
+        Time.Scale = 1;
+        app.Seconds(1.1f);
+        owner.Owner.Active = false;
+        owner.Owner.Active = true;
+        app.Seconds(3);
+        Assert.Equal(["real", "game"], calls);
+    }
+
+    [Fact]
+    public void A_reload_keeps_only_the_survivors()
+    {
+        SceneObject kept = Scene.Add(new SceneObject("kept")), lost = Scene.Add(new SceneObject("lost"));
+        Scene.KeepAcrossReloads(kept);
+        Scene.Reload();
+        app.Frames();
+
+        Assert.Equal([kept], Scene.Roots);
+        Assert.False(lost.Exists());
+    }
+
+    [Fact]
+    public void A_stall_is_caught_up_only_in_part()
+    {
+        Scene.Add(new SceneObject("root")).Add(new Witness("a", calls));
+        app.App.RunFrame(2);
+        Assert.InRange(calls.Count(call => call == "a step"), 1, 5);
+    }
+
+    IEnumerable<Wait> After(Wait wait, string call)
+    {
+        yield return wait;
+        calls.Add(call);
+    }
+
+    sealed class Witness(string name, List<string> calls) : Component
+    {
+        protected override void OnCreate() => calls.Add($"{name} create");
+        protected override void OnEnable() => calls.Add($"{name} enable");
+        protected override void OnFirstFrame() => calls.Add($"{name} first");
+        protected override void OnStep() => calls.Add($"{name} step");
+        protected override void OnUpdate() => calls.Add($"{name} update");
+        protected override void OnDisable() => calls.Add($"{name} disable");
+        protected override void OnDestroy() => calls.Add($"{name} destroy");
+    }
+
+    sealed class Thrower : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException();
+    }
+}
