@@ -9,7 +9,10 @@ public class Texture(int width, int height) : Asset
     public int Height { get; protected set; } = height;
 
     /// <summary>May be rewritten in place; call <see cref="MarkChanged"/> afterwards.</summary>
-    public byte[] Pixels => pixels ??= new byte[Width * Height * 4];
+    public byte[] Pixels => pixels ??= Painter?.Invoke() ?? new byte[Width * Height * 4];
+
+    /// <summary>Makes the pixels when they are first read, so that a picture which is never shown costs nothing.</summary>
+    public Func<byte[]>? Painter { get; init; }
 
     public bool Repeats { get; init; } = true;
     public bool Mipmaps { get; init; } = true;
