@@ -1,0 +1,7 @@
+namespace Strelvora.Game;
+
+/// <summary>The testers' menu.</summary>
+public sealed class HiddenMenu : Component
+{
+    public static bool debugMode;
+}
