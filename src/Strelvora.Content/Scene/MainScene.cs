@@ -1,0 +1,28 @@
+namespace Strelvora.Content;
+
+/// <summary>The game's one scene, which holds the main menu, the garage and the drive.</summary>
+public static class MainScene
+{
+    // Each area registers its templates and assets by path. Nothing is built until it is first asked for.
+    static readonly Action[] resources =
+    [
+    ];
+
+    // Each feature adds its objects and puts its widgets in the draft's places. Components wake in this order.
+    static readonly Action<SceneDraft>[] features =
+    [
+    ];
+
+    public static void RegisterResources()
+    {
+        foreach (Action register in resources) register();
+    }
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        RegisterResources();
+        var scene = new SceneDraft();
+        foreach (Action<SceneDraft> add in features) add(scene);
+        return scene.Roots;
+    }
+}
