@@ -16,6 +16,9 @@ public sealed class App : IDisposable
         Time.Reset(options.StartedAtUtc);
         Screen.Reset();
         Rng.Shared = new Rng(options.Seed);
+        Input.Reset();
+        Audio.Reset(options.Mixer);
+        Preferences.Open();
 
         try
         {
@@ -42,6 +45,7 @@ public sealed class App : IDisposable
     public void RunFrame(float realSeconds, Action? draw = null)
     {
         Time.BeginFrame(realSeconds);
+        Input.BeginFrame();
         Scheduler.RunFirstFrames();
 
         while (Time.NextStep())
@@ -59,12 +63,15 @@ public sealed class App : IDisposable
 
         Routines.Resume(WaitKind.EndOfFrame);
         Scene.EndFrame();
+        Audio.EndFrame();
+        StoredFile.EndFrame();
     }
 
     /// <summary>Tells the game that its window was minimised, or restored.</summary>
     public void SetPaused(bool paused)
     {
         Scene.Broadcast(paused ? Callbacks.AppPause : Callbacks.AppResume);
+        if (paused) StoredFile.FlushAll();
     }
 
     public void Dispose()
@@ -74,6 +81,9 @@ public sealed class App : IDisposable
         Scene.Reset();
         Routines.Reset();
         Scheduler.Reset();
+        Audio.Reset(null);
+        StoredFile.CloseAll();
+        Preferences.Close();
         current = null;
     }
 }

@@ -10,4 +10,7 @@ public sealed record AppOptions
     public required DeviceInfo Device { get; init; }
     public int Seed { get; init; } = Random.Shared.Next();
     public DateTime StartedAtUtc { get; init; } = DateTime.UtcNow;
+
+    /// <summary>What the sounds play into; without one, none are made.</summary>
+    public Mixer? Mixer { get; init; }
 }

@@ -1,0 +1,20 @@
+namespace Strelvora.Engine;
+
+/// <summary>One playing of a sound, timed by the frames, so that the game behaves alike with and without a sound device.</summary>
+record struct Playback(long Id, AudioClip? Clip, float Volume)
+{
+    static long lastId;
+
+    /// <summary>Seconds into the clip.</summary>
+    public float Position { get; private set; }
+
+    public static Playback Start(AudioClip? clip, float volume) => new(++lastId, clip, volume);
+
+    /// <summary>False once the clip has run out.</summary>
+    public bool Advance(float seconds, bool loop)
+    {
+        if (Clip is null) return false;
+        Position = loop ? Maths.Wrap(Position + seconds, Clip.Seconds) : Position + seconds;
+        return Position < Clip.Seconds;
+    }
+}

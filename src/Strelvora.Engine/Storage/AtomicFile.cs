@@ -1,0 +1,22 @@
+namespace Strelvora.Engine;
+
+/// <summary>Writes a file so that a crash or a full disk leaves either the whole old content or the whole new one.</summary>
+public static class AtomicFile
+{
+    /// <summary>If <paramref name="keepOldAs"/> is given, the file that is replaced lives on under that path.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content, string? keepOldAs = null)
+    {
+        string temporary = path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (keepOldAs is not null && File.Exists(path)) File.Replace(temporary, path, keepOldAs);
+        else File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Whether an exception comes from the disk or its permissions, and not from a fault in the program.</summary>
+    public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
