@@ -15,6 +15,7 @@ public sealed class App : IDisposable
 
         Time.Reset(options.StartedAtUtc);
         Screen.Reset();
+        Quality.Reset();
         Rng.Shared = new Rng(options.Seed);
         Input.Reset();
         Audio.Reset(options.Mixer);

@@ -20,4 +20,13 @@ public static class MaterialProperty
 
     /// <summary>A material that has it gives off its <see cref="Color"/> times this, in place of <see cref="EmissionColor"/>.</summary>
     public const string Intensity = "_Intensity";
+
+    /// <summary>0 to 1: how much rain darkens the surface and makes it shine. For roads and pavements.</summary>
+    public const string GetsWet = "_GetsWet";
+
+    /// <summary>0 to 1: how much snow whitens what faces upwards. For verges, roofs and trees.</summary>
+    public const string HoldsSnow = "_HoldsSnow";
+
+    /// <summary>What a camera mirrored in the surface sees. It shows in place of the sky's reflection.</summary>
+    public const string ReflectionTexture = "_ReflectionTex";
 }

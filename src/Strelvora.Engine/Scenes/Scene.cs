@@ -51,6 +51,7 @@ public static class Scene
     {
         build = builder;
         LoadCount++;
+        Atmosphere.Current = new Atmosphere();
         SceneObject[] built = [.. builder()];
         foreach (SceneObject root in built) Join(root);
         foreach (SceneObject root in built) root.RefreshComponents();

@@ -1,0 +1,70 @@
+namespace Strelvora.Engine;
+
+/// <summary>Draws what lies ahead of its object. Running cameras draw in order of <see cref="Depth"/>, lowest first.</summary>
+public sealed class Camera : Component
+{
+    const int LayerCount = 32;
+
+    readonly float[] cullDistances = new float[LayerCount];
+
+    public float Depth { get; set; }
+
+    /// <summary>The layers whose meshes, lights, effects and post-processing volumes this camera sees.</summary>
+    public LayerMask Layers { get; set; } = LayerMask.All;
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>Half the height of the view in metres, for a view without perspective; null for one with.</summary>
+    public float? OrthographicSize { get; set; }
+
+    public float Near { get; set; } = 0.3f;
+    public float Far { get; set; } = 1000;
+
+    /// <summary>The part of the window or of the target that is drawn into.</summary>
+    public Viewport Viewport { get; set; } = Viewport.Full;
+
+    /// <summary>Null for the window.</summary>
+    public RenderTarget? Target { get; set; }
+
+    /// <summary>A plain colour in place of the sky. In a render target it may be see-through.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>Sky, fog and ambient light for this camera alone; null for the scene's.</summary>
+    public Atmosphere? Atmosphere { get; set; }
+
+    public bool DrawsShadows { get; set; } = true;
+    public bool PostProcessing { get; set; } = true;
+
+    /// <summary>The size in pixels of the window or of the target.</summary>
+    public Vector2 SurfaceSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
+
+    public float Aspect => Viewport.Width * SurfaceSize.X / MathF.Max(Viewport.Height * SurfaceSize.Y, 1);
+
+    /// <summary>From the camera's own space to a cube from -1 to 1.</summary>
+    public Matrix4x4 Projection
+    {
+        get
+        {
+            float span = Far - Near;
+            if (OrthographicSize is { } size)
+                return new() { M11 = 1 / (size * Aspect), M22 = 1 / size, M33 = 2 / span, M43 = -(Far + Near) / span, M44 = 1 };
+            float zoom = 1 / MathF.Tan(FieldOfView * Maths.DegToRad / 2);
+            return new() { M11 = zoom / Aspect, M22 = zoom, M33 = (Far + Near) / span, M43 = -2 * Far * Near / span, M34 = 1 };
+        }
+    }
+
+    /// <summary>Hides a layer's meshes beyond a distance in metres; 0 leaves them to <see cref="Far"/>.</summary>
+    public void SetCullDistance(int layer, float distance) => cullDistances[layer] = distance;
+
+    public float CullDistanceOf(int layer) => cullDistances[layer] > 0 ? cullDistances[layer] : float.PositiveInfinity;
+
+    /// <summary>Pixels from the bottom left corner, with z the metres ahead of the camera (negative behind it).</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        Vector3 local = Owner.DirectionToLocal(point - Owner.Position);
+        Vector4 clip = Vector4.Transform(local, Projection);
+        Vector2 inView = new Vector2(clip.X, clip.Y) / (clip.W == 0 ? 1 : clip.W) / 2 + new Vector2(0.5f);
+        return new((new Vector2(Viewport.X, Viewport.Y) + inView * new Vector2(Viewport.Width, Viewport.Height)) * SurfaceSize, local.Z);
+    }
+}

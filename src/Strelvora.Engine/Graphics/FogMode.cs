@@ -1,0 +1,3 @@
+namespace Strelvora.Engine;
+
+public enum FogMode { None, Linear, Exponential, ExponentialSquared }
