@@ -15,6 +15,7 @@ public sealed class App : IDisposable
 
         Time.Reset(options.StartedAtUtc);
         Screen.Reset();
+        Localization.Reset();
         Quality.Reset();
         Rng.Shared = new Rng(options.Seed);
         Input.Reset();
@@ -59,6 +60,7 @@ public sealed class App : IDisposable
         Routines.Resume(WaitKind.Frame);
         Scheduler.Run(Callbacks.Pose);
         Scheduler.Run(Callbacks.AfterUpdate);
+        Ui.LayOut();
 
         draw?.Invoke();
 

@@ -1,0 +1,3 @@
+namespace Strelvora.Engine;
+
+public enum Ease { Linear, InOutSine, OutCubic }

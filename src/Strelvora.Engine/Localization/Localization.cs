@@ -1,0 +1,48 @@
+namespace Strelvora.Engine;
+
+/// <summary>Texts by term in the current language. What a language lacks comes from English.</summary>
+public static class Localization
+{
+    public const string English = "English";
+
+    static readonly Dictionary<string, IReadOnlyDictionary<string, string>> tables = [];
+    static Func<string, IReadOnlyDictionary<string, string>>? source;
+    static string language = English;
+
+    /// <summary>The language's English name, such as "German".</summary>
+    public static string Language
+    {
+        get => language;
+        set
+        {
+            language = value;
+            Version++;
+        }
+    }
+
+    /// <summary>Changes with the language, so that a text built from terms can tell when it is out of date.</summary>
+    public static int Version { get; private set; } = 1;
+
+    /// <summary>Names the function that reads the terms of a language, when they are first needed.</summary>
+    public static void ReadFrom(Func<string, IReadOnlyDictionary<string, string>> reader)
+    {
+        if (reader == source) return;
+        source = reader;
+        tables.Clear();
+        Version++;
+    }
+
+    /// <summary>An unknown term comes back as it is.</summary>
+    public static string Get(string term) => Find(language, term) ?? Find(English, term) ?? term;
+
+    public static bool Has(string term) => Find(English, term) is not null;
+
+    internal static void Reset() => Language = English;
+
+    static string? Find(string tongue, string term)
+    {
+        if (source is null) return null;
+        if (!tables.TryGetValue(tongue, out var table)) tables[tongue] = table = source(tongue);
+        return table.GetValueOrDefault(term);
+    }
+}

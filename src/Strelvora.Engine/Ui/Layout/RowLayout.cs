@@ -1,0 +1,62 @@
+namespace Strelvora.Engine;
+
+/// <summary>Children side by side. When the row is too narrow, those that follow their content give way.</summary>
+public sealed class RowLayout : UiLayout
+{
+    public Vector2 Alignment { get; set; } = Anchor.Left;
+
+    /// <summary>Children without a height of their own take the row's.</summary>
+    public bool Stretches { get; set; }
+
+    private protected override float ContentWidth()
+    {
+        float width = Gaps(Items.Count), shares = 0, widestShare = 0;
+        foreach (UiRect item in Items)
+        {
+            shares += item.Grow;
+            if (item.Grow > 0) widestShare = MathF.Max(widestShare, item.WantedWidth() / item.Grow);
+            else width += item.WantedWidth();
+        }
+        return width + shares * widestShare;
+    }
+
+    private protected override float ContentHeight(float width)
+    {
+        Division division = Divide(width);
+        float height = 0;
+        foreach (UiRect item in Items) height = MathF.Max(height, item.WantedHeight(division.WidthOf(item)));
+        return height;
+    }
+
+    private protected override void Arrange(Area room)
+    {
+        Division division = Divide(room.Size.X);
+        float x = room.Min.X + division.Unused * Alignment.X;
+        foreach (UiRect item in Items)
+        {
+            float width = division.WidthOf(item);
+            float height = item.Size.Y > 0 ? item.Size.Y : Stretches ? room.Size.Y : MathF.Min(item.WantedHeight(width), room.Size.Y);
+            var corner = new Vector2(x, room.Min.Y + (room.Size.Y - height) * Alignment.Y);
+            item.Slot = new Area(corner, corner + new Vector2(width, height));
+            x += width + Spacing;
+        }
+    }
+
+    Division Divide(float width)
+    {
+        float free = width - Gaps(Items.Count), soft = 0, shares = 0;
+        foreach (UiRect item in Items)
+        {
+            if (item.Grow > 0) shares += item.Grow;
+            else if (item.Size.X > 0) free -= item.Size.X;
+            else soft += item.WantedWidth();
+        }
+        if (soft > free) return new Division(soft > 0 ? MathF.Max(free, 0) / soft : 0, 0, 0);
+        return shares > 0 ? new Division(1, (free - soft) / shares, 0) : new Division(1, 0, free - soft);
+    }
+
+    readonly record struct Division(float Squeeze, float Share, float Unused)
+    {
+        public float WidthOf(UiRect item) => item.Grow > 0 ? item.Grow * Share : item.WantedWidth() * (item.Size.X > 0 ? 1 : Squeeze);
+    }
+}
