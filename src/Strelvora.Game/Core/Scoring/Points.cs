@@ -1,0 +1,21 @@
+namespace Strelvora.Game;
+
+/// <summary>The player's balance.</summary>
+public static class Points
+{
+    public const string Key = "dodadidedovu_record";
+
+    /// <summary>Writing it refreshes the points display.</summary>
+    public static int Balance
+    {
+        get => Preferences.GetInt(Key);
+        set
+        {
+            Preferences.SetInt(Key, value);
+            FlatOdometer.needUpdatePoints = true;
+        }
+    }
+
+    /// <summary>Stops at the ends of the range instead of wrapping.</summary>
+    public static void Add(int points) => Balance = int.CreateSaturating((long)Balance + points);
+}

@@ -1,0 +1,35 @@
+namespace Strelvora.Game;
+
+/// <summary>How the player likes to drive.</summary>
+public static class DrivingPrefs
+{
+    /// <summary>One of <see cref="GameModes"/>.</summary>
+    public static readonly IntPref GameMode = new("gameMode");
+
+    /// <summary>0 is on.</summary>
+    public static readonly IntPref Abs = new("abs"), Esp = new("esp"), Tcs = new("tcs");
+
+    /// <summary>0 automatic, 1 manual.</summary>
+    public static readonly IntPref Gearbox = new("transmission");
+
+    /// <summary>0 rear, 1 front, 2 all wheels.</summary>
+    public static readonly IntPref WheelDrive = new("wheeldrive");
+
+    /// <summary>0 simulator, 1 arcade, 2 real.</summary>
+    public static readonly IntPref PhysicsMode = new("difficulty");
+
+    /// <summary>0 street, 1 track, 2 drift. Until one is chosen, the behaviour follows the game mode.</summary>
+    public static readonly IntPref BehaviorMode = new("behaviorMode", 999);
+
+    /// <summary>0 buttons, 1 tilt, 2 wheel.</summary>
+    public static readonly IntPref Controls = new("controls");
+
+    /// <summary>0 buttons, 1 sliders.</summary>
+    public static readonly IntPref Pedals = new("sliderThrottle");
+
+    /// <summary>1 is on.</summary>
+    public static readonly IntPref DynamicSlowMotion = new("DynamicSlowMotion", 1), ImperialSystem = new("ImperialSystem");
+
+    /// <summary>When a drive starts, in seconds of the 900-second day.</summary>
+    public static readonly FloatPref TimeOfDay = new("gametime", 563);
+}
