@@ -1,1 +1,42 @@
-return 0;
+using Strelvora.Content;
+
+namespace Strelvora.Desktop;
+
+static class Program
+{
+    static int Main()
+    {
+        try
+        {
+            Run();
+            return 0;
+        }
+        catch (StartupException exception)
+        {
+            Console.Error.WriteLine($"Strelvora cannot start: {exception.Message}");
+            return 1;
+        }
+    }
+
+    static void Run()
+    {
+        string dataFolder = DataFolder.Locate();
+        using IDisposable folderLock = DataFolder.Take(dataFolder);
+        using var log = new LogFile(dataFolder);
+        using var window = GameWindow.Open();
+        using var renderer = new GlRenderer(window.Gl);
+        using var speakers = new AudioDevice();
+        using var pads = new Pads();
+
+        DeviceInfo device = window.DescribeDevice();
+        Log.Info($"Graphics: {device.GraphicsName}. Sound: {speakers.Driver}. Data: {dataFolder}");
+        using var app = new App(new AppOptions
+        {
+            BuildScene = MainScene.Build,
+            DataFolder = dataFolder,
+            Device = device,
+            Mixer = speakers.Mixer,
+        });
+        new FrameLoop(app, window, pads, renderer.Draw).Run();
+    }
+}

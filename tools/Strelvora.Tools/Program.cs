@@ -1,1 +1,26 @@
-return 0;
+using Strelvora.Desktop;
+using Strelvora.Tools;
+
+try
+{
+    return args switch
+    {
+        ["tour", var folder, .. var names] => Tour.Run(folder, names),
+        ["bench", .. var names] => Bench.Run(names),
+        _ => Usage(),
+    };
+}
+catch (StartupException exception)
+{
+    Console.Error.WriteLine($"Cannot draw: {exception.Message}");
+    return 1;
+}
+
+static int Usage()
+{
+    Console.Error.WriteLine("""
+        tour DIR [NAME...]   plays the scripts whose names start with a NAME, or all, and writes their pictures into DIR
+        bench [NAME...]      prints the figures whose names start with a NAME, or all
+        """);
+    return 2;
+}

@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Strelvora.Desktop;
+
+/// <summary>Runs the app in the window until either asks to close. While the window is minimised the game stands still.</summary>
+sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, Action draw)
+{
+    readonly FramePacer pacer = new();
+    bool minimised;
+    bool closed;
+
+    public void Run()
+    {
+        // Ctrl+C and a system shutdown close the game like its window's button, so that nothing unsaved is lost.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestClose);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestClose);
+
+        while (!closed && !app.QuitRequested)
+        {
+            if (minimised) Sleep();
+            else RunFrame();
+        }
+        Log.Info($"Closed after {Time.FrameCount} frames.");
+    }
+
+    static void RequestClose(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    void RunFrame()
+    {
+        float seconds = pacer.Wait(Screen.TargetFrameRate, window.RefreshRate);
+        SDL_Event next;
+        while (SDL_PollEvent(&next)) Handle(next);
+        if (minimised) return;
+
+        app.RunFrame(seconds, draw);
+        window.Present();
+        window.FollowRequests();
+        pads.FollowRumble();
+    }
+
+    void Sleep()
+    {
+        SDL_Event next;
+        if (SDL_WaitEvent(&next)) Handle(next);
+        pacer.Restart();
+    }
+
+    void Handle(in SDL_Event report)
+    {
+        switch (report.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT: closed = true; break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: window.FollowSize(); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: InputFeed.LoseFocus(); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: SetMinimised(true); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: SetMinimised(false); break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when report.key.scancode == (SDL_Scancode)Key.F11:
+                if (!report.key.repeat) window.ToggleFullScreen();
+                break;
+            default:
+                KeysAndPointers.Handle(report, window);
+                pads.Handle(report);
+                break;
+        }
+    }
+
+    void SetMinimised(bool value)
+    {
+        if (minimised == value) return;
+        minimised = value;
+        app.SetPaused(value);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Strelvora.Tools;
+
+/// <summary>Runs the benchmarks and prints a "name value" line for each figure asked for.</summary>
+sealed class Bench(string[] names) : IDisposable
+{
+    Stage? stage;
+
+    /// <summary>Opened on first use, so that figures which draw nothing need no OpenGL.</summary>
+    public Stage Stage => stage ??= new Stage();
+
+    public static int Run(string[] names)
+    {
+        List<IBenchmark> benchmarks = Jobs.FindAll<IBenchmark>();
+        if (!Jobs.AllKnown(names, [.. benchmarks.SelectMany(benchmark => benchmark.Figures)])) return 2;
+
+        using var bench = new Bench(names);
+        return Jobs.RunAll(benchmarks.Where(benchmark => benchmark.Figures.Any(bench.Wants)), benchmark => benchmark.Run(bench));
+    }
+
+    /// <summary>The wall-clock time of one call, as the mean of several.</summary>
+    public static double Milliseconds(Action action, int times = 1)
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < times; i++) action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds / times;
+    }
+
+    /// <summary>The garbage that one call leaves on this thread, as the mean of several.</summary>
+    public static double AllocatedBytes(Action action, int times = 1)
+    {
+        long start = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < times; i++) action();
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - start) / times;
+    }
+
+    public bool Wants(string figure) => Jobs.IsChosen(figure, names);
+
+    public void Report(string figure, double value)
+    {
+        if (Wants(figure)) Console.WriteLine($"{figure} {value:0.###}");
+    }
+
+    public void Dispose() => stage?.Dispose();
+}

@@ -1,0 +1,32 @@
+using Strelvora.Desktop;
+
+namespace Strelvora.Tools;
+
+/// <summary>The game's own renderer on a window that nobody sees.</summary>
+sealed class Stage : IDisposable
+{
+    public Stage()
+    {
+        Vector2 size = Screen.Size;
+        Window = GameWindow.OpenOffscreen();
+        Screen.Resize((int)size.X, (int)size.Y);
+        Renderer = new GlRenderer(Window.Gl);
+    }
+
+    public GameWindow Window { get; }
+    public GlRenderer Renderer { get; }
+
+    /// <summary>Draws the scene as it stands, and waits for the picture.</summary>
+    public void Draw()
+    {
+        Window.FitToScreen();
+        Renderer.Draw();
+        Window.Gl.Finish();
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Window.Dispose();
+    }
+}
