@@ -15,6 +15,7 @@ public sealed class App : IDisposable
 
         Time.Reset(options.StartedAtUtc);
         Screen.Reset();
+        Physics.Start();
         Localization.Reset();
         Quality.Reset();
         Rng.Shared = new Rng(options.Seed);
@@ -52,10 +53,13 @@ public sealed class App : IDisposable
 
         while (Time.NextStep())
         {
+            Physics.Simulation.BeginStep();
             Scheduler.Run(Callbacks.Step);
+            Physics.Simulation.FinishStep();
             Routines.Resume(WaitKind.Step);
         }
 
+        Physics.Simulation.Interpolate();
         Scheduler.Run(Callbacks.Update);
         Routines.Resume(WaitKind.Frame);
         Scheduler.Run(Callbacks.Pose);
@@ -84,6 +88,7 @@ public sealed class App : IDisposable
         Scene.Reset();
         Routines.Reset();
         Scheduler.Reset();
+        Physics.Stop();
         Audio.Reset(null);
         StoredFile.CloseAll();
         Preferences.Close();

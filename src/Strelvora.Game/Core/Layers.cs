@@ -11,4 +11,12 @@ public static class Layers
 
     /// <summary>The presence colliders that traffic casts against.</summary>
     public const int ColliderForTC = 12;
+
+    /// <summary>Says which layers touch which. Called before the scene is built.</summary>
+    public static void SetUpCollisions()
+    {
+        // Wheels meet the ground through their rays, and presence colliders are only ever cast against.
+        Physics.SetCollisions(Wheel, LayerMask.All.Without(Road));
+        Physics.SetCollisions(ColliderForTC, LayerMask.None);
+    }
 }
