@@ -15,7 +15,7 @@ public static class VectorExtensions
         /// <summary>The direction, or zero for a vector too short to have one.</summary>
         public Vector3 Normalized => v.Length() is > ShortestDirection and var length ? v / length : Vector3.Zero;
 
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+        public bool AllFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
         public Vector3 WithX(float x) => new(x, v.Y, v.Z);
         public Vector3 WithY(float y) => new(v.X, y, v.Z);

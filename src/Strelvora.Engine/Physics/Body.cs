@@ -159,7 +159,7 @@ public sealed partial class Body : Component
             .LimitedTo(MaxAngularSpeed);
 
         // One such number would spread through the solver to every body that is touched.
-        if (velocity.IsFinite && angularVelocity.IsFinite) return;
+        if (velocity.AllFinite && angularVelocity.AllFinite) return;
         Log.Error($"{this} was given a force or a velocity that is not a number.");
         velocity = angularVelocity = Vector3.Zero;
     }

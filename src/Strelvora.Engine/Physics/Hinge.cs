@@ -69,8 +69,7 @@ public sealed class Hinge : Component
             world, frame, swinging, Owner.PointToWorld(Anchor), axis, limit, stiffness > 0 ? JointDrive.Servo : JointDrive.None);
         if (made.Servo is not { } servo) return made;
 
-        Quaternion rest = ((Quaternion)frame.Orientation).Inverted * Quaternion.Around(axis, SpringAngle) * Owner.Rotation;
-        servo.TargetRelativeOrientation = (JQuaternion)Quaternion.Normalize(rest);
+        servo.TargetAngle = JAngle.FromDegree(Maths.AngleBetween(0, SpringAngle));
         servo.MaximumTorque = float.PositiveInfinity;
         servo.Softness = 1 / stiffness;
         servo.Bias = Time.Step * Spring / stiffness;

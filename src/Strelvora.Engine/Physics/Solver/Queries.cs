@@ -48,7 +48,7 @@ sealed class Queries
         return true;
     }
 
-    public ReadOnlySpan<Collider> Overlap<T>(in T probe, JQuaternion rotation, JVector position, in JBoundingBox bounds)
+    public ReadOnlySpan<Collider> Overlap<T>(T probe, JQuaternion rotation, JVector position, JBoundingBox bounds)
         where T : ISupportMappable
     {
         nearby.Clear();
@@ -66,7 +66,7 @@ sealed class Queries
         return CollectionsMarshal.AsSpan(found);
     }
 
-    static bool CanCast(Vector3 origin, Vector3 direction, float length) => length > 0 && direction != Vector3.Zero && origin.IsFinite;
+    static bool CanCast(Vector3 origin, Vector3 direction, float length) => length > 0 && direction != Vector3.Zero && origin.AllFinite;
 
     bool Accepts(IDynamicTreeProxy proxy) =>
         ((IColliderShape)proxy).Collider is var collider && layers.Contains(collider.Owner.Layer) && (triggers || !collider.IsTrigger);
