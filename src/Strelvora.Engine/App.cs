@@ -16,12 +16,13 @@ public sealed class App : IDisposable
         Time.Reset(options.StartedAtUtc);
         Screen.Reset();
         Physics.Start();
-        Localization.Reset();
         Quality.Reset();
         Rng.Shared = new Rng(options.Seed);
         Input.Reset();
         Audio.Reset(options.Mixer);
         Preferences.Open();
+        Localization.Reset();
+        Ui.Reset();
 
         try
         {
@@ -50,6 +51,7 @@ public sealed class App : IDisposable
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
         Scheduler.RunFirstFrames();
+        Ui.HandleInput();
 
         while (Time.NextStep())
         {

@@ -5,17 +5,20 @@ public static class Localization
 {
     public const string English = "English";
 
+    const string LanguageKey = "Language";
+
     static readonly Dictionary<string, IReadOnlyDictionary<string, string>> tables = [];
     static Func<string, IReadOnlyDictionary<string, string>>? source;
     static string language = English;
 
-    /// <summary>The language's English name, such as "German".</summary>
+    /// <summary>The language's English name, such as "German". The choice is stored.</summary>
     public static string Language
     {
         get => language;
         set
         {
             language = value;
+            Preferences.SetString(LanguageKey, value);
             Version++;
         }
     }
@@ -37,7 +40,7 @@ public static class Localization
 
     public static bool Has(string term) => Find(English, term) is not null;
 
-    internal static void Reset() => Language = English;
+    internal static void Reset() => (language, Version) = (Preferences.GetString(LanguageKey, English), Version + 1);
 
     static string? Find(string tongue, string term)
     {

@@ -1,7 +1,7 @@
 namespace Strelvora.Engine;
 
 /// <summary>The interface as a whole: what is shown, in which order, and what lies under a pointer.</summary>
-public static partial class Ui
+public static class Ui
 {
     static readonly List<UiRect> shown = [];
     static bool layingOut;
@@ -42,5 +42,20 @@ public static partial class Ui
         {
             layingOut = false;
         }
+    }
+
+    internal static void HandleInput()
+    {
+        UiFocus.Update();
+        PointerRouter.Update();
+        MenuKeys.Update();
+    }
+
+    internal static void Reset()
+    {
+        shown.Clear();
+        UiFocus.Reset();
+        PointerRouter.Reset();
+        MenuKeys.Reset();
     }
 }

@@ -1,4 +1,12 @@
 namespace Strelvora.Engine;
 
 /// <summary>A one-colour drawing as SVG path data, y down: a part drawn with a round pen and a part filled even-odd.</summary>
-public sealed record Icon(string Stroke, string Fill = "", float PenWidth = 2, float Width = 24, float Height = 24);
+public sealed class Icon(string stroke, string fill = "") : Asset
+{
+    public string Stroke => stroke;
+    public string Fill => fill;
+    public float PenWidth { get; init; } = 2;
+
+    /// <summary>The sheet that the paths are drawn on.</summary>
+    public Vector2 Size { get; init; } = new(24);
+}

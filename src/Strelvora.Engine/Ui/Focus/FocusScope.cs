@@ -11,4 +11,12 @@ public sealed class FocusScope : UiComponent
 
     /// <summary>Where the focus was when another scope came in front.</summary>
     internal Widget? Last { get; set; }
+
+    protected override void OnEnable() => UiFocus.Scopes.Add(this);
+
+    protected override void OnDisable()
+    {
+        UiFocus.Scopes.Remove(this);
+        Last = null;
+    }
 }

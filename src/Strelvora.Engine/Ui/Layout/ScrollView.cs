@@ -4,6 +4,7 @@ namespace Strelvora.Engine;
 public sealed class ScrollView : UiLayout, IPointerDrag
 {
     const float GlideRate = 16;
+    const float UnitsPerStep = 72;
 
     float position, goal, range;
 
@@ -31,7 +32,7 @@ public sealed class ScrollView : UiLayout, IPointerDrag
 
     void IPointerDrag.OnPointerDrag(UiPointer pointer) => Position -= Forwards(pointer.Delta[Axis]);
 
-    internal void ScrollBy(float units) => goal += units;
+    internal void ScrollBy(float steps) => goal += steps * UnitsPerStep;
 
     protected override void OnCreate() => Rect.ClipsChildren = true;
 

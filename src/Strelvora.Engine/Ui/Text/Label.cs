@@ -7,6 +7,7 @@ public sealed partial class Label : Graphic
 {
     char[] characters = [];
     int length;
+    int changes;
     int translation;
     string? text = "";
 
@@ -72,8 +73,6 @@ public sealed partial class Label : Graphic
         if (value.Length > characters.Length) characters = new char[value.Length + 8];
         value.CopyTo(characters);
         (length, text) = (value.Length, null);
-        Changes++;
+        changes++;
     }
-
-    int Changes { get; set; }
 }
