@@ -1,14 +1,109 @@
 using Silk.NET.OpenGL;
+using Texture = Strelvora.Engine.Texture;
 
 namespace Strelvora.Desktop;
 
-public sealed class GlRenderer(GL gl) : IDisposable
+/// <summary>Draws the running scene with OpenGL 3.3. The window needs a depth buffer.</summary>
+public sealed class GlRenderer : IDisposable
 {
-    public void Draw()
+    // A list of cars may ask for dozens at once; a few each frame keep the menu responsive.
+    const int PhotographsPerFrame = 2;
+    const int PhotographSamples = 4;
+
+    readonly GlDevice device;
+    readonly Sight sight = new();
+    readonly ScenePass scene;
+    readonly GlCache<Camera, PostPass> detours;
+    readonly List<Camera> cameras = [];
+
+    public GlRenderer(GL gl)
     {
-        gl.ClearColor(0.05f, 0.07f, 0.1f, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        device = new GlDevice(gl);
+        scene = new ScenePass(device, sight);
+        detours = new(_ => new PostPass(device));
     }
 
-    public void Dispose() { }
+    public GlTextures Textures => device.Textures;
+
+    /// <summary>Sent in the last frame, over all passes.</summary>
+    public int Triangles => device.Triangles;
+
+    public int Draws => device.Draws;
+
+    /// <summary>Adds one draw of another pass to this frame's counts.</summary>
+    public void Count(int triangles) => device.Count(triangles);
+
+    /// <summary>Leaves the whole window bound, with blending, culling and the depth test off.</summary>
+    public void Draw()
+    {
+        device.BeginFrame();
+        device.Gl.Disable(EnableCap.ScissorTest);
+        DevelopPhotographs();
+
+        Camera.ListInDrawingOrder(cameras);
+        if (!cameras.Exists(static camera => camera.Target is null && camera.Viewport == Viewport.Full))
+        {
+            device.DrawInto(Region.Window);
+            device.Clear(Region.Window, Color.Black);
+        }
+        foreach (Camera camera in cameras) Draw(camera, Quality.Multisampling);
+
+        device.DrawInto(Region.Window);
+        device.EndFrame();
+        detours.EndFrame();
+    }
+
+    /// <summary>The window's pixels. Call it after drawing and before the buffers are swapped.</summary>
+    public Texture ReadFrame()
+    {
+        var frame = new Texture(Screen.Width, Screen.Height);
+        device.DrawInto(Region.Window);
+        device.Gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, PixelFormat.Rgba, PixelType.UnsignedByte, frame.Pixels.AsSpan());
+        for (int i = 3; i < frame.Pixels.Length; i += 4) frame.Pixels[i] = byte.MaxValue;
+        return frame;
+    }
+
+    public void Dispose()
+    {
+        detours.Dispose();
+        scene.Dispose();
+        device.Dispose();
+    }
+
+    void DevelopPhotographs()
+    {
+        for (int i = 0; i < PhotographsPerFrame && Textures.Undeveloped is [var next, ..]; i++)
+        {
+            Textures.Undeveloped.RemoveAt(0);
+            Textures.FramebufferOf(next);
+            try
+            {
+                Camera camera = next.SetUp();
+                Draw(camera, PhotographSamples);
+                camera.Owner.Root.DestroyNow();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, next);
+            }
+        }
+    }
+
+    void Draw(Camera camera, int samples)
+    {
+        Region destination = (camera.Target is { } target ? Textures.FramebufferOf(target).Whole : Region.Window).Part(camera.Viewport);
+        if (destination.Width <= 0 || destination.Height <= 0) return;
+        float scale = camera.Target is null ? Quality.RenderScale : 1;
+        samples = samples < 2 ? 0 : Math.Min(samples, device.MaxSamples);
+
+        sight.Gather(camera);
+        if (scale == 1 && samples == 0 && sight.Post is null)
+        {
+            scene.Draw(camera, destination);
+            return;
+        }
+        PostPass detour = detours[camera];
+        scene.Draw(camera, detour.Begin(destination, scale, samples));
+        detour.Finish(destination, sight.Post);
+    }
 }

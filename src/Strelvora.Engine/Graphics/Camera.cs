@@ -5,6 +5,8 @@ public sealed class Camera : Component
 {
     const int LayerCount = 32;
 
+    static readonly List<Camera> running = [];
+
     readonly float[] cullDistances = new float[LayerCount];
 
     public float Depth { get; set; }
@@ -54,6 +56,14 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Fills a list with the running cameras.</summary>
+    public static void ListInDrawingOrder(List<Camera> cameras)
+    {
+        cameras.Clear();
+        cameras.AddRange(running);
+        cameras.Sort(static (a, b) => (a.Depth, a.Order).CompareTo((b.Depth, b.Order)));
+    }
+
     /// <summary>Hides a layer's meshes beyond a distance in metres; 0 leaves them to <see cref="Far"/>.</summary>
     public void SetCullDistance(int layer, float distance) => cullDistances[layer] = distance;
 
@@ -67,4 +77,8 @@ public sealed class Camera : Component
         Vector2 inView = new Vector2(clip.X, clip.Y) / (clip.W == 0 ? 1 : clip.W) / 2 + new Vector2(0.5f);
         return new((new Vector2(Viewport.X, Viewport.Y) + inView * new Vector2(Viewport.Width, Viewport.Height)) * SurfaceSize, local.Z);
     }
+
+    protected override void OnEnable() => running.Add(this);
+
+    protected override void OnDisable() => running.Remove(this);
 }

@@ -18,6 +18,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new(min, max);
     }
 
+    /// <summary>0 for a point inside.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Min(Vector3.Max(point, Min), Max));
+
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The smallest box that holds this one after a transformation.</summary>

@@ -1,0 +1,37 @@
+namespace Strelvora.Desktop;
+
+/// <summary>What a camera can see.</summary>
+sealed class Frustum : IVolume
+{
+    // Facing inwards, and measured from the eye.
+    readonly Vector4[] planes = new Vector4[6];
+
+    public Vector3 Eye { get; private set; }
+
+    /// <summary>From offsets to the eye into the camera's cube from -1 to 1.</summary>
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    public void Aim(Camera camera)
+    {
+        Eye = camera.Owner.Position;
+        ViewProjection = Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation.Inverted) * camera.Projection;
+        Matrix4x4 columns = Matrix4x4.Transpose(ViewProjection);
+        for (int axis = 0; axis < 3; axis++)
+            (planes[2 * axis], planes[2 * axis + 1]) = (columns[3] + columns[axis], columns[3] - columns[axis]);
+    }
+
+    public bool Touches(in Bounds box) => TouchesSwept(box, Vector3.Zero);
+
+    /// <summary>Whether the box comes into view anywhere along a move, as its shadow would.</summary>
+    public bool TouchesSwept(in Bounds box, Vector3 move)
+    {
+        Vector3 center = box.Center - Eye, half = box.Size / 2;
+        foreach (Vector4 plane in planes)
+        {
+            Vector3 normal = plane.AsVector3();
+            float reach = Vector3.Dot(Vector3.Abs(normal), half) + MathF.Max(Vector3.Dot(normal, move), 0);
+            if (Vector3.Dot(normal, center) + plane.W + reach < 0) return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Strelvora.Desktop;
+
+/// <summary>
+/// The order of a mesh's triangles in its buffer. Those of a long mesh, such as the merged scenery of a stretch of road, are
+/// sorted into slices along its length, so that a pass can leave out both ends and still draw the rest in one go.
+/// </summary>
+sealed class MeshSlices
+{
+    const float SliceMetres = 16;
+    const int MostSlices = 24;
+    const int FewestSlices = 4;
+
+    // Slot by slot, and within a slot from one end of the mesh to the other.
+    readonly List<(CornerRange Corners, Bounds Bounds)> slices = [];
+    int perSlot;
+
+    public void Arrange(Mesh mesh, Span<int> corners, bool mayCut)
+    {
+        Vector3 size = mesh.Bounds.Size;
+        int axis = size.X > size.Z ? 0 : 2;
+        int wanted = Math.Min((int)(size[axis] / SliceMetres), MostSlices);
+        perSlot = mayCut && wanted >= FewestSlices ? wanted : 1;
+
+        slices.Clear();
+        int written = 0;
+        foreach (int[] slot in mesh.Slots)
+        {
+            if (perSlot > 1) Cut(mesh, slot, axis, corners, written);
+            else
+            {
+                slot.CopyTo(corners[written..]);
+                slices.Add((new(written, written + slot.Length), mesh.Bounds));
+            }
+            written += slot.Length;
+        }
+    }
+
+    /// <summary>The corners of a slot that may lie in a volume. For a sliced mesh, narrows its world bounds to them.</summary>
+    public CornerRange Within(IVolume volume, int slot, in Matrix4x4 world, ref Bounds bounds)
+    {
+        if (perSlot == 1) return slices[slot].Corners;
+        CornerRange found = default;
+        for (int i = slot * perSlot; i < (slot + 1) * perSlot; i++)
+        {
+            (CornerRange corners, Bounds local) = slices[i];
+            if (corners.Count == 0) continue;
+            Bounds box = local.Transformed(world);
+            if (!volume.Touches(box)) continue;
+            (found, bounds) = found.Count == 0 ? (corners, box) : (found with { End = corners.End }, bounds.Including(box));
+        }
+        return found;
+    }
+
+    void Cut(Mesh mesh, int[] slot, int axis, Span<int> corners, int start)
+    {
+        Vector3[] points = mesh.Positions;
+        float from = mesh.Bounds.Min[axis], slicesPerMetre = perSlot / mesh.Bounds.Size[axis];
+
+        Span<int> counts = stackalloc int[MostSlices];
+        for (int i = 0; i < slot.Length; i += 3) counts[SliceOf(i)] += 3;
+        int first = slices.Count;
+        foreach (int count in counts[..perSlot])
+        {
+            slices.Add((new(start, start), default));
+            start += count;
+        }
+
+        for (int i = 0; i < slot.Length; i += 3)
+        {
+            int index = first + SliceOf(i);
+            (CornerRange filled, Bounds bounds) = slices[index];
+            slot.AsSpan(i, 3).CopyTo(corners[filled.End..]);
+            Bounds triangle = Bounds.Around([points[slot[i]], points[slot[i + 1]], points[slot[i + 2]]]);
+            slices[index] = (filled with { End = filled.End + 3 }, filled.Count == 0 ? triangle : bounds.Including(triangle));
+        }
+
+        int SliceOf(int i)
+        {
+            float middle = (points[slot[i]] + points[slot[i + 1]] + points[slot[i + 2]])[axis] / 3;
+            return Math.Clamp((int)((middle - from) * slicesPerMetre), 0, perSlot - 1);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Strelvora.Desktop;
+
+enum FramebufferKind { Color, ColorAndDepth, ShadowMap }

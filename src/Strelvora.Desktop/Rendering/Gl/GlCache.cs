@@ -1,0 +1,48 @@
+namespace Strelvora.Desktop;
+
+/// <summary>Keeps a graphics resource for each key that is in use, and frees those that have not been asked for in a while.</summary>
+sealed class GlCache<TKey, TResource>(Func<TKey, TResource> create) : IDisposable
+    where TKey : class
+    where TResource : IDisposable
+{
+    /// <summary>Long enough that a stretch of road which comes round again is still there.</summary>
+    public const int IdleFrames = 3600;
+
+    const int FramesBetweenSweeps = 120;
+
+    readonly Dictionary<TKey, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    long frame;
+
+    public TResource this[TKey key]
+    {
+        get
+        {
+            if (!entries.TryGetValue(key, out Entry? entry)) entries[key] = entry = new Entry(create(key));
+            entry.LastUsed = frame;
+            return entry.Resource;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps != 0) return;
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed <= IdleFrames && key is not Entity { IsDestroyed: true }) continue;
+            entry.Resource.Dispose();
+            entries.Remove(key);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (Entry entry in entries.Values) entry.Resource.Dispose();
+        entries.Clear();
+    }
+
+    sealed class Entry(TResource resource)
+    {
+        public TResource Resource => resource;
+        public long LastUsed { get; set; }
+    }
+}

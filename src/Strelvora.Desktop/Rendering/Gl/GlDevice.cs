@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+
+namespace Strelvora.Desktop;
+
+/// <summary>What all passes share: the context, the resources on the card and the counts of this frame.</summary>
+sealed class GlDevice : IDisposable
+{
+    readonly GlCache<Mesh, GlMesh> meshes;
+    readonly uint emptyArray, viewBuffer;
+
+    public GlDevice(GL gl)
+    {
+        Gl = gl;
+        string name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
+        MaxSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+        Textures = new GlTextures(gl, IsSoftware);
+        Shaders = new ShaderLibrary(gl);
+        meshes = new(mesh => new GlMesh(gl, mesh));
+        (emptyArray, viewBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
+    }
+
+    public GL Gl { get; }
+    public bool IsSoftware { get; }
+    public int MaxSamples { get; }
+    public GlTextures Textures { get; }
+    public ShaderLibrary Shaders { get; }
+    public int Triangles { get; private set; }
+    public int Draws { get; private set; }
+
+    public GlMesh MeshOf(Mesh mesh) => meshes[mesh].UpToDate();
+
+    public void Count(int triangles) => (Triangles, Draws) = (Triangles + triangles, Draws + 1);
+
+    public void BeginFrame() => (Triangles, Draws) = (0, 0);
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on) Gl.Enable(capability);
+        else Gl.Disable(capability);
+    }
+
+    public void DrawInto(Region region)
+    {
+        Gl.BindFramebuffer(GLEnum.Framebuffer, region.Framebuffer);
+        Gl.Viewport(region.X, region.Y, (uint)region.Width, (uint)region.Height);
+    }
+
+    /// <summary>Clears the depths of the region drawn into, and its colours when one is given.</summary>
+    public void Clear(Region region, Color? color)
+    {
+        Switch(EnableCap.ScissorTest, region.X != 0 || region.Y != 0 || color is not null);
+        Gl.Scissor(region.X, region.Y, (uint)region.Width, (uint)region.Height);
+        Gl.DepthMask(true);
+        if (color is var (r, g, b, a)) Gl.ClearColor(r * a, g * a, b * a, a);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    public void SetView(in ViewBlock view)
+    {
+        Gl.BindBufferBase(GLEnum.UniformBuffer, ShaderLibrary.ViewBinding, viewBuffer);
+        Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Runs the program in use over the whole region.</summary>
+    public void Cover()
+    {
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(emptyArray);
+        Gl.DrawArrays(GLEnum.Triangles, 0, 3);
+        Count(1);
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        Textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        Textures.Dispose();
+        Shaders.Dispose();
+        Gl.DeleteVertexArray(emptyArray);
+        Gl.DeleteBuffer(viewBuffer);
+    }
+}

@@ -1,0 +1,50 @@
+using Silk.NET.OpenGL;
+
+namespace Strelvora.Desktop;
+
+/// <summary>A linked pair of shaders.</summary>
+public sealed class GlProgram : IDisposable
+{
+    readonly GL gl;
+    readonly uint handle;
+    readonly Dictionary<string, int> locations = [];
+
+    public GlProgram(GL gl, string vertexSource, string fragmentSource)
+    {
+        this.gl = gl;
+        handle = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, vertexSource);
+        Attach(ShaderType.FragmentShader, fragmentSource);
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"A shader program does not link: {gl.GetProgramInfoLog(handle)}");
+    }
+
+    public void Use() => gl.UseProgram(handle);
+
+    /// <summary>-1 for a uniform that the program does not use.</summary>
+    public int Location(string name) =>
+        locations.TryGetValue(name, out int location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+
+    /// <summary>Sets a uniform of the program in use.</summary>
+    public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
+
+    public void BindBlock(string name, uint binding)
+    {
+        uint index = gl.GetUniformBlockIndex(handle, name);
+        if (index != uint.MaxValue) gl.UniformBlockBinding(handle, index, binding);
+    }
+
+    public void Dispose() => gl.DeleteProgram(handle);
+
+    void Attach(ShaderType type, string source)
+    {
+        uint shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, source);
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"A {type} does not compile: {gl.GetShaderInfoLog(shader)}");
+        gl.AttachShader(handle, shader);
+        gl.DeleteShader(shader);
+    }
+}

@@ -1,0 +1,91 @@
+using Silk.NET.OpenGL;
+using Texture = Strelvora.Engine.Texture;
+
+namespace Strelvora.Desktop;
+
+/// <summary>The graphics card's copies of textures, and the pictures of render targets. Samples are not decoded from sRGB.</summary>
+public sealed class GlTextures : IDisposable
+{
+    const float Anisotropy = 8;
+
+    readonly GL gl;
+    readonly bool anisotropic;
+    readonly GlCache<Texture, Upload> uploads;
+    readonly GlCache<RenderTarget, GlFramebuffer> targets;
+
+    internal GlTextures(GL gl, bool isSoftware)
+    {
+        this.gl = gl;
+        // Anisotropic filtering stalls a software rasteriser for seconds.
+        anisotropic = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        uploads = new(_ => new Upload(gl));
+        targets = new(_ => new GlFramebuffer(gl, FramebufferKind.ColorAndDepth));
+    }
+
+    /// <summary>Photographs that were asked for before they had been drawn.</summary>
+    internal List<Photograph> Undeveloped { get; } = [];
+
+    /// <summary>A render target that nothing has drawn into yet is see-through.</summary>
+    public void Bind(Texture texture, int unit = 0)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        if (texture is RenderTarget target)
+        {
+            if (targets[target] is { Width: > 0 } drawn)
+            {
+                gl.BindTexture(TextureTarget.Texture2D, drawn.Texture);
+                return;
+            }
+            if (target is Photograph photograph && !Undeveloped.Contains(photograph)) Undeveloped.Add(photograph);
+            texture = BuiltInTextures.Nothing;
+        }
+
+        Upload upload = uploads[texture];
+        gl.BindTexture(TextureTarget.Texture2D, upload.Handle);
+        if (upload.Version == texture.Version) return;
+        Send(texture);
+        upload.Version = texture.Version;
+    }
+
+    public void Dispose()
+    {
+        uploads.Dispose();
+        targets.Dispose();
+    }
+
+    /// <summary>Sets how the bound texture is sampled.</summary>
+    internal static void SetSampling(GL gl, bool repeats, bool mipmaps)
+    {
+        int wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, wrap);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, wrap);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+    }
+
+    internal GlFramebuffer FramebufferOf(RenderTarget target) => targets[target].Sized(target.Width, target.Height);
+
+    internal void EndFrame()
+    {
+        uploads.EndFrame();
+        targets.EndFrame();
+    }
+
+    void Send(Texture texture)
+    {
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        SetSampling(gl, texture.Repeats, texture.Mipmaps);
+        if (!texture.Mipmaps) return;
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (anisotropic) gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
+    }
+
+    sealed class Upload(GL gl) : IDisposable
+    {
+        public uint Handle { get; } = gl.GenTexture();
+        public int Version { get; set; } = -1;
+
+        public void Dispose() => gl.DeleteTexture(Handle);
+    }
+}

@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Strelvora.Desktop;
+
+/// <summary>Collects the draws of a pass, joins those that differ only in place and colour, and sends them in order.</summary>
+sealed class DrawQueue(GlDevice device) : IDisposable
+{
+    readonly uint instanceBuffer = device.Gl.GenBuffer();
+    readonly Dictionary<Shape, int> joinable = [];
+    readonly List<Batch> batches = [];
+    readonly List<(int Batch, Instance Instance)> items = [];
+    readonly List<Instance> instances = [];
+    readonly List<(float Order, int Batch)> sequence = [];
+
+    /// <summary>Lower orders are drawn first. A joined draw takes the lowest of its members.</summary>
+    public void Add(in Shape shape, in Instance instance, float order, bool mayJoin = true)
+    {
+        if (!mayJoin || !joinable.TryGetValue(shape, out int index))
+        {
+            index = batches.Count;
+            batches.Add(new Batch { Shape = shape, Order = order });
+            if (mayJoin) joinable[shape] = index;
+        }
+        ref Batch batch = ref CollectionsMarshal.AsSpan(batches)[index];
+        batch.Order = MathF.Min(batch.Order, order);
+        batch.Count++;
+        items.Add((index, instance));
+    }
+
+    public void Flush()
+    {
+        if (items.Count == 0) return;
+        SendInstances();
+        for (int i = 0; i < batches.Count; i++) sequence.Add((batches[i].Order, i));
+        sequence.Sort();
+
+        Surface? applied = null;
+        foreach (var (_, index) in sequence)
+        {
+            ref Batch batch = ref CollectionsMarshal.AsSpan(batches)[index];
+            if (applied != batch.Shape.Surface) Apply(batch.Shape.Surface);
+            applied = batch.Shape.Surface;
+            device.Gl.FrontFace(batch.Shape.Mirrored ? GLEnum.Ccw : GLEnum.CW);
+            batch.Shape.Geometry.Draw(batch.Shape.Corners, batch.FirstInstance, batch.Count);
+            device.Count(batch.Shape.Corners.Count / 3 * batch.Count);
+        }
+        device.Gl.Disable(EnableCap.PolygonOffsetFill);
+
+        joinable.Clear();
+        batches.Clear();
+        items.Clear();
+        sequence.Clear();
+    }
+
+    public void Dispose() => device.Gl.DeleteBuffer(instanceBuffer);
+
+    void SendInstances()
+    {
+        Span<Batch> all = CollectionsMarshal.AsSpan(batches);
+        int end = 0;
+        foreach (ref Batch batch in all) batch.FirstInstance = end += batch.Count;
+        CollectionsMarshal.SetCount(instances, end);
+        foreach (var (batch, instance) in items) instances[--all[batch].FirstInstance] = instance;
+
+        device.Gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
+        device.Gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+    }
+
+    void Apply(in Surface surface)
+    {
+        GlProgram program = device.Shaders.UseSurface(surface.Features);
+        program.Set("uFinish", surface.Finish);
+        program.Set("uEmitted", surface.Emitted);
+        if (surface.Texture is { } texture) device.Textures.Bind(texture, TextureUnits.Main);
+        if (surface.EmissionMap is { } emission) device.Textures.Bind(emission, TextureUnits.Emission);
+        if (surface.Mirror is { } mirror) device.Textures.Bind(mirror, TextureUnits.Mirror);
+
+        // Shadow casters are pushed away from the light so that they do not shade themselves; decals are pulled forward.
+        bool isCaster = surface.Has(ShaderFeatures.DepthOnly);
+        device.Switch(EnableCap.PolygonOffsetFill, isCaster || surface.Decal);
+        device.Gl.PolygonOffset(isCaster ? 1.5f : -1, isCaster ? 2 : -4);
+        device.Switch(EnableCap.CullFace, !surface.TwoSided);
+    }
+
+    /// <summary>What is drawn, and how. A mirrored placing turns its triangles inside out.</summary>
+    public readonly record struct Shape(GlGeometry Geometry, CornerRange Corners, Surface Surface, bool Mirrored = false);
+
+    struct Batch
+    {
+        public Shape Shape;
+        public float Order;
+        public int FirstInstance, Count;
+    }
+}

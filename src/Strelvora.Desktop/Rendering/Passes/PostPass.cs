@@ -1,0 +1,80 @@
+using Silk.NET.OpenGL;
+
+namespace Strelvora.Desktop;
+
+/// <summary>One camera's detour through surfaces of its own, for multisampling, a render scale, bloom or grading.</summary>
+sealed class PostPass(GlDevice device) : IDisposable
+{
+    // Bloom is gathered at this height whatever the window's, so that it looks and costs the same everywhere.
+    const int BloomRows = 135;
+
+    readonly GlFramebuffer multisampled = new(device.Gl, FramebufferKind.ColorAndDepth);
+    readonly GlFramebuffer picture = new(device.Gl, FramebufferKind.ColorAndDepth);
+    readonly GlFramebuffer bloom = new(device.Gl, FramebufferKind.Color);
+    readonly GlFramebuffer halfBlurred = new(device.Gl, FramebufferKind.Color);
+
+    /// <summary>Returns where the scene is to be drawn.</summary>
+    public Region Begin(Region destination, float scale, int samples)
+    {
+        picture.Sized(Maths.RoundToInt(destination.Width * scale), Maths.RoundToInt(destination.Height * scale));
+        if (samples > 0) return multisampled.Sized(picture.Width, picture.Height, samples).Whole;
+        if (multisampled.Width > 0) multisampled.Dispose();
+        return picture.Whole;
+    }
+
+    public void Finish(Region destination, PostProfile? profile)
+    {
+        if (multisampled.Width > 0) Copy(multisampled.Whole, picture.Whole);
+        if (profile is { } effects) Grade(destination, effects);
+        else Copy(picture.Whole, destination);
+    }
+
+    public void Dispose()
+    {
+        multisampled.Dispose();
+        picture.Dispose();
+        bloom.Dispose();
+        halfBlurred.Dispose();
+    }
+
+    void Copy(Region from, Region to)
+    {
+        device.Gl.BindFramebuffer(GLEnum.ReadFramebuffer, from.Framebuffer);
+        device.Gl.BindFramebuffer(GLEnum.DrawFramebuffer, to.Framebuffer);
+        device.Gl.BlitFramebuffer(0, 0, from.Width, from.Height, to.X, to.Y, to.X + to.Width, to.Y + to.Height,
+            ClearBufferMask.ColorBufferBit, from.Width == to.Width ? GLEnum.Nearest : GLEnum.Linear);
+    }
+
+    void Grade(Region destination, PostProfile profile)
+    {
+        bool blooms = profile.Bloom > 0;
+        if (blooms) GatherBloom(profile.BloomThreshold);
+        GlProgram program = device.Shaders.UseCover("Grade.frag", blooms ? ShaderFeatures.Bloom : ShaderFeatures.None);
+        program.Set("uGrade", new(profile.Bloom, profile.Saturation, profile.Contrast, profile.Vignette));
+        program.Set("uTint", new(profile.Tint.R, profile.Tint.G, profile.Tint.B, 0));
+        Filter(picture, destination);
+    }
+
+    void GatherBloom(float threshold)
+    {
+        int columns = Math.Max(BloomRows * picture.Width / picture.Height, 1);
+        bloom.Sized(columns, BloomRows);
+        halfBlurred.Sized(columns, BloomRows);
+
+        device.Shaders.UseCover("Highlights.frag").Set("uGather", new(0.25f / columns, 0.25f / BloomRows, threshold, 0));
+        Filter(picture, bloom.Whole);
+        GlProgram blur = device.Shaders.UseCover("Blur.frag");
+        blur.Set("uStep", new(1f / columns, 0, 0, 0));
+        Filter(bloom, halfBlurred.Whole);
+        blur.Set("uStep", new(0, 1f / BloomRows, 0, 0));
+        Filter(halfBlurred, bloom.Whole);
+        bloom.BindTexture(TextureUnits.Bloom);
+    }
+
+    void Filter(GlFramebuffer source, Region destination)
+    {
+        device.DrawInto(destination);
+        source.BindTexture(TextureUnits.Main);
+        device.Cover();
+    }
+}

@@ -1,0 +1,116 @@
+using Silk.NET.OpenGL;
+
+namespace Strelvora.Desktop;
+
+/// <summary>Draws what one camera sees: shadows, solid things from near to far, the sky, then all that is see-through.</summary>
+sealed class ScenePass : IDisposable
+{
+    // See-through things are drawn in this order: marks on surfaces, then panes from far to near, then added light.
+    const float DecalOrder = float.MinValue, AdditiveOrder = 1;
+
+    readonly GlDevice device;
+    readonly Sight sight;
+    readonly DrawQueue solids, seeThrough;
+    readonly ShadowPass shadows;
+    readonly SpritePass sprites;
+
+    public ScenePass(GlDevice device, Sight sight)
+    {
+        (this.device, this.sight) = (device, sight);
+        (solids, seeThrough) = (new DrawQueue(device), new DrawQueue(device));
+        shadows = new ShadowPass(device, sight, solids);
+        sprites = new SpritePass(device.Gl, sight, seeThrough);
+    }
+
+    ShaderFeatures LampFeature => sight.Lamps.Count switch
+    {
+        1 => ShaderFeatures.OneLamp,
+        2 => ShaderFeatures.TwoLamps,
+        _ => ShaderFeatures.FourLamps,
+    };
+
+    /// <summary>The sight must have been gathered for this camera.</summary>
+    public void Draw(Camera camera, Region region)
+    {
+        GL gl = device.Gl;
+        Atmosphere atmosphere = camera.Atmosphere ?? Atmosphere.Current;
+        var view = new ViewBlock(camera, sight, atmosphere, region);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(GLEnum.Lequal);
+        gl.Disable(EnableCap.Blend);
+
+        float shadowReach = shadows.Draw(camera, ref view);
+        foreach (var (renderer, bounds) in sight.Meshes)
+            if (sight.Frustum.Touches(bounds)) Add(renderer, bounds, atmosphere, shadowReach);
+        sprites.Add(camera, view, firstOrder: AdditiveOrder + 1);
+
+        bool showsSky = camera.Background is null && atmosphere.Sky is not null;
+        device.DrawInto(region);
+        device.Clear(region, showsSky ? null : camera.Background ?? atmosphere.FogColor);
+        device.SetView(view);
+        device.Textures.Bind(BuiltInTextures.Clouds, TextureUnits.Clouds);
+        solids.Flush();
+
+        gl.DepthMask(false);
+        if (showsSky) DrawSky(hasStars: view.Zenith.W > 0);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        seeThrough.Flush();
+
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    public void Dispose()
+    {
+        solids.Dispose();
+        seeThrough.Dispose();
+        shadows.Dispose();
+        sprites.Dispose();
+    }
+
+    void Add(MeshRenderer renderer, Bounds bounds, Atmosphere atmosphere, float shadowReach)
+    {
+        Mesh mesh = renderer.Mesh!;
+        GlMesh uploaded = device.MeshOf(mesh);
+        ref readonly Matrix4x4 world = ref renderer.Owner.WorldMatrix;
+        bool mirrored = world.GetDeterminant() < 0;
+
+        for (int slot = 0; slot < Math.Min(mesh.Slots.Length, renderer.Materials.Length); slot++)
+        {
+            CornerRange corners = uploaded.Slices.Within(sight.Frustum, slot, world, ref bounds);
+            if (corners.Count == 0) continue;
+            Surface surface = Surface.Of(renderer.Materials[slot], renderer.OverridesOf(slot), atmosphere, out Color color);
+            if (LeavesNoTrace(surface, color)) continue;
+
+            float distance = bounds.DistanceTo(sight.Eye);
+            if (surface.Has(ShaderFeatures.Lit))
+            {
+                ShaderFeatures light = (distance < shadowReach ? ShaderFeatures.Shadowed : 0) | (sight.IsLampLit(bounds) ? LampFeature : 0);
+                surface = surface with { Features = surface.Features | light };
+            }
+
+            var shape = new DrawQueue.Shape(uploaded.Geometry, corners, surface, mirrored);
+            var instance = new Instance(world, sight.Eye, color);
+            if (!surface.Has(ShaderFeatures.SeeThrough)) solids.Add(shape, instance, SolidOrder(bounds, distance));
+            else if (surface.Has(ShaderFeatures.Additive)) seeThrough.Add(shape, instance, AdditiveOrder);
+            else if (surface.Decal) seeThrough.Add(shape, instance, DecalOrder);
+            else seeThrough.Add(shape, instance, -Vector3.Distance(bounds.Center, sight.Eye), mayJoin: false);
+        }
+    }
+
+    /// <summary>Near things hide far ones, and narrow things stand on wide ones; what is hidden need not be shaded.</summary>
+    static float SolidOrder(in Bounds bounds, float distance) => distance + MathF.Min(bounds.Size.X, bounds.Size.Z) / 2;
+
+    static bool LeavesNoTrace(in Surface surface, Color color) =>
+        surface.Has(ShaderFeatures.SeeThrough) && !surface.Has(ShaderFeatures.Lit)
+        && (color.A <= 0 || (surface.Has(ShaderFeatures.Additive) && color.R + color.G + color.B <= 0));
+
+    void DrawSky(bool hasStars)
+    {
+        device.Shaders.UseCover("Sky.frag", hasStars ? ShaderFeatures.Stars : ShaderFeatures.None);
+        device.Cover();
+    }
+}

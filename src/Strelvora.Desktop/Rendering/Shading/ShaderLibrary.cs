@@ -1,0 +1,46 @@
+using Silk.NET.OpenGL;
+
+namespace Strelvora.Desktop;
+
+/// <summary>Compiles the variants of the shaders in Rendering/Shaders, each when it is first needed.</summary>
+sealed class ShaderLibrary(GL gl) : IDisposable
+{
+    public const uint ViewBinding = 0;
+
+    readonly Dictionary<(string, ShaderFeatures), GlProgram> programs = [];
+
+    public GlProgram UseSurface(ShaderFeatures features) => Use("Surface.vert", "Surface.frag", features);
+
+    /// <summary>A program for <see cref="GlDevice.Cover"/>.</summary>
+    public GlProgram UseCover(string fragmentFile, ShaderFeatures features = default) => Use("Cover.vert", fragmentFile, features);
+
+    public void Dispose()
+    {
+        foreach (GlProgram program in programs.Values) program.Dispose();
+    }
+
+    static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderLibrary).Assembly.GetManifestResourceStream(file)!);
+        return reader.ReadToEnd();
+    }
+
+    GlProgram Use(string vertexFile, string fragmentFile, ShaderFeatures features)
+    {
+        if (!programs.TryGetValue((fragmentFile, features), out GlProgram? program))
+            programs[(fragmentFile, features)] = program = Compile(vertexFile, fragmentFile, features);
+        program.Use();
+        return program;
+    }
+
+    GlProgram Compile(string vertexFile, string fragmentFile, ShaderFeatures features)
+    {
+        IEnumerable<string> defines = Enum.GetValues<ShaderFeatures>().Select(one => $"#define {one} {((features & one) != 0 ? 1 : 0)}\n");
+        string head = $"#version 330 core\n{string.Concat(defines)}{Read("View.glsl")}\n#line 1\n";
+        var program = new GlProgram(gl, head + Read(vertexFile), head + Read(fragmentFile));
+        program.Use();
+        program.BindBlock("View", ViewBinding);
+        foreach (var (unit, sampler) in TextureUnits.Samplers.Index()) gl.Uniform1(program.Location(sampler), unit);
+        return program;
+    }
+}

@@ -1,0 +1,122 @@
+using static Strelvora.Engine.MaterialProperty;
+using Color = Strelvora.Engine.Color;
+
+namespace Strelvora.Desktop;
+
+/// <summary>A material as the shaders need it, less its colour: draws that agree in all of this can be one.</summary>
+readonly record struct Surface
+{
+    // Rougher than this, highlights and reflections are too faint to pay for.
+    const float LeastGloss = 0.2f;
+    const float WetGloss = 0.84f, WetDarkening = 0.3f;
+
+    // An emission of 1 comes out at nearly the full brightness of the screen.
+    const float EmissionPower = 2;
+
+    public ShaderFeatures Features { get; init; }
+    public Texture? Texture { get; init; }
+    public Texture? EmissionMap { get; init; }
+    public Texture? Mirror { get; init; }
+
+    /// <summary>Metallic, glossiness, cutoff and snow.</summary>
+    public Vector4 Finish { get; init; }
+
+    /// <summary>Light given off: a colour of its own, and in w a multiple of the surface's colour.</summary>
+    public Vector4 Emitted { get; init; }
+
+    public bool TwoSided { get; init; }
+    public bool Decal { get; init; }
+
+    public bool Has(ShaderFeatures feature) => (Features & feature) != 0;
+
+    public static Surface Of(Material material, PropertySet? overrides, Atmosphere weather, out Color color)
+    {
+        var source = new Source(material, overrides);
+        ShaderFeatures features = FeaturesOf(material.Shading);
+        bool isLit = (features & ShaderFeatures.Lit) != 0;
+        color = source.Color(!isLit && source.Has(TintColor) ? TintColor : MaterialProperty.Color, Color.White);
+
+        Texture? texture = source.Texture(MainTexture);
+        var surface = new Surface
+        {
+            Features = features | (texture is null ? 0 : ShaderFeatures.Textured),
+            Texture = texture,
+            TwoSided = material.TwoSided,
+            Decal = material.Decal,
+        };
+        if (isLit) return surface.WithFinish(source, weather, ref color).WithEmission(source);
+        color = color.Shaded(MathF.Sqrt(MathF.Max(source.Number(Intensity, 1), 0)));
+        return surface;
+    }
+
+    /// <summary>How a material is drawn into a shadow map; null when it casts no shadow.</summary>
+    public static Surface? ShadowOf(Material material) => material switch
+    {
+        { Decal: true } or { Shading: Shading.Blended or Shading.Additive } => null,
+        { Shading: Shading.Cutout, Texture: { } texture } => new Surface
+        {
+            Features = ShaderFeatures.DepthOnly | ShaderFeatures.Cutout | ShaderFeatures.Textured,
+            Texture = texture,
+            Finish = new(0, 0, material.GetFloat(Cutoff, 0.5f), 0),
+            TwoSided = true,
+        },
+        _ => new Surface { Features = ShaderFeatures.DepthOnly, TwoSided = material.TwoSided },
+    };
+
+    static ShaderFeatures FeaturesOf(Shading shading) => shading switch
+    {
+        Shading.Lit => ShaderFeatures.Lit,
+        Shading.Paint => ShaderFeatures.Lit | ShaderFeatures.Glossy | ShaderFeatures.Coated,
+        Shading.Cutout => ShaderFeatures.Lit | ShaderFeatures.Cutout,
+        Shading.Glass => ShaderFeatures.Lit | ShaderFeatures.Glossy | ShaderFeatures.Coated | ShaderFeatures.SeeThrough,
+        Shading.Blended => ShaderFeatures.SeeThrough,
+        Shading.Additive => ShaderFeatures.SeeThrough | ShaderFeatures.Additive,
+        _ => ShaderFeatures.None,
+    };
+
+    Surface WithFinish(Source source, Atmosphere weather, ref Color color)
+    {
+        float wetness = weather.Wetness * source.Number(GetsWet), snow = weather.SnowCover * source.Number(HoldsSnow);
+        float gloss = source.Number(Glossiness), metallic = source.Number(Metallic);
+        gloss = Maths.Lerp(gloss, MathF.Max(gloss, WetGloss), wetness);
+        color = color.Shaded(1 - WetDarkening * wetness);
+
+        bool isGlossy = gloss > LeastGloss || metallic > LeastGloss;
+        Texture? mirror = isGlossy ? source.Texture(ReflectionTexture) : null;
+        return this with
+        {
+            Features = Features | (isGlossy ? ShaderFeatures.Glossy : 0) | (snow > 0 ? ShaderFeatures.Snow : 0)
+                | (mirror is null ? 0 : ShaderFeatures.Mirror),
+            Finish = new(metallic, gloss, source.Number(Cutoff, 0.5f), snow),
+            Mirror = mirror,
+        };
+    }
+
+    Surface WithEmission(Source source)
+    {
+        Vector4 emitted = source.Has(Intensity)
+            ? Vector4.UnitW * source.Number(Intensity)
+            : new Vector4(ViewBlock.Linear(source.Color(EmissionColor, Color.Clear)) * source.Number(Emission, 1), 0);
+        Texture? map = emitted == Vector4.Zero ? null : source.Texture(MaterialProperty.EmissionMap);
+        return this with
+        {
+            Features = Features | (map is null ? 0 : ShaderFeatures.EmissionMap),
+            Emitted = emitted * EmissionPower,
+            EmissionMap = map,
+        };
+    }
+
+    /// <summary>A material with a renderer's overrides laid over it.</summary>
+    readonly struct Source(Material material, PropertySet? overrides)
+    {
+        public bool Has(string name) => material.Has(name) || (overrides?.Has(name) ?? false);
+
+        public float Number(string name, float fallback = 0) => From(name).GetFloat(name, fallback);
+
+        public Color Color(string name, Color fallback) => From(name).GetColor(name, fallback);
+
+        public Texture? Texture(string name) => From(name).GetTexture(name);
+
+        PropertySet From(string name) => overrides is not null && overrides.Has(name) ? overrides : material;
+    }
+}
