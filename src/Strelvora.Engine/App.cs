@@ -80,7 +80,9 @@ public sealed class App : IDisposable
     public void SetPaused(bool paused)
     {
         Scene.Broadcast(paused ? Callbacks.AppPause : Callbacks.AppResume);
-        if (paused) StoredFile.FlushAll();
+        if (!paused) return;
+        Audio.Pause();
+        StoredFile.FlushAll();
     }
 
     public void Dispose()

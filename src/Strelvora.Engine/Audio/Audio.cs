@@ -11,9 +11,6 @@ public static class Audio
     /// <summary>From 0 to 1.</summary>
     public static float MasterVolume { get; set; } = 1;
 
-    /// <summary>Fades everything out and holds each sound where it is.</summary>
-    public static bool Paused { get; set; }
-
     /// <summary>Null where nothing listens: sources then only keep their time, and no samples are made.</summary>
     internal static Mixer? Mixer { get; private set; }
 
@@ -28,13 +25,16 @@ public static class Audio
     internal static void EndFrame()
     {
         SceneObject? ears = listeners.Count > 0 ? listeners[^1].Owner : null;
-        foreach (AudioSource source in sources) source.Advance(Paused ? 0 : Time.RealDelta, ears);
-        Mixer?.Commit(MasterVolume, Paused);
+        foreach (AudioSource source in sources) source.Advance(Time.RealDelta, ears);
+        Mixer?.Commit(MasterVolume);
     }
+
+    /// <summary>Fades everything out until the next frame, which takes each sound up where it was.</summary>
+    internal static void Pause() => Mixer?.Commit(0);
 
     internal static void Reset(Mixer? mixer)
     {
-        Mixer?.Commit(0, paused: false);
-        (Mixer, MasterVolume, Paused) = (mixer, 1, false);
+        Pause();
+        (Mixer, MasterVolume) = (mixer, 1);
     }
 }

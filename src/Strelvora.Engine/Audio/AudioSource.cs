@@ -99,12 +99,10 @@ public sealed class AudioSource : Component
         Stop();
     }
 
-    /// <summary>Tells the mixer what is playing, then moves on by a frame.</summary>
+    /// <summary>Moves on by a frame, and tells the mixer what is still playing.</summary>
     internal void Advance(float seconds, SceneObject? ears)
     {
         if (!IsPlaying) return;
-        if (Audio.Mixer is { } mixer) Submit(mixer, ears, seconds);
-
         float played = seconds * Pitch;
         if (playing && Synthesizer is null) playing = main.Advance(played, Loop);
         for (int i = oneShots.Count - 1; i >= 0; i--)
@@ -113,6 +111,7 @@ public sealed class AudioSource : Component
             if (shot.Advance(played, loop: false)) oneShots[i] = shot;
             else oneShots.RemoveAt(i);
         }
+        if (Audio.Mixer is { } mixer) Submit(mixer, ears, seconds);
     }
 
     void Submit(Mixer mixer, SceneObject? ears, float seconds)

@@ -15,7 +15,6 @@ public sealed class Mixer
     readonly List<VoiceSettings> submitted = new(MostSounds);
     readonly List<VoiceSettings> committed = new(MostSounds);
     float committedVolume;
-    bool committedPause;
 
     // The audio thread's own. There are spare voices for the sounds that are still fading out.
     readonly List<Voice> voices = new(2 * MostSounds);
@@ -29,8 +28,7 @@ public sealed class Mixer
     {
         Span<Vector2> output = MemoryMarshal.Cast<float, Vector2>(stereo);
         output.Clear();
-        (float targetVolume, bool paused) = TakeOver();
-        if (paused && volume < Voice.Inaudible) return;
+        float targetVolume = TakeOver();
 
         for (int start = 0; start < output.Length; start += BlockSamples)
         {
@@ -58,13 +56,13 @@ public sealed class Mixer
         else ReplaceQuietest(settings);
     }
 
-    internal void Commit(float masterVolume, bool paused)
+    internal void Commit(float masterVolume)
     {
         lock (handOver)
         {
             committed.Clear();
             committed.AddRange(submitted);
-            (committedVolume, committedPause) = (masterVolume > 0 && !paused ? MathF.Min(masterVolume, 1) : 0, paused);
+            committedVolume = masterVolume > 0 ? MathF.Min(masterVolume, 1) : 0;
         }
         submitted.Clear();
     }
@@ -77,7 +75,8 @@ public sealed class Mixer
         if (settings.Gain > submitted[quietest].Gain) submitted[quietest] = settings;
     }
 
-    (float Volume, bool Paused) TakeOver()
+    /// <summary>Brings the voices in line with the last frame, and returns its master volume.</summary>
+    float TakeOver()
     {
         foreach (Voice voice in voices) voice.Wanted = false;
         lock (handOver)
@@ -91,7 +90,7 @@ public sealed class Mixer
                     voices.Add(fresh);
                 }
             }
-            return (committedVolume, committedPause);
+            return committedVolume;
         }
     }
 

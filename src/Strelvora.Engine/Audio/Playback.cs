@@ -5,6 +5,8 @@ record struct Playback(long Id, AudioClip? Clip, float Volume)
 {
     static long lastId;
 
+    bool begun;
+
     /// <summary>Seconds into the clip.</summary>
     public float Position { get; private set; }
 
@@ -14,6 +16,9 @@ record struct Playback(long Id, AudioClip? Clip, float Volume)
     public bool Advance(float seconds, bool loop)
     {
         if (Clip is null) return false;
+
+        // The time of the frame that starts a sound went by before it.
+        if (!begun) (seconds, begun) = (0, true);
         Position = loop ? Maths.Wrap(Position + seconds, Clip.Seconds) : Position + seconds;
         return Position < Clip.Seconds;
     }
