@@ -11,6 +11,8 @@ public sealed partial class carselector : Component
     /// <summary>The catalogue. An index into it is a sort id.</summary>
     public MenuCars[] menuCars = [];
 
+    public EngineType[] customEngines = null!;
+
     public int currentSortID;
 
     /// <summary>999 beyond the catalogue.</summary>

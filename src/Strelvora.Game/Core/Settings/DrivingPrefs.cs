@@ -27,6 +27,9 @@ public static class DrivingPrefs
     /// <summary>0 buttons, 1 sliders.</summary>
     public static readonly IntPref Pedals = new("sliderThrottle");
 
+    /// <summary>0 to 1.</summary>
+    public static readonly FloatPref Sensitivity = new("Sensitivity", 0.25f), SteerAssistant = new("SteerAssistant", 0.9f);
+
     /// <summary>1 is on.</summary>
     public static readonly IntPref DynamicSlowMotion = new("DynamicSlowMotion", 1), ImperialSystem = new("ImperialSystem");
 

@@ -1,0 +1,11 @@
+namespace Strelvora.Game;
+
+/// <summary>Lets the player feel the car through the pad.</summary>
+public sealed class VibrationController : Component
+{
+    public static VibrationController? obj;
+
+    public void PlayRevLimiter() { }
+
+    public void PlayShiftChange() { }
+}
