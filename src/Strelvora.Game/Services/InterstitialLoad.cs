@@ -9,4 +9,22 @@ public sealed partial class InterstitialLoad : Component
     public static bool firstAdsInitForced;
 
     public static bool InterstitialIsLoaded;
+
+    protected override void OnCreate()
+    {
+        if (obj.Exists())
+        {
+            Owner.Destroy();
+            return;
+        }
+        obj = this;
+        Scene.KeepAcrossReloads(Owner);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (firstAdsInitForced) return;
+        firstAdsInitForced = true;
+        GameController.obj.ActivateMainMenu();
+    }
 }

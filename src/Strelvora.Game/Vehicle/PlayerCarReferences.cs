@@ -26,8 +26,8 @@ public sealed partial class PlayerCarReferences : Component
     public Material bodyColorMaterial = null!;
     public Material[] wheelsRimMaterials = [];
 
-    protected override void OnCreate()
-    {
-        obj = this;
-    }
+    /// <summary>How high above the ground the root lies when the car stands with its springs partly loaded.</summary>
+    public float StandingHeight => Require<Axles>().frontAxle.suspensionTravel / 3 - bottomPoint.LocalPosition.Y;
+
+    protected override void OnCreate() => obj = this;
 }

@@ -16,50 +16,27 @@ public sealed partial class GameController : Component
     /// <summary>0 exterior, 1 interior, 2 both.</summary>
     public static int cameraType;
 
-    /// <summary>0 low, 1 middle, 2 high.</summary>
-    public static int graphics;
-
-    /// <summary>The steering source: 0 buttons, 1 tilt, 2 wheel.</summary>
-    public static int controlsOfCar;
-
-    public static bool sliderThrottleOfCar;
     public static bool imperialSystem;
-    public static bool dynamicSlowMotion;
 
-    /// <summary>The time scale that the automatic slow motion asks for, 0.7 to 1.</summary>
-    public static float dynamicSlowMotionValue;
-
-    public static event Action? changedCameraFar;
-    public static event Action? changedPostProcessingQuality;
+    public carselector carSelector = null!;
+    public AudioSource universalAudioSource = null!;
 
     /// <summary>The chase camera's object.</summary>
     public SceneObject backCamera = null!;
+
+    /// <summary>The parent of all that exists only in a drive.</summary>
+    public SceneObject objects = null!;
+
+    public SceneObject mainMenu = null!, odometer = null!, loading = null!, pause = null!;
+    public SceneObject[] deactivateOnGameStart = [];
 
     /// <summary>A drive runs; stays set until the scene is reloaded.</summary>
     public bool gameStarted;
 
     public bool testDrive;
 
-    /// <summary>The car on the turntable, which becomes the car that is driven.</summary>
-    public SceneObject car { get; set; } = null!;
-
-    /// <summary>The camera rig inside the driven car.</summary>
-    public SceneObject? selectedCarCamera { get; private set; }
-
-    protected override void OnCreate()
-    {
-        obj = this;
-    }
-
-    public void Crash() { }
-
-    public void GiveWay() { }
-
-    public void SetShadowCascadeSplitDependsCamera() { }
-
-    public void SetupGraphicsQuality() => changedCameraFar?.Invoke();
-
-    public void SetupPostProcessingQuality() => changedPostProcessingQuality?.Invoke();
+    /// <summary>The camera that shows the drive.</summary>
+    public Camera? currentCamera { get; set; }
 
     public static void ChangeActiveStateOfObjects(SceneObject[] objects, bool state)
     {
@@ -69,5 +46,71 @@ public sealed partial class GameController : Component
     public static void ChangeRenderStateOfRenderers(MeshRenderer[] renderers, bool state)
     {
         foreach (MeshRenderer renderer in renderers) renderer.Enabled = state;
+    }
+
+    public static void UpdateMeasuringSystem() => imperialSystem = DrivingPrefs.ImperialSystem.Value == 1;
+
+    /// <summary>A speed in km/h, in the unit that the player has chosen.</summary>
+    public static float InChosenUnit(float kmh) => imperialSystem ? kmh * MilesPerKilometre : kmh;
+
+    public void ActivateMainMenu()
+    {
+        if (restartStatus > 0) return;
+        mainMenu.Active = odometer.Active = true;
+        loading.Active = false;
+        Time.Scale = 1;
+        Screen.KeepAwake = false;
+    }
+
+    /// <summary>Leaves the drive: everything is built anew, behind the loading screen.</summary>
+    public void ReloadScene()
+    {
+        loading.Active = true;
+        Scene.Reload();
+    }
+
+    protected override void OnCreate()
+    {
+        obj = this;
+        gameMode = DrivingPrefs.GameMode.Value;
+        FirstLaunch.SuitSettingsTo(App.Device);
+        Audio.MasterVolume = VolumePrefs.Master.Value;
+        universalAudioSource.Volume = VolumePrefs.Engine.Value;
+        UpdateMeasuringSystem();
+        SetupGraphicsResolution();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CreateOvertakeAudiosources();
+        CheckIfNeedRestart();
+    }
+
+    protected override void OnUpdate()
+    {
+        StartWhenDue();
+        if (gameStarted && car.Exists())
+        {
+            UpdateDynamicSlowMotion();
+            if (!Pause.inPause && !gameOverShown) UpdateRunningDrive();
+        }
+        UpdateLives();
+        topBarSpeedText.SetNumber(Maths.RoundToInt(InChosenUnit(currentSpeed)));
+        crashCountdown -= Time.Delta;
+    }
+
+    void CheckIfNeedRestart()
+    {
+        gameMode = DrivingPrefs.GameMode.Value;
+        if (restartStatus > 0)
+        {
+            mainMenu.Active = false;
+            StartGameFromPrefs();
+            restartStatus = 0;
+            return;
+        }
+        SetupGraphicsQuality();
+        SetupFPS();
+        if (InterstitialLoad.firstAdsInitForced) ActivateMainMenu();
     }
 }

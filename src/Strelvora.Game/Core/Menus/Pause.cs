@@ -1,6 +1,6 @@
 namespace Strelvora.Game;
 
-/// <summary>The pause button.</summary>
+/// <summary>The pause button. It runs only while the player is driving.</summary>
 public sealed class Pause : Component
 {
     public static Pause? obj;
@@ -10,4 +10,28 @@ public sealed class Pause : Component
 
     /// <summary>The settings are open inside the pause menu.</summary>
     public static bool inPauseSettings;
+
+    public static void PauseGame()
+    {
+        GameController game = GameController.obj;
+        game.BankOnLeaving();
+        GameController.StopTime();
+        game.ShowDriveInterface(false);
+        game.pause.Active = game.odometer.Active = true;
+        inPause = true;
+    }
+
+    public static void PauseSettings(bool activate) => inPauseSettings = activate;
+
+    protected override void OnFirstFrame() => obj = this;
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused) PauseGame();
+    }
+
+    // Closing the window is one more way of leaving a drive.
+    protected override void OnAppQuit() => GameController.obj.BankOnLeaving();
+
+    protected override void OnDestroy() => inPause = false;
 }

@@ -5,6 +5,8 @@ public sealed class VibrationController : Component
 {
     public static VibrationController? obj;
 
+    public void PlayCrash(float level) { }
+
     public void PlayRevLimiter() { }
 
     public void PlayShiftChange() { }

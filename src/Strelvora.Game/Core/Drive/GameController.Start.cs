@@ -1,0 +1,130 @@
+namespace Strelvora.Game;
+
+// From the start button to a running engine.
+public sealed partial class GameController
+{
+    // Real seconds, in which the loading screen gets drawn before the work begins.
+    const float StartDelay = 0.2f;
+
+    // Game seconds that a new car gets to settle before its engine starts or its tuning is applied.
+    const float SettleTime = 0.1f;
+
+    const int DrivesBeforeAds = 5;
+    const int StreetHintShowings = 3;
+
+    public SceneObject mainCanvasHeight = null!, mainCanvasWidth = null!, carControlCanvas = null!;
+    public SceneObject hintForStreetRacing = null!;
+    public SceneObject? behaviorSettingsButton;
+
+    bool startGameFromPrefs;
+    float startGameFromPrefsTimer;
+
+    public void StartGameFromPrefs()
+    {
+        loading.Active = true;
+        startGameFromPrefs = true;
+    }
+
+    public void ActivateTestDrive() => testDrive = true;
+
+    /// <summary>What every drive goes through once its car and its track are in place.</summary>
+    public void PrepareSceneForGame()
+    {
+        gameStarted = true;
+        carselector.carTestMode = false;
+        Screen.KeepAwake = true;
+        gameMode = DrivingPrefs.GameMode.Value;
+        if (gameMode != GameModes.Missions) SetLifes(InterstitialLoad.lifes_count);
+        Recorder.recordingReplayEnabled = Recorder.Disabled.Value == 0;
+
+        UpdateMeasuringSystem();
+        SetupGraphicsQuality();
+        SetupFPS();
+        LetTimeRun();
+        EnableGameUI();
+        loading.Active = true;
+
+        overallPoints = balanceAtStart = Points.Balance;
+        ShowOverallPoints();
+        dynamicSlowMotion = DrivingPrefs.DynamicSlowMotion.Value == 1;
+        CountDrive();
+        ChangeActiveStateOfObjects(deactivateOnGameStart, false);
+    }
+
+    public void StartCoroutineLoading() => StartRoutine(FinishLoading());
+
+    /// <summary>Holds the drive behind a hint.</summary>
+    public void OpenHint()
+    {
+        ShowCanvases(false);
+        Pause.inPause = true;
+        Time.Scale = 0;
+    }
+
+    public void CloseHint(bool startCountdown)
+    {
+        ShowCanvases(true);
+        Pause.inPause = false;
+        Time.Scale = 1;
+    }
+
+    public void HintForStreetRacingClose()
+    {
+        ShowStreetHint(false);
+        ProgressPrefs.StreetHintsClosed.Value++;
+        CloseHint(startCountdown: false);
+    }
+
+    void StartWhenDue()
+    {
+        if (!startGameFromPrefs) return;
+        startGameFromPrefsTimer += Time.RealDelta;
+        if (startGameFromPrefsTimer <= StartDelay) return;
+        startGameFromPrefs = false;
+
+        gameMode = DrivingPrefs.GameMode.Value;
+        if (gameMode == GameModes.Drift || testDrive) SetupCarForGame(ABS.On, ESP.Off, TCS.Off);
+        else SetupCarForGame();
+        CollectPointsFromDriving(gameMode != GameModes.Race);
+        SetupGameTime(gameTimeType.Prefs);
+        if (testDrive) LoadTestDriveTrack();
+        else LoadTrackFromPrefs();
+        behaviorSettingsButton?.Active = !testDrive;
+
+        PrepareSceneForGame();
+        ActivateStreetRacingHintIfNeed();
+        StartCoroutineLoading();
+    }
+
+    static void CountDrive()
+    {
+        int drives = ++ProgressPrefs.Drives.Value;
+        if (drives > DrivesBeforeAds) ProgressPrefs.AdsHeldBack.Value = 0;
+    }
+
+    IEnumerable<Wait> FinishLoading()
+    {
+        yield return Wait.EndOfFrame;
+        oldPosition = car.LocalPosition;
+        loading.Active = false;
+
+        yield return Wait.Seconds(SettleTime);
+        if (testtrackCreator is not { Active: true }) drivetrainScript.startEngine = true;
+    }
+
+    void ActivateStreetRacingHintIfNeed()
+    {
+        if (ProgressPrefs.StreetHintsClosed.Value >= StreetHintShowings || gameMode != GameModes.Street || testDrive) return;
+        ShowStreetHint(true);
+        OpenHint();
+    }
+
+    void ShowStreetHint(bool shown)
+    {
+        topBar.Active = gameIcons.Active = carControlButtons.Active = !shown;
+        replayControls?.Active = !shown;
+        hintForStreetRacing.Active = shown;
+    }
+
+    void ShowCanvases(bool shown) => mainCanvasHeight.Active = mainCanvasWidth.Active = carControlCanvas.Active = shown;
+}
