@@ -11,6 +11,9 @@ public static class MainScene
     // Each feature adds its objects and puts its widgets in the draft's places. Components wake in this order.
     static readonly Action<SceneDraft>[] features =
     [
+        ServiceHub.AddTo,
+        Studio.AddTo,
+        StreetMode.AddTo,
     ];
 
     public static void RegisterResources()
@@ -20,9 +23,13 @@ public static class MainScene
 
     public static IEnumerable<SceneObject> Build()
     {
+        Layers.SetUpCollisions();
+        Texts.Install();
         RegisterResources();
+
         var scene = new SceneDraft();
         foreach (Action<SceneDraft> add in features) add(scene);
+        GameScreens.AddTo(scene);
         return scene.Roots;
     }
 }

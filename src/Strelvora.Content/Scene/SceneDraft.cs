@@ -12,6 +12,10 @@ public sealed class SceneDraft
         Garage = Add("CarSelector").Add<carselector>();
         DriveObjects = Add("Objects");
         DriveObjects.Active = false;
+        Controller.carSelector = Garage;
+        Controller.objects = DriveObjects;
+        Controller.universalAudioSource = Controller.Owner.Add<AudioSource>();
+        Controller.panelRotate = UiKit.Box("PanelRotate").Hidden();
     }
 
     public List<SceneObject> Roots { get; } = [];

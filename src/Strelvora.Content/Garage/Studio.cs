@@ -1,0 +1,129 @@
+namespace Strelvora.Content;
+
+/// <summary>The round studio in which the car stands behind the main menu, with its turntable, lights and camera.</summary>
+static class Studio
+{
+    const float TurntableRadius = 3.3f, TurntableHeight = 0.08f;
+    const float WallRadius = 13, WallHeight = 9;
+    const int Sides = 72, LightStrips = 24;
+
+    static readonly Lazy<SceneObject> room = new(BuildRoom);
+
+    public static void AddTo(SceneDraft scene)
+    {
+        SceneObject studio = scene.Add("Studio");
+        studio.AddChild(room.Value.Copy());
+        scene.MenuOnly.Add(studio);
+
+        SceneObject turntable = studio.AddChild("Turntable");
+        SceneObject ground = turntable.AddChild("Ground");
+        (ground.Layer, ground.Tag) = (Layers.Road, Tags.DisCrash);
+        ground.Add(new BoxCollider { Center = Vector3.Down / 2, Size = new(2 * TurntableRadius, 1, 2 * TurntableRadius) });
+
+        scene.Garage.garage = turntable;
+        scene.Garage.garageCamera = AddCamera(studio, turntable);
+        scene.Garage.CarsParent = scene.Add("Cars");
+    }
+
+    static Camera AddCamera(SceneObject studio, SceneObject turntable)
+    {
+        SceneObject rig = studio.AddChild("GarageCamera");
+        rig.Add(new MouseOrbit { target = turntable, distance = 5.6f, xSpeed = 4, sideShift = 0.13f, initialRotation = 215, y = 7 });
+        rig.Add(new PostVolume { Profile = new() { Bloom = 0.35f, Vignette = 0.35f, Contrast = 1.05f } });
+
+        // The lights travel with the camera, so they seem to stand still while the car turns under them.
+        SceneObject key = rig.AddChild("KeyLight");
+        key.LocalAngles = new(48, 32, 0);
+        key.Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xfff4e6), Intensity = 1, ShadowStrength = 0.7f });
+        rig.AddChild("RimLight", new(4.5f, 2.5f, 11.5f)).Add(new Light { Color = Color.Hex(0x9cc4ff), Intensity = 1.6f, Range = 11 });
+
+        return rig.Add(new Camera { FieldOfView = 31, Far = 40, Atmosphere = Air() });
+    }
+
+    /// <summary>The walls hide this sky; it is what the paint and the glass mirror.</summary>
+    static Atmosphere Air() => new()
+    {
+        Sky = new Sky { CloudCover = 0, Day = new() { Zenith = Color.Hex(0xe8edf5), Low = Color.Hex(0x7f8b9e), Glow = Color.Black } },
+        FogColor = Color.Hex(0x1a1f29),
+        AmbientSky = Color.Hex(0xb4bccb),
+        AmbientEquator = Color.Hex(0x747c8c),
+        AmbientGround = Color.Hex(0x30343c),
+        ReflectionIntensity = 1,
+    };
+
+    static SceneObject BuildRoom()
+    {
+        var builder = new MeshBuilder();
+        AddShell(builder);
+        AddTurntable(builder);
+        AddLightStrips(builder);
+        SceneObject built = builder.ToObject("Room");
+        built.Require<MeshRenderer>().CastsShadows = false;
+        return built;
+    }
+
+    /// <summary>Floor and wall in one sweep, painted with the light that pools round the turntable and washes up the wall.</summary>
+    static void AddShell(MeshBuilder builder)
+    {
+        builder.Use(new Material(Shading.Unlit));
+        AddRings(builder,
+            (TurntableRadius, -TurntableHeight, Color.Hex(0x3a4352)), (5, -TurntableHeight, Color.Hex(0x262d39)),
+            (8, -TurntableHeight, Color.Hex(0x161b24)), (WallRadius - 2, -TurntableHeight, Color.Hex(0x1b222e)),
+            (WallRadius, -TurntableHeight, Color.Hex(0x2f3b4f)), (WallRadius, 0.9f, Color.Hex(0x232c3c)),
+            (WallRadius, 3, Color.Hex(0x121721)), (WallRadius, WallHeight, Color.Hex(0x080a0f)));
+    }
+
+    static void AddTurntable(MeshBuilder builder)
+    {
+        const float Rim = TurntableRadius - 0.12f;
+        builder.Use(new Material { Glossiness = 0.6f, Metallic = 0.2f });
+        AddRings(builder, (0, 0, Color.Hex(0x565d69)), (Rim, 0, Color.Hex(0x3b414c)));
+        AddRings(builder, (Rim + 0.04f, 0, Color.Hex(0x22262e)), (TurntableRadius, 0, Color.Hex(0x22262e)),
+            (TurntableRadius, -TurntableHeight, Color.Hex(0x0c0e12)));
+
+        builder.Use(new Material(Shading.Unlit));
+        AddRings(builder, (Rim, 0, Theme.Accent), (Rim + 0.04f, 0, Theme.Accent));
+    }
+
+    static void AddLightStrips(MeshBuilder builder)
+    {
+        Texture glow = Textures.Paint("Light strip", 64, 128, StripGlow, repeats: false);
+        builder.Use(new Material(Shading.Additive) { Texture = glow, TwoSided = true });
+        for (int i = 0; i < LightStrips; i++)
+        {
+            using MeshBuilder.Scope turned = builder.At(Vector3.Zero, new Vector3(0, i * 360f / LightStrips, 0));
+            builder.Tint(Color.Hex(0xcfe0ff)).Panel(new(0, 2.1f, WallRadius - 0.1f), Vector3.Right * 0.7f, Vector3.Up * 2.1f);
+
+            // Its image in the polished floor.
+            builder.Tint(Color.Hex(0x2b3446)).Panel(new(0, -0.06f, WallRadius - 3.4f), Vector3.Right * 1.2f, Vector3.Forward * 3.3f);
+        }
+    }
+
+    static Color StripGlow(float u, float v)
+    {
+        float across = MathF.Abs(u - 0.5f) * 2, along = MathF.Abs(v - 0.5f) * 2;
+        float tube = Maths.SmoothStep(0.07f, 0.03f, across) * Maths.SmoothStep(0.8f, 0.77f, along);
+        float halo = MathF.Pow(1 - across, 3) * Maths.SmoothStep(1, 0.6f, along) * 0.4f;
+        return Color.Grey(Maths.Clamp01(tube + halo));
+    }
+
+    /// <summary>A surface of revolution, facing up and inwards, whose colour blends from ring to ring.</summary>
+    static void AddRings(MeshBuilder builder, params (float Radius, float Height, Color Color)[] rings)
+    {
+        for (int ring = 1; ring < rings.Length; ring++)
+        {
+            for (int side = 0; side < Sides; side++)
+            {
+                int a = Corner(ring - 1, side), b = Corner(ring, side), c = Corner(ring, side + 1), d = Corner(ring - 1, side + 1);
+                builder.Triangle(a, b, c).Triangle(a, c, d);
+            }
+        }
+
+        int Corner(int ring, int side)
+        {
+            (float radius, float height, Color color) = rings[ring];
+            Vector3 position = Quaternion.FromAngles(0, side * 360f / Sides, 0) * new Vector3(0, height, radius);
+            return builder.Vertex(position, Vector3.Up, color: color);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using static Strelvora.Content.UiKit;
+
+namespace Strelvora.Content;
+
+/// <summary>The figures of a drive along the top of the screen, and the scores that flash up beside the car.</summary>
+static class TopBar
+{
+    const float FigureSize = 22;
+
+    public static SceneObject Build(SceneDraft scene)
+    {
+        GameController game = scene.Controller;
+        game.overtakes = OvertakeSounds.Whooshes;
+        game.topBarTime = Cell("Time", Icons.Clock, 66, out game.topBarTimeText).Gauged(out game.topBarTimeIndicator);
+        game.topBarBestTime = Cell("Best", Icons.Cup, 72, out game.topBarBestTimeText).Gauged(out game.topBarBestTimeIndicator);
+        game.topBarDistance = Cell("Distance", Icons.Road, 72, out game.topBarDistanceText).Gauged(out game.topBarDistanceIndicator);
+        game.topBarDrift = Cell("Drift", Icons.Drift, 72, out game.topBarDriftText).Gauged(out game.topBarDriftIndicator);
+        game.topBarSpeed = Cell("Speed", Icons.Speed, 44, out game.topBarSpeedText).Gauged(out game.topBarRPMIndicator);
+        game.topBarPoints = Cell("Points", Icons.Coin, 86, out game.topBarPointsText, Theme.Accent);
+        game.topBarLifes = Lives(game);
+
+        SceneObject bar = Row(
+            game.topBarLifes, game.topBarPoints, game.topBarDistance, game.topBarDrift, game.topBarTime, game.topBarBestTime,
+            game.topBarSpeed).Named("Figures").At(Anchor.TopLeft, Theme.Wide, Theme.Wide);
+        game.leftScores = Score("LeftScore", 0.3f, out game.scoresLeftLable, out game.driftLeftLable, out game.overtakeLeftLable);
+        game.rightScores = Score("RightScore", 0.7f, out game.scoresRightLable, out game.driftRightLable, out game.overtakeRightLable);
+        return Box("TopBar", [bar, game.leftScores, game.rightScores, .. scene.Readouts]).Hidden();
+    }
+
+    /// <param name="width">Of the figure. It is fixed, so that the bar does not shake as digits change.</param>
+    static SceneObject Cell(string name, Icon icon, float width, out Label figure, Color? tint = null) =>
+        Chip(name, Glyph(icon, FigureSize).Tinted(tint ?? Theme.Ink.WithAlpha(0.75f)), Readout("0", FigureSize).Sized(width).Out(out figure))
+            .Pad(12, 0).Sized(0, Theme.ControlHeight);
+
+    /// <summary>Adds a thin bar along the lower edge of a cell.</summary>
+    static SceneObject Gauged(this SceneObject cell, out Image gauge) => cell.Holding(
+        Bar().AtLeast(0).Spanning(new(0, 0.1f), new(1, 0.1f)).Sized(-2 * Theme.ControlRadius, 3).Out(out gauge));
+
+    static SceneObject Lives(GameController game)
+    {
+        SceneObject cell = Cell("Lives", Icons.Heart, 20, out game.topBarLifesText, Theme.Danger);
+        SceneObject flash = cell.AddChild(Shape(Theme.Danger.WithAlpha(0.85f)).Named("Flash").Filling().Owner);
+        flash.SetSiblingIndex(0);
+        game.blinkingAnimator = cell.Add(new Blink { group = flash.Add(new UiGroup { Alpha = 0 }) });
+        return cell;
+    }
+
+    static UiGroup Score(string name, float x, out Label points, out SceneObject drift, out SceneObject overtake)
+    {
+        (drift, overtake) = (Caption("score_drift"), Caption("score_overtake"));
+        return Column(Readout("", 52).Tinted(Theme.Accent).Out(out points), drift, overtake)
+            .Named(name).Gap(0).Sized(240).At(new Vector2(x, 0.62f)).Add(new UiGroup { Alpha = 0 });
+
+        static SceneObject Caption(string term)
+        {
+            Label caption = Readout("", Theme.BodyText).Named(term).Hidden();
+            (caption.Term, caption.UpperCase) = (term, true);
+            return caption.Owner;
+        }
+    }
+}

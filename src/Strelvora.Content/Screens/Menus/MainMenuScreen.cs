@@ -1,0 +1,68 @@
+using static Strelvora.Content.UiKit;
+
+namespace Strelvora.Content;
+
+/// <summary>The first screen, beside the car on its turntable, and the mode screen to which it leads.</summary>
+static class MainMenuScreen
+{
+    const float Inset = 64, ButtonWidth = 300;
+
+    public static SceneObject Build(SceneDraft scene)
+    {
+        Action chooseMode = scene.Menu.Add(ModeScreen(scene));
+        SceneObject home = Menu("Home",
+            SideShade(),
+            Title(),
+            Buttons(scene, chooseMode),
+            Row([.. scene.MenuIcons]).At(Anchor.BottomLeft, Inset, 2 * Theme.Margin),
+            CarFigures(scene.Garage));
+        home.With(new ActivateMenus { odometer = scene.Controller.odometer });
+        scene.Menu.SetHome(home);
+        return scene.Menu.Root;
+    }
+
+    /// <summary>A card for <see cref="SceneDraft.ModeCards"/>. Its description is the term followed by "_description".</summary>
+    public static Button ModeCard(string term, Icon icon, Texture picture, Action action) =>
+        Card(term, action,
+            Cover(picture).Sized(0, 250),
+            Row(Glyph(icon, 30).Tinted(Theme.Accent), UiKit.Title(term)).Gap(12).Sized(0, Theme.ControlHeight),
+            Note($"{term}_description")).Sized(296, 420);
+
+    static SceneObject ModeScreen(SceneDraft scene) =>
+        Page("Modes", "choose_mode", scene.Menu.Back, Row([.. scene.ModeCards]).Gap(Theme.Wide).Aligned(Anchor.Centre).Grow())
+            .With(new SelectMode());
+
+    static Image SideShade()
+    {
+        Image shade = Shape(Theme.Scrim.WithAlpha(0.9f), 0).Spanning(Vector2.Zero, new(0.46f, 1));
+        (shade.Gradient, shade.GradientIsHorizontal) = (Color.White.WithAlpha(0), true);
+        return shade;
+    }
+
+    static SceneObject Title() =>
+        Column(Wordmark.Build(430), Row(Shape(Theme.Accent, Round).Sized(40, 4), Heading("tagline")).Gap(12).Pad(Theme.Tight, 0))
+            .Gap(Theme.Wide).At(Anchor.TopLeft, Inset - Theme.Tight, Inset + Theme.Gap);
+
+    static SceneObject Buttons(SceneDraft scene, Action chooseMode)
+    {
+        var bonus = new GotBonus();
+        bonus.getBonusMenu = Button("get_bonus", bonus.GotBonusCoins, Icons.Gift).Owner;
+        return Column(
+            [
+                PrimaryButton("drive", chooseMode, Icons.Play).Sized(0, 64),
+                .. scene.MenuButtons,
+                bonus.getBonusMenu,
+                Button("quit", Quit.QuitGame, Icons.Power),
+            ]).With(bonus).Gap(12).Sized(ButtonWidth).At(Anchor.Left, Inset, -Theme.Margin);
+    }
+
+    static SceneObject CarFigures(carselector garage) =>
+        Chip("CarFigures",
+            Figure(Icons.Engine, "car_power", out garage.powerValue),
+            Figure(Icons.Wheel, "car_torque", out garage.torqueValue),
+            Figure(Icons.Speed, "car_top_speed", out garage.maxSpeedValue))
+            .Gap(32).Pad(Theme.Margin, 12).At(Anchor.BottomRight, Theme.Margin, Theme.Margin);
+
+    static SceneObject Figure(Icon icon, string term, out Label value) =>
+        Row(Glyph(icon, 28).Tinted(Theme.Accent), Column(Heading(term), Value().Aligned(Anchor.Left).Out(out value)).Gap(0)).Gap(12);
+}

@@ -1,0 +1,15 @@
+namespace Strelvora.Content;
+
+/// <summary>The way from the mode screen into a street drive.</summary>
+static class StreetMode
+{
+    static readonly tracks.Tracks[] catalogue = DataFiles.Read<tracks.Tracks[]>("tracks.json");
+
+    public static void AddTo(SceneDraft scene)
+    {
+        tracks list = scene.Controller.trackSelector = new tracks { track = catalogue };
+        Action open = scene.Menu.Add(TrackScreen.Build(scene, "StreetTracks", list));
+        Texture picture = Resources.TryLoad<Texture>(catalogue[0].blankUITrackRawImageTexture) ?? new Texture(16, 9);
+        scene.ModeCards.Add(MainMenuScreen.ModeCard("mode_street", Icons.Road, picture, (Action)SelectMode.SelectTrafficMode + open).Owner);
+    }
+}
