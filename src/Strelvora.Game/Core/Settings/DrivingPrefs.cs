@@ -33,6 +33,9 @@ public static class DrivingPrefs
     /// <summary>1 is on.</summary>
     public static readonly IntPref DynamicSlowMotion = new("DynamicSlowMotion", 1), ImperialSystem = new("ImperialSystem");
 
+    /// <summary>0 shows the hands on the wheel in the view from the seat.</summary>
+    public static readonly IntPref HandsHidden = new("hands");
+
     /// <summary>When a drive starts, in seconds of the 900-second day.</summary>
     public static readonly FloatPref TimeOfDay = new("gametime", 563);
 }

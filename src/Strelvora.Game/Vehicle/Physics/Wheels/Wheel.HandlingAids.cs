@@ -4,8 +4,6 @@ namespace Strelvora.Game;
 public sealed partial class Wheel
 {
     const float DirectionChangeSeconds = 0.5f;
-    const int TiltSteering = 1;
-
     /// <summary>0 under the handbrake, then back to 1 within two seconds.</summary>
     float lastHandbrakeTimer;
 
@@ -66,7 +64,7 @@ public sealed partial class Wheel
         if (Driver.steerInput != 0 && !counterSteer) return 0;
 
         float sliding = Maths.Clamp01(MathF.Abs(longitudinalSlip) - 1) * Maths.Clamp01(MathF.Abs(lateralSlip) - 1);
-        bool tilting = GameController.controlsOfCar == TiltSteering;
+        bool tilting = GameController.controlsOfCar == GameController.SteerByTilt;
         float caught = tilting ? 0 : counterSteerModificator * sliding * (LeadsTheSlide ? 1.5f : 0.5f);
         return lastHandbrakeTimer * Maths.Clamp01(caught + DirectionChangeBoost * sliding);
     }

@@ -1,0 +1,4 @@
+namespace Strelvora.Game;
+
+/// <summary>Where a drag must begin to turn a camera.</summary>
+public enum RotationPressDetectMode { Screen, LeftScreenSide, RightScreenSide }
