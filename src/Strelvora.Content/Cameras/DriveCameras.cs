@@ -9,7 +9,7 @@ public static class DriveCameras
     const int FadeOrder = -20, LookSurfaceOrder = -10;
 
     // The chase camera aims at the car. Its lens looks up from there, which leaves the middle of the picture to the road.
-    const float LensLift = 8.5f;
+    const float LensLift = 12.5f;
 
     public static void AddTo(SceneDraft scene)
     {
@@ -54,8 +54,8 @@ public static class DriveCameras
         return rig.Add(new CarCameraScript
         {
             lens = AddLens(lens, near: 0.3f),
-            distance = 5.7f,
-            height = 1.6f,
+            distance = 6.2f,
+            height = 2.15f,
             maxHeight = 4,
             heightDamping = 4,
             xSpeed = 360,

@@ -14,6 +14,8 @@ public static class MainScene
         ServiceHub.AddTo,
         Studio.AddTo,
         StreetMode.AddTo,
+        DriveCameras.AddTo,
+        SpeedDial.AddTo,
     ];
 
     public static void RegisterResources()

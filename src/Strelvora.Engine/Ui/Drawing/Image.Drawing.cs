@@ -6,11 +6,11 @@ public sealed partial class Image
     {
         (brush.Gradient, brush.GradientIsHorizontal) = (Gradient, GradientIsHorizontal);
         if (Fill <= 0) return;
-        if (Fill < 1 && FillMode == FillMode.Radial)
+        if (FillMode == FillMode.Radial && Fill * FillSweep / 360 is < 1 and var turns)
         {
             // Two cuts leave a wedge of half a turn at most.
-            DrawWedge(ref brush, 0, MathF.Min(Fill, 0.5f));
-            if (Fill > 0.5f) DrawWedge(ref brush, 0.5f, Fill);
+            DrawWedge(ref brush, 0, MathF.Min(turns, 0.5f));
+            if (turns > 0.5f) DrawWedge(ref brush, 0.5f, turns);
             return;
         }
 

@@ -28,4 +28,7 @@ public sealed partial class Image : Graphic
 
     /// <summary>Where a radial fill starts, in degrees clockwise from the top.</summary>
     public float FillStartAngle { get; set; }
+
+    /// <summary>The degrees that a whole radial fill covers.</summary>
+    public float FillSweep { get; set; } = 360;
 }
