@@ -79,6 +79,7 @@ public sealed partial class carselector
         References.characterSpawnPosition?.Active = true;
         References.gameCarCamera.Active = false;
         car.GetBelow<EngineSoundBinder>(includeInactive: true)?.Owner.Active = false;
+        car.Get<CarBackCameraCorrector>()?.Enabled = false;
         car.Get<SoundController>()?.Enabled = false;
 
         // It may settle on its springs, but not roll away.

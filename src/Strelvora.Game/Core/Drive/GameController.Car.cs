@@ -72,6 +72,7 @@ public sealed partial class GameController
         if (!carSelector.selectedGameCar.Exists() || (gameMode != GameModes.Missions && !testDrive)) carSelector.CreateSelectedCar();
 
         car = carSelector.selectedGameCar;
+        backCamera.Require<CarCameraScript>().carGO = car;
         selectedCarCamera = car.Require<PlayerCarReferences>().gameCarCamera;
         drivetrainScript = car.Require<Drivetrain>();
         mobilecarcontroller = car.Require<MobileCarController>();
@@ -81,6 +82,7 @@ public sealed partial class GameController
         carSelector.dashboard.Active = true;
         car.Require<Body>().Frozen = Freeze.None;
         soundController?.Enabled = true;
+        car.Get<CarBackCameraCorrector>()?.Enabled = true;
         car.Position = carSelector.initialPosition;
     }
 
