@@ -5,8 +5,8 @@ namespace Strelvora.Content;
 /// <summary>The views of a drive, the buttons that switch them and the surface that turns them.</summary>
 public static class DriveCameras
 {
-    // Below every other canvas: the fade leaves the interface alone, and the controls take their presses first.
-    const int FadeOrder = -20, LookSurfaceOrder = -10;
+    // Below every other canvas, so that the fade leaves the interface alone.
+    const int FadeOrder = -10;
 
     // The chase camera aims at the car. Its lens looks up from there, which leaves the middle of the picture to the road.
     const float LensLift = 12.5f;
@@ -15,7 +15,7 @@ public static class DriveCameras
     {
         CarCameraScript chase = ChaseCamera();
         scene.Controller.backCamera = scene.DriveObjects.AddChild(chase.Owner);
-        scene.DriveObjects.AddChild(Layer("LookSurface", LookSurfaceOrder, Box("Surface").With(new RotateCamera())));
+        scene.Controller.panelRotate.Add<RotateCamera>();
 
         var switcher = new ChangeCamera { cameraSelectionMemory = true, cameras = Views(chase) };
         var rearView = new CameraModeButton { backCamera = chase.Owner };
