@@ -1,0 +1,50 @@
+namespace Strelvora.Content;
+
+public sealed partial class Site
+{
+    /// <summary>The finished chunk. Its level of detail goes by the car's distance from <paramref name="middle"/>.</summary>
+    public SceneObject Build(Vector3 middle = default)
+    {
+        var chunk = new SceneObject(name);
+        chunk.AddChild(colliders);
+
+        var meshes = layers.ToDictionary(layer => layer.Key, layer => layer.Value.Builder.ToMesh());
+        SceneObject props = chunk.AddChild("Props", middle);
+        SceneObject near = Level(Shown.Near);
+        CastShadow(near.Require<MeshRenderer>(), Merge(Shown.Shadow));
+        props.Add(new ModulesLods { lod0 = [near], lod1 = [Level(Shown.Middle)], lod2 = [Level(Shown.Far)] });
+        props.Add(new DayTimeEnable { gameObjects = [Level(Shown.Night)] });
+        return chunk;
+
+        MeshBuilder Merge(Shown level)
+        {
+            var merged = new MeshBuilder();
+            foreach (var ((material, shown), mesh) in meshes)
+                if (shown.HasFlag(level)) merged.Add(mesh, material);
+            return merged;
+        }
+
+        SceneObject Level(Shown level)
+        {
+            SceneObject holder = props.AddChild(level.ToString(), -middle);
+            holder.Active = level == Shown.Near;
+            holder.Add(Merge(level).ToRenderer($"{name} {level}")).CastsShadows = false;
+            return holder;
+        }
+    }
+
+    /// <summary>A shadow mesh is drawn with its renderer's materials, so its slots are put in their order.</summary>
+    static void CastShadow(MeshRenderer renderer, MeshBuilder casters)
+    {
+        Mesh shadow = casters.ToMesh();
+        var slots = casters.Materials.Zip(shadow.Slots).ToDictionary();
+        renderer.CastsShadows = true;
+        renderer.ShadowMesh = new Mesh
+        {
+            Positions = shadow.Positions,
+            Normals = shadow.Normals,
+            Uvs = shadow.Uvs,
+            Slots = [.. renderer.Materials.Select(material => slots.GetValueOrDefault(material, []))],
+        };
+    }
+}
