@@ -25,7 +25,8 @@ public sealed partial class Body : Component
             TakePose();
             field = value;
             velocity = angularVelocity = force = torque = Vector3.Zero;
-            previous = current;
+            previous = current = value ? shown : current;
+            if (solid is not null) MoveSolid();
             Configure();
         }
     }

@@ -12,11 +12,15 @@ public static class Layers
     /// <summary>The presence colliders that traffic casts against.</summary>
     public const int ColliderForTC = 12;
 
+    /// <summary>Triggers that only the player's car can enter.</summary>
+    public const int PlayerTrigger = 13;
+
     /// <summary>Says which layers touch which. Called before the scene is built.</summary>
     public static void SetUpCollisions()
     {
         // Wheels meet the ground through their rays, and presence colliders are only ever cast against.
         Physics.SetCollisions(Wheel, LayerMask.All.Without(Road));
         Physics.SetCollisions(ColliderForTC, LayerMask.None);
+        Physics.SetCollisions(PlayerTrigger, LayerMask.Of(PlayerCar));
     }
 }
