@@ -23,7 +23,7 @@ public static class Buildings
                 if (to > line.Length - Narrowest) to = line.Length;
                 Facade style = previous = site.Rng.Pick(styles.Where(other => other != previous).ToArray());
                 float width = to - from;
-                site.Put(line.Pose((from + to) / 2, site.Rng.Range(0f, 0.9f)),
+                site.Put(line.Pose((from + to) / 2, site.Rng.Range(0.15f, 0.9f)),
                     () => site.ShopBuilding(style, width, site.Rng.Range(fewestFloors, mostFloors + 1)));
             }
             site.Wall(line.Shifted(0.2f));

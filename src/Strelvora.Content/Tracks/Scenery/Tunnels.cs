@@ -7,6 +7,9 @@ public static class Tunnels
 
     const float Shoulder = 5.2f, Haunch = 3, LampGap = 10;
 
+    // How far the walls that hold back the land reach out from a portal.
+    const float WingLength = 14.5f;
+
     extension(Site site)
     {
         /// <summary>The lining, lamps and portals round a road. The land has to come up to the portals' sides and cover the roof.</summary>
@@ -56,6 +59,11 @@ public static class Tunnels
             ];
             site.Plain(Shown.Always, Barriers.Concrete.Shaded(0.9f)).Prism(face, -1, 0);
             site.Plain(Shown.Bulky, Barriers.Concrete).Box(new(0, PortalHeight, -0.4f), new(2 * wing, 0.7f, 2.6f));
+            foreach (float x in (float[])[-halfWidth - 0.4f, halfWidth + 0.4f])
+            {
+                site.Put(Vector3.Right * x, 90, () => site.Plain(Shown.Bulky, Barriers.Concrete)
+                    .Prism([new(0, -1), new(0, PortalHeight), new(WingLength, 0.6f), new(WingLength, -1)], -0.4f, 0.4f));
+            }
             site.Board(SignPictures.LanesOpen, new(halfWidth / 2, Height + 1.5f, -1.4f), 8, 1.5f);
         }
     }

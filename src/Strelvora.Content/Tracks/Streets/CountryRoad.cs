@@ -104,7 +104,7 @@ public static class CountryRoad
         {
             site.Paint(way.Shifted(EdgeLine), 0.15f, Roadway.WhitePaint);
             site.Shoulder(way.Shifted(Tarmac), Verge - Tarmac);
-            site.Ground(way, 12.5f, [Verge, Edge]);
+            site.Ground(way, Countryside.Step, [Verge, Edge]);
             site.Floor(way, Verge, Edge + 2, site.VergeSurface);
             site.Scatter(way, Verge + 0.9f, Boundary, 110, site.Tuft);
             site.Row(way.Shifted(Boundary - 0.2f), 50, site.MarkerPost);

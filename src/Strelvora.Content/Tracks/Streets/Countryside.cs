@@ -4,6 +4,9 @@ namespace Strelvora.Content;
 /// <param name="edge">How far from the middle of the road its level ground reaches.</param>
 public sealed class Countryside(float edge)
 {
+    /// <summary>The length of the ground's cells along the road.</summary>
+    public const float Step = 12.5f;
+
     const float FieldsFrom = 20, FieldsTo = 165;
 
     static readonly Color?[] crops = [Color.Hex(0xD6B85E), Color.Hex(0xC4A850), Color.Hex(0x7E6244), Color.Hex(0x74A03A), Color.Hex(0xDCCB3C)];
@@ -25,8 +28,8 @@ public sealed class Countryside(float edge)
         Crop = (x, z) =>
         {
             float away = MathF.Abs(x) - edge;
-            if (away is < FieldsFrom or > FieldsTo || MathF.Abs(z) > 87.5f) return null;
-            return crops[(int)(Noise.White(MathF.Sign(x) * (away < 78 ? 1 : 2), z < 12.5f ? 0 : 1, seed) * crops.Length)];
+            if (away is < FieldsFrom or > FieldsTo || MathF.Abs(z) > RoadModule.Length / 2 - Step) return null;
+            return crops[(int)(Noise.White(MathF.Sign(x) * (away < 78 ? 1 : 2), z < Step ? 0 : 1, seed) * crops.Length)];
         },
     };
 
@@ -54,7 +57,7 @@ public sealed class Countryside(float edge)
     {
         foreach (Centreline way in RoadModule.BothWays)
         {
-            site.Ground(way, 12.5f, columns);
+            site.Ground(way, Step, columns);
             site.Scatter(way, edge + 90, edge + 300, 16, () => site.Grove(conifers));
             site.Scatter(way, edge + 300, edge + 560, 16, () => site.Grove(conifers));
             site.Scatter(way, edge + 2.5f, edge + 16, 16, site.Bush);

@@ -99,15 +99,9 @@ public static class Highway
 
     static void Tunnel(Site site)
     {
-        const float Half = 62.5f, Roof = Tunnels.PortalHeight - 0.5f, Lining = Edge - 0.2f;
-        Land meadow = country.Rolling(7);
-        float Hill(float x, float z) => Roof + Maths.SmoothStep(Half, 0, MathF.Abs(z)) * (10 + 14 * Noise.Gradient(x / 45 + 0.5f, z / 45 + 0.5f));
-
-        // The land's corners at the portals lie on the roof, so its slopes down to the road must stay outside the lining.
-        site.Land = new((x, z) => MathF.Abs(z) < Half + 0.5f
-            ? MathF.Max(meadow.Height(x, z), Hill(x, z))
-            : float.Lerp(meadow.Height(x, z), MathF.Max(meadow.Height(x, z), Roof), Inner(z, 100 - Half) * Maths.SmoothStep(Edge, Edge + 11, MathF.Abs(x))));
-
+        // A whole number of the ground's steps, so that it has corners on the portals.
+        const float Half = 5 * Countryside.Step, Lining = Edge - 0.2f;
+        site.Land = Hill(country.Rolling(7), Half);
         Centreline bore = Forward.Between(Length / 2 - Half, Length / 2 + Half);
         foreach (Centreline way in BothWays)
         {
@@ -119,9 +113,19 @@ public static class Highway
         }
         site.ConcreteBarrier(Forward);
         site.Tunnel(bore, Lining);
-        site.Ground(bore, 12.5f, [-Edge, 0, Edge]);
+        site.Ground(bore, Countryside.Step, [-Edge, 0, Edge]);
         country.Lay(site, conifers: true);
     }
+
+    /// <summary>A hill over the tunnel's roof, with a notch for the road in front of each portal.</summary>
+    static Land Hill(Land meadow, float portalZ) => new((x, z) =>
+    {
+        const float Roof = Tunnels.PortalHeight - 0.5f;
+        float around = meadow.Height(x, z), knolls = 10 + 14 * Noise.Gradient(x / 45 + 0.5f, z / 45 + 0.5f);
+        if (MathF.Abs(z) < portalZ + 0.5f) return MathF.Max(around, Roof + Maths.SmoothStep(portalZ, 0, MathF.Abs(z)) * knolls);
+        float bank = Inner(z, Length / 2 - portalZ) * Maths.SmoothStep(Edge, Edge + 11, MathF.Abs(x));
+        return float.Lerp(around, MathF.Max(around, Roof), bank);
+    });
 
     static void OpenRoad(Site site, bool conifers = false)
     {
