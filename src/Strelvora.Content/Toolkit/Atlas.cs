@@ -45,7 +45,8 @@ public sealed class Atlas
 
     void DrawEach(Sketch sketch, Func<Entry, Action<Sketch>?> drawingOf)
     {
-        foreach (Entry entry in entries) sketch.Within(entry.X, entry.Y, entry.Width, entry.Height, () => drawingOf(entry)?.Invoke(sketch));
+        foreach (Entry entry in entries)
+            sketch.Within(entry.X, entry.Y, entry.Width, entry.Height, () => drawingOf(entry)?.Invoke(sketch));
     }
 
     sealed record Entry(int X, int Y, int Width, int Height, Action<Sketch> Draw, Action<Sketch>? Glow);

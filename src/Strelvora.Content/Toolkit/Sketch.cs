@@ -7,7 +7,8 @@ public sealed class Sketch : IDisposable
 {
     static readonly string[] families = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
     static readonly Lazy<SKTypeface> lettering = new(() =>
-        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face is not null)
+        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => face is not null)
         ?? SKTypeface.Default);
 
     readonly SKBitmap bitmap;
@@ -34,7 +35,8 @@ public sealed class Sketch : IDisposable
     /// <summary>A rectangle that changes colour from its top to its bottom.</summary>
     public void Fade(float x, float y, float width, float height, Color top, Color bottom)
     {
-        using var shader = SKShader.CreateLinearGradient(new(x, y), new(x, y + height), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(new(x, y), new(x, y + height), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
         Brush(Color.White).Shader = shader;
         Canvas.DrawRect(x, y, width, height, paint);
         paint.Shader = null;
@@ -42,7 +44,8 @@ public sealed class Sketch : IDisposable
 
     public void Disc(float x, float y, float radius, Color color) => Canvas.DrawCircle(x, y, radius, Brush(color));
 
-    public void Ring(float x, float y, float radius, Color color, float thickness) => Canvas.DrawCircle(x, y, radius, Brush(color, thickness));
+    public void Ring(float x, float y, float radius, Color color, float thickness) =>
+        Canvas.DrawCircle(x, y, radius, Brush(color, thickness));
 
     public void Line(float x0, float y0, float x1, float y1, Color color, float thickness) =>
         Canvas.DrawLine(x0, y0, x1, y1, Brush(color, thickness));
@@ -56,7 +59,9 @@ public sealed class Sketch : IDisposable
         Canvas.DrawPath(path, Brush(color));
     }
 
-    /// <summary>One line of bold lettering centred on a point, squeezed if it is wider than <paramref name="maxWidth"/>.</summary>
+    /// <summary>
+    /// One line of bold lettering centred on a point, squeezed if it is wider than <paramref name="maxWidth"/>.
+    /// </summary>
     public void Text(string text, float x, float y, float size, Color color, float maxWidth = float.PositiveInfinity)
     {
         using var font = new SKFont(lettering.Value, size);
@@ -87,11 +92,13 @@ public sealed class Sketch : IDisposable
         ReadOnlySpan<byte> drawn = bitmap.GetPixelSpan();
         var pixels = new byte[drawn.Length];
         int stride = bitmap.RowBytes;
-        for (int y = 0; y < bitmap.Height; y++) drawn.Slice(y * stride, stride).CopyTo(pixels.AsSpan((bitmap.Height - 1 - y) * stride));
+        for (int y = 0; y < bitmap.Height; y++)
+            drawn.Slice(y * stride, stride).CopyTo(pixels.AsSpan((bitmap.Height - 1 - y) * stride));
         for (int i = 0; i < pixels.Length; i += 4)
         {
             if (pixels[i + 3] is 0 or 255) continue;
-            for (int channel = i; channel < i + 3; channel++) pixels[channel] = (byte)Math.Min(255, pixels[channel] * 255 / pixels[i + 3]);
+            for (int channel = i; channel < i + 3; channel++)
+                pixels[channel] = (byte)Math.Min(255, pixels[channel] * 255 / pixels[i + 3]);
         }
         return pixels;
     }

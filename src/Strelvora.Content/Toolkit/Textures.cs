@@ -19,7 +19,8 @@ public static class Textures
     /// Draws shapes and text on a clear sheet. <paramref name="finish"/> may then rework every pixel, given u, v and its colour.
     /// </summary>
     public static Texture Draw(
-        string name, int width, int height, Action<Sketch> draw, Func<float, float, Color, Color>? finish = null, bool repeats = true) =>
+        string name, int width, int height, Action<Sketch> draw, Func<float, float, Color, Color>? finish = null,
+            bool repeats = true) =>
         new(width, height)
         {
             Name = name,
@@ -41,14 +42,17 @@ public static class Textures
             for (int x = 0; x < width; x++)
             {
                 Span<byte> pixel = pixels.AsSpan((y * width + x) * 4, 4);
-                Color color = shade((x + 0.5f) / width, (y + 0.5f) / height, new Color(pixel[0], pixel[1], pixel[2], pixel[3]) * (1 / 255f));
+                Color color = shade((x + 0.5f) / width, (y + 0.5f) / height,
+                    new Color(pixel[0], pixel[1], pixel[2], pixel[3]) * (1 / 255f));
                 (pixel[0], pixel[1], pixel[2], pixel[3]) = (ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
             }
         });
         return pixels;
     }
 
-    /// <summary>Filtering mixes in the colour of clear pixels. Left black, they would put a dark fringe round every shape.</summary>
+    /// <summary>
+    /// Filtering mixes in the colour of clear pixels. Left black, they would put a dark fringe round every shape.
+    /// </summary>
     static void ColourClearPixels(Span<byte> pixels)
     {
         Vector4 sum = default;

@@ -1,6 +1,8 @@
 namespace Strelvora.Content;
 
-/// <summary>What places are made of. A car's surface table gives each kind of ground its grip; the friction here is for bodywork.</summary>
+/// <summary>
+/// What places are made of. A car's surface table gives each kind of ground its grip; the friction here is for bodywork.
+/// </summary>
 public static class Surfaces
 {
     public static readonly SurfaceMaterial Asphalt = new() { Name = "Asphalt" };

@@ -1,6 +1,8 @@
 namespace Strelvora.Content;
 
-/// <summary>What keeps a car on the road. Each runs along a roadside line and has a wall behind it that no car can jump.</summary>
+/// <summary>
+/// What keeps a car on the road. Each runs along a roadside line and has a wall behind it that no car can jump.
+/// </summary>
 public static class Barriers
 {
     public static readonly Color Steel = Color.Hex(0xB9BFC4), Concrete = Color.Hex(0xC6C2B8), Iron = Color.Hex(0x333A3F);
@@ -11,9 +13,12 @@ public static class Barriers
         public void GuardRail(Centreline line)
         {
             site.Strip(Palette.Plain, Shown.Near, Steel, line,
-                new(0.07f, 0.42f), new(0, 0.48f), new(0.07f, 0.59f), new(0, 0.7f), new(0.07f, 0.76f), new(0.1f, 0.76f), new(0.1f, 0.42f));
-            site.Strip(Palette.Plain, Shown.Distant | Shown.Shadow, Steel, line, new(0.09f, 0.42f), new(0.09f, 0.76f), new(0.1f, 0.42f));
-            site.Row(line, 4, () => site.Plain(Shown.Near, Steel.Shaded(0.7f)).Box(new(0.17f, 0.2f, 0), new(0.14f, 1.1f, 0.1f), bottom: false));
+                new(0.07f, 0.42f), new(0, 0.48f), new(0.07f, 0.59f), new(0, 0.7f), new(0.07f, 0.76f), new(0.1f, 0.76f),
+                    new(0.1f, 0.42f));
+            site.Strip(Palette.Plain, Shown.Distant | Shown.Shadow, Steel, line, new(0.09f, 0.42f), new(0.09f, 0.76f),
+                new(0.1f, 0.42f));
+            site.Row(line, 4, () =>
+                site.Plain(Shown.Near, Steel.Shaded(0.7f)).Box(new(0.17f, 0.2f, 0), new(0.14f, 1.1f, 0.1f), bottom: false));
             site.Row(line.Shifted(0.35f), 25, site.MarkerPost);
             site.Wall(line);
         }
@@ -22,7 +27,8 @@ public static class Barriers
         public void ConcreteBarrier(Centreline line, params Color[] colors)
         {
             const float Foot = 0.36f, Height = 0.9f;
-            Vector2[] profile = [new(-Foot, 0), new(-0.17f, 0.28f), new(-0.11f, Height), new(0.11f, Height), new(0.17f, 0.28f), new(Foot, 0)];
+            Vector2[] profile =
+                [new(-Foot, 0), new(-0.17f, 0.28f), new(-0.11f, Height), new(0.11f, Height), new(0.17f, 0.28f), new(Foot, 0)];
             foreach (var (index, block) in line.Pieces(5).Index())
             {
                 Color color = colors.Length == 0 ? Concrete : colors[index % colors.Length];
@@ -41,10 +47,12 @@ public static class Barriers
             foreach (Centreline panel in line.Pieces(5))
             {
                 site.Strip(Palette.Plain, Shown.Always, site.Rng.Pick(colors), panel, new(0, Plinth), new(0, Height));
-                site.Put(panel.Pose(0), () => site.Plain(Shown.Near, Iron).Box(new(0, Height / 2, 0), new(0.24f, Height + 0.2f, 0.16f), false));
+                site.Put(panel.Pose(0), () =>
+                    site.Plain(Shown.Near, Iron).Box(new(0, Height / 2, 0), new(0.24f, Height + 0.2f, 0.16f), false));
             }
             site.Strip(Palette.Plain, Shown.Always, Concrete, line, new(-0.1f, -1), new(-0.1f, Plinth), new(0, Plinth));
-            site.Strip(Palette.Plain, Shown.Bulky, Concrete, line, new(0.05f, 0), new(0.05f, Height), new(0.2f, Height), new(0.2f, -1));
+            site.Strip(Palette.Plain, Shown.Bulky, Concrete, line, new(0.05f, 0), new(0.05f, Height), new(0.2f, Height),
+                new(0.2f, -1));
         }
 
         /// <summary>Posts and rails: iron on a bridge or round a park, timber round a field.</summary>
@@ -57,13 +65,15 @@ public static class Barriers
                     new(0, top - 0.1f), new(0, top), new(0.05f, top), new(0.05f, top - 0.1f));
             }
             site.Row(line, postGap, () =>
-                site.Plain(Shown.Near, site.Varied(color, 0.12f)).Cylinder(new(0.09f, -0.4f, 0), new(0.09f, height, 0), 0.07f, 3, capped: false));
+                site.Plain(Shown.Near, site.Varied(color, 0.12f))
+                    .Cylinder(new(0.09f, -0.4f, 0), new(0.09f, height, 0), 0.07f, 3, capped: false));
             site.Wall(line);
         }
 
         public void StoneWall(Centreline line, float height = 0.95f)
         {
-            site.Strip(Palette.Masonry, Shown.Always, Masonry, line, new(0, -0.6f), new(0.06f, height - 0.05f), new(0.5f, height - 0.05f), new(0.56f, -0.6f));
+            site.Strip(Palette.Masonry, Shown.Always, Masonry, line, new(0, -0.6f), new(0.06f, height - 0.05f),
+                new(0.5f, height - 0.05f), new(0.56f, -0.6f));
             site.Strip(Palette.Plain, Shown.Bulky, Concrete, line,
                 new(-0.03f, height - 0.12f), new(-0.03f, height), new(0.59f, height), new(0.59f, height - 0.12f));
             site.Wall(line);

@@ -40,7 +40,8 @@ public static class Buildings
                 site.Storeys(style, tint, width, depth, floors, Shown.Shadow);
                 site.AddRelief(style, tint, width, floors);
             });
-            site.Plain(Shown.Shadow, tint).Box(new(depth / 2 + 0.2f, ShopHeight / 2, 0), new(depth - 0.4f, ShopHeight, width - 0.4f), bottom: false);
+            site.Plain(Shown.Shadow, tint)
+                .Box(new(depth / 2 + 0.2f, ShopHeight / 2, 0), new(depth - 0.4f, ShopHeight, width - 0.4f), bottom: false);
             site.Plain(Shown.Close, style.Trim * tint).Box(new(depth / 2, ShopHeight, 0), new(depth + 0.5f, 0.3f, width + 0.1f));
             site.Awnings(width, style.Relief != Relief.Piers);
         }
@@ -66,7 +67,8 @@ public static class Buildings
             Color tint = Color.Hex(site.Rng.Pick(Facade.Cottage.Tints));
             site.Walls(Facade.Cottage.Band, tint, size, Bay, 1, (float)floors / FacadePictures.Floors);
             site.PitchedRoof(size, size.X * 0.38f, tint.Shaded(0.95f), site.Rng.Pick(roofTiles));
-            site.Plain(Shown.Close, roofTiles[1]).Box(new(size.X * 0.4f, size.Y + size.X * 0.36f, size.Z * 0.25f), new(0.7f, 1.8f, 0.9f), bottom: false);
+            site.Plain(Shown.Close, roofTiles[1])
+                .Box(new(size.X * 0.4f, size.Y + size.X * 0.36f, size.Z * 0.25f), new(0.7f, 1.8f, 0.9f), bottom: false);
         }
 
         /// <summary>A barn or a warehouse.</summary>
@@ -82,13 +84,17 @@ public static class Buildings
             {
                 int count = Math.Min(FacadePictures.Floors, floors - floor);
                 site.Put(Vector3.Up * floor * Storey, 0,
-                    () => site.Walls(style.Band, tint, new(depth, count * Storey, width), Bay, 1, (float)count / FacadePictures.Floors));
+                    () => site.Walls(style.Band, tint, new(depth, count * Storey, width), Bay, 1,
+                        (float)count / FacadePictures.Floors));
             }
             float top = floors * Storey, overhang = style.Relief == Relief.Cornices ? 1.1f : 0.3f;
-            site.Plain(Shown.Always, style.Trim * tint).Box(new(depth / 2, top + 0.4f, 0), new(depth + overhang, 0.8f, width + overhang / 2));
+            site.Plain(Shown.Always, style.Trim * tint)
+                .Box(new(depth / 2, top + 0.4f, 0), new(depth + overhang, 0.8f, width + overhang / 2));
             site.Plain(Shown.Close, Barriers.Concrete.Shaded(0.8f))
-                .Box(new(depth * 0.4f, top + 2, width * site.Rng.Range(-0.25f, 0.25f)), new(depth * 0.35f, 2.6f, width * 0.3f), bottom: false);
-            if (shadow != 0) site.Plain(shadow, tint).Box(new(depth / 2, top / 2, 0), new(depth - 0.4f, top, width - 0.4f), bottom: false);
+                .Box(new(depth * 0.4f, top + 2, width * site.Rng.Range(-0.25f, 0.25f)), new(depth * 0.35f, 2.6f, width * 0.3f),
+                bottom: false);
+            if (shadow != 0)
+                site.Plain(shadow, tint).Box(new(depth / 2, top / 2, 0), new(depth - 0.4f, top, width - 0.4f), bottom: false);
         }
 
         /// <summary>Four walls, each with a whole number of units of the band, starting anywhere in it.</summary>
@@ -100,7 +106,8 @@ public static class Buildings
             {
                 Vector2 start = new(site.Rng.Range(0, FacadePictures.Bays) * unit, band.Min.Y);
                 Vector2 span = new(Units(right.Length(), unitWidth) * unit, band.Size.Y * partOfHeight);
-                site.Mesh(Palette.Facades, Shown.Always, tint, picture: new(start, span)).Panel(middle + outward / 2, right, Vector3.Up * size.Y);
+                site.Mesh(Palette.Facades, Shown.Always, tint, picture: new(start, span))
+                    .Panel(middle + outward / 2, right, Vector3.Up * size.Y);
             }
         }
 
@@ -113,16 +120,20 @@ public static class Buildings
             switch (style.Relief)
             {
                 case Relief.Cornices:
-                    foreach (int floor in (int[])[1, floors - 1]) mesh.Box(new(-0.1f, floor * Storey, 0), new(0.3f, 0.22f, width));
-                    foreach (float bay in (float[])[0.1f, bays - 0.1f]) mesh.Box(new(0, floors * Storey / 2, Edge(bay)), new(0.36f, floors * Storey, 0.6f), false);
+                    foreach (int floor in (int[])[1, floors - 1])
+                        mesh.Box(new(-0.1f, floor * Storey, 0), new(0.3f, 0.22f, width));
+                    foreach (float bay in (float[])[0.1f, bays - 0.1f])
+                        mesh.Box(new(0, floors * Storey / 2, Edge(bay)), new(0.36f, floors * Storey, 0.6f), false);
                     break;
                 case Relief.Piers:
-                    for (int bay = 0; bay <= bays; bay += 2) mesh.Box(new(0, floors * Storey / 2, Edge(bay) * 0.98f), new(0.7f, floors * Storey, 0.35f), false);
+                    for (int bay = 0; bay <= bays; bay += 2)
+                        mesh.Box(new(0, floors * Storey / 2, Edge(bay) * 0.98f), new(0.7f, floors * Storey, 0.35f), false);
                     break;
                 case Relief.Balconies:
                     mesh.Tint(Color.Lerp(site.Rng.Pick(canvas), Color.White, 0.45f));
                     for (int floor = 0; floor < floors; floor++)
-                        for (int bay = 1; bay < bays; bay += 3) mesh.Box(new(-0.55f, floor * Storey + 0.65f, Edge(bay + 0.5f)), new(1.1f, 1, Bay * 0.9f));
+                        for (int bay = 1; bay < bays; bay += 3)
+                            mesh.Box(new(-0.55f, floor * Storey + 0.65f, Edge(bay + 0.5f)), new(1.1f, 1, Bay * 0.9f));
                     break;
             }
         }
@@ -136,7 +147,8 @@ public static class Buildings
             {
                 if (!blinds || site.Rng.Chance(0.5f)) continue;
                 float middle = ((shop + 0.5f) / shops - 0.5f) * width, half = width / shops * 0.43f;
-                site.Plain(Shown.Near, site.Rng.Pick(canvas)).Prism([new(0, 3.15f), new(0, 2.5f), new(-1.5f, 2.4f), new(-1.5f, 2.62f)], middle - half, middle + half);
+                site.Plain(Shown.Near, site.Rng.Pick(canvas))
+                    .Prism([new(0, 3.15f), new(0, 2.5f), new(-1.5f, 2.4f), new(-1.5f, 2.62f)], middle - half, middle + half);
             }
         }
 
@@ -148,10 +160,12 @@ public static class Buildings
             site.Plain(Shown.Always, gable).Prism([new(0, size.Y), new(middle, ridge), new(size.X, size.Y)], -half, half);
             site.Plain(Shown.Bulky, tiles).Prism(
                 [
-                    new(-Eaves, edge), new(-Eaves, edge + Thickness), new(middle, ridge + Thickness), new(size.X + Eaves, edge + Thickness),
+                    new(-Eaves, edge), new(-Eaves, edge + Thickness), new(middle, ridge + Thickness),
+                        new(size.X + Eaves, edge + Thickness),
                     new(size.X + Eaves, edge), new(middle, ridge),
                 ], -half - Eaves, half + Eaves, creaseAngle: 10);
-            site.Plain(Shown.Always, Barriers.Masonry).Box(new(middle, 0.3f - Footing / 2, 0), new(size.X + 0.15f, Footing, size.Z + 0.15f), bottom: false);
+            site.Plain(Shown.Always, Barriers.Masonry)
+                .Box(new(middle, 0.3f - Footing / 2, 0), new(size.X + 0.15f, Footing, size.Z + 0.15f), bottom: false);
             site.Plain(Shown.Shadow, gable).Box(new(middle, size.Y / 2, 0), size - new Vector3(0.4f, 0, 0.4f), bottom: false);
         }
     }

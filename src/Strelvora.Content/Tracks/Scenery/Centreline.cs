@@ -51,11 +51,15 @@ public sealed class Centreline
     public IEnumerable<Centreline> Pieces(float length) =>
         Spaced(length).Select(middle => Between(middle - Pitch(length) / 2, middle + Pitch(length) / 2));
 
-    /// <summary>Even places about that far apart, with half a gap at each end, so that a row carries on along the next line.</summary>
+    /// <summary>
+    /// Even places about that far apart, with half a gap at each end, so that a row carries on along the next line.
+    /// </summary>
     public IEnumerable<float> Spaced(float gap) =>
         Enumerable.Range(0, Maths.RoundToInt(Length / Pitch(gap))).Select(i => (i + 0.5f) * Pitch(gap));
 
-    /// <summary>The ends, every bend, and enough places between them that none is more than <paramref name="step"/> from the next.</summary>
+    /// <summary>
+    /// The ends, every bend, and enough places between them that none is more than <paramref name="step"/> from the next.
+    /// </summary>
     public float[] Stations(float step = float.PositiveInfinity) =>
     [
         .. distances.Zip(distances.Skip(1)).SelectMany(leg =>
@@ -75,7 +79,8 @@ public sealed class Centreline
         [
             .. points.Select((_, i) =>
             {
-                Vector3 before = RightOf(i > 0 ? i - 1 : loops ? last - 1 : 0), after = RightOf(i < last ? i : loops ? 0 : last - 1);
+                Vector3 before = RightOf(i > 0 ? i - 1 : loops ? last - 1 : 0),
+                    after = RightOf(i < last ? i : loops ? 0 : last - 1);
                 return (before + after) / (1 + Vector3.Dot(before, after));
             }),
         ];

@@ -14,32 +14,40 @@ public sealed class Palette
     {
         bool snowy = climate == Climate.Snow;
         Leaves = new FoliagePictures(snowy);
-        Paving = Wettable(new() { Name = "Paving", Texture = snowy ? GroundPictures.Snow : GroundPictures.Slabs, Glossiness = 0.15f });
+        Paving = Wettable(new() { Name = "Paving", Texture = snowy ? GroundPictures.Snow : GroundPictures.Slabs,
+            Glossiness = 0.15f });
         Ground = new() { Name = "Ground", Texture = snowy ? GroundPictures.Snow : GroundPictures.Turf };
-        Water = new() { Name = "Water", Texture = GroundPictures.Ripples, Color = Color.Hex(snowy ? 0xB4CBD8u : 0x2B5F78u), Glossiness = 0.8f };
+        Water = new() { Name = "Water", Texture = GroundPictures.Ripples, Color = Color.Hex(snowy ? 0xB4CBD8u : 0x2B5F78u),
+            Glossiness = 0.8f };
         Foliage = new(Shading.Cutout) { Name = "Foliage", Texture = Leaves.Atlas.Picture, TwoSided = true };
         Foliage.Set(MaterialProperty.Cutoff, 0.42f);
     }
 
-    public static Material Asphalt { get; } = Wettable(new() { Name = "Asphalt", Texture = GroundPictures.Asphalt, Glossiness = 0.2f });
+    public static Material Asphalt { get; } =
+        Wettable(new() { Name = "Asphalt", Texture = GroundPictures.Asphalt, Glossiness = 0.2f });
 
     /// <summary>Under a roof, where no rain gets to it.</summary>
-    public static Material DryAsphalt { get; } = new() { Name = "Dry asphalt", Texture = GroundPictures.Asphalt, Color = Color.Grey(0.8f) };
+    public static Material DryAsphalt { get; } =
+        new() { Name = "Dry asphalt", Texture = GroundPictures.Asphalt, Color = Color.Grey(0.8f) };
 
     /// <summary>Paint, patches and whatever else lies flat on the road.</summary>
-    public static Material Marks { get; } = Wettable(new() { Name = "Marks", Texture = GroundPictures.WornPaint, Glossiness = 0.2f, Decal = true });
+    public static Material Marks { get; } =
+        Wettable(new() { Name = "Marks", Texture = GroundPictures.WornPaint, Glossiness = 0.2f, Decal = true });
 
     /// <summary>Concrete, steel and wood. Snow settles on its upper faces.</summary>
     public static Material Plain { get; } =
         With(MaterialProperty.HoldsSnow, new() { Name = "Plain", Texture = GroundPictures.Concrete, Glossiness = 0.2f });
 
-    public static Material Rock { get; } = With(MaterialProperty.HoldsSnow, new() { Name = "Rock", Texture = GroundPictures.Rock });
-    public static Material Masonry { get; } = With(MaterialProperty.HoldsSnow, new() { Name = "Masonry", Texture = GroundPictures.Masonry });
+    public static Material Rock { get; } =
+        With(MaterialProperty.HoldsSnow, new() { Name = "Rock", Texture = GroundPictures.Rock });
+    public static Material Masonry { get; } =
+        With(MaterialProperty.HoldsSnow, new() { Name = "Masonry", Texture = GroundPictures.Masonry });
     public static Material Facades { get; } = LitAtNight("Facades", FacadePictures.Atlas);
     public static Material Signs { get; } = LitAtNight("Signs", SignPictures.Atlas);
 
     /// <summary>Pools and haloes of lamp light.</summary>
-    public static Material Glow { get; } = new(Shading.Additive) { Name = "Glow", Texture = GroundPictures.Glow, TwoSided = true, Decal = true };
+    public static Material Glow { get; } =
+        new(Shading.Additive) { Name = "Glow", Texture = GroundPictures.Glow, TwoSided = true, Decal = true };
 
     /// <summary>For what looks the same by day and by night: signal lamps, the inside of a tunnel.</summary>
     public static Material SelfLit { get; } = new(Shading.Unlit) { Name = "Self-lit" };
@@ -53,7 +61,8 @@ public sealed class Palette
     public static Palette Of(Climate climate) => palettes[(int)climate];
 
     /// <summary>Lights the windows, signs and lamp glass of a place at dusk.</summary>
-    public static LightController NightSwitch() => new() { lightsMaterials = [new(Facades, Color.Grey(1.1f)), new(Signs, Color.Grey(1.25f))] };
+    public static LightController NightSwitch() =>
+        new() { lightsMaterials = [new(Facades, Color.Grey(1.1f)), new(Signs, Color.Grey(1.25f))] };
 
     static Material Wettable(Material material) => With(MaterialProperty.GetsWet, material);
 

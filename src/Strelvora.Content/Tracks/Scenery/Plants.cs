@@ -5,7 +5,9 @@ public static class Plants
 {
     extension(Site site)
     {
-        /// <summary>A tree to be passed closely: a trunk, boughs and clumps of leaves. Farther off it is a <see cref="BackgroundTree"/>.</summary>
+        /// <summary>
+        /// A tree to be passed closely: a trunk, boughs and clumps of leaves. Farther off it is a <see cref="BackgroundTree"/>.
+        /// </summary>
         public void Tree(Species species)
         {
             (float height, Color tint) = site.Grow(species);
@@ -14,7 +16,8 @@ public static class Plants
                 UvRect whole = site.Palette.Leaves.WholeTree(species);
                 site.Crossed(whole, species.Width, 1, tint, 2, species.Conifer ? Shown.Distant | Shown.Shadow : Shown.Distant);
                 site.Plain(Shown.Near | Shown.Shadow, species.Bark)
-                    .Cylinder(Vector3.Down * 0.05f, species.Conifer ? Vector3.Up * 0.2f : species.Heart, 0.022f, 5, 0.007f, capped: false);
+                    .Cylinder(Vector3.Down * 0.05f, species.Conifer ? Vector3.Up * 0.2f : species.Heart, 0.022f, 5, 0.007f,
+                    capped: false);
                 if (species.Conifer) site.Crossed(whole, species.Width, 1, tint, 4, Shown.Near);
                 else site.Crown(species, tint);
             });
@@ -32,7 +35,8 @@ public static class Plants
         {
             float height = site.Rng.Range(16f, 23f);
             site.Put(Vector3.Down * 2.5f, 0, () =>
-                site.Crossed(conifers ? site.Palette.Leaves.ConiferGrove : site.Palette.Leaves.Grove, height * 2, height, site.LeafTint(), 2, Shown.Always));
+                site.Crossed(conifers ? site.Palette.Leaves.ConiferGrove : site.Palette.Leaves.Grove, height * 2, height,
+                    site.LeafTint(), 2, Shown.Always));
         }
 
         public void Bush()
@@ -49,7 +53,9 @@ public static class Plants
 
         (float Height, Color Tint) Grow(Species species) => (species.Height * site.Rng.Range(0.78f, 1.18f), site.LeafTint());
 
-        Color LeafTint() => site.Varied(site.Snowy ? Color.Grey(0.95f) : new(site.Rng.Range(0.8f, 1f), 0.92f, site.Rng.Range(0.75f, 0.95f)), 0.08f);
+        Color LeafTint() =>
+            site.Varied(site.Snowy ? Color.Grey(0.95f) : new(site.Rng.Range(0.8f, 1f), 0.92f, site.Rng.Range(0.75f, 0.95f)),
+            0.08f);
 
         void Crossed(UvRect picture, float width, float height, Color tint, int cards, Shown shown)
         {
@@ -66,7 +72,8 @@ public static class Plants
             float size = species.ClumpRadius * 2.6f;
             foreach (var (index, clump) in species.Clumps().Index())
             {
-                Quaternion turn = Quaternion.FromAngles(site.Rng.Range(-35f, 35f), site.Rng.Range(0f, 360f), site.Rng.Range(-25f, 25f));
+                Quaternion turn =
+                    Quaternion.FromAngles(site.Rng.Range(-35f, 35f), site.Rng.Range(0f, 360f), site.Rng.Range(-25f, 25f));
                 Color shade = site.Varied(tint, 0.1f);
                 foreach (Vector3 across in (Vector3[])[Vector3.Right, Vector3.Forward])
                 {
@@ -76,7 +83,8 @@ public static class Plants
                         corner => Maths.Lerp(0.7f, 1.08f, Maths.InverseLerp(species.Trunk, 0.9f, corner.Y)));
                 }
                 if (index % 5 == 3)
-                    site.Plain(Shown.Near, species.Bark).Cylinder(Vector3.Up * species.Trunk * 0.9f, clump, 0.011f, 3, 0.004f, capped: false);
+                    site.Plain(Shown.Near, species.Bark)
+                        .Cylinder(Vector3.Up * species.Trunk * 0.9f, clump, 0.011f, 3, 0.004f, capped: false);
             }
         }
     }

@@ -18,7 +18,9 @@ public static class Roadway
 
     extension(Site site)
     {
-        /// <summary>Asphalt between two offsets from a line, worn by wheels along the middles of the <paramref name="lanes"/>.</summary>
+        /// <summary>
+        /// Asphalt between two offsets from a line, worn by wheels along the middles of the <paramref name="lanes"/>.
+        /// </summary>
         public void Asphalt(Centreline line, float left, float right, IEnumerable<float> lanes, bool roofed = false)
         {
             // Wear is in the vertex colours because a texture seen this flat loses its detail across the road.
@@ -32,7 +34,8 @@ public static class Roadway
                 }),
                 (right, -0.6f),
             ];
-            Vector3[][] rows = [.. line.Stations(25).Select(along => columns.Select(column => line.Point(along, column.Side)).ToArray())];
+            Vector3[][] rows = [.. line.Stations(25)
+                .Select(along => columns.Select(column => line.Point(along, column.Side)).ToArray())];
             site.Mesh(roofed ? Palette.DryAsphalt : Palette.Asphalt, Shown.Always, Color.White, GroundPictures.AsphaltTile)
                 .Loft(rows, shade: (row, column) => Worn(columns[column].Wear, rows[row][column], site.Snowy && !roofed));
         }
@@ -43,13 +46,16 @@ public static class Roadway
             if (site.Snowy) return;
             foreach (float along in line.Spaced(45))
             {
-                float from = along - site.Rng.Range(0f, 15f), width = site.Rng.Range(1.2f, 3f), side = site.Rng.Range(left + width, right - width);
-                site.Paint(line.Between(from, from + site.Rng.Range(4f, 14f)).Shifted(side, -PaintLift / 2), width, site.Varied(tarmac.Shaded(0.72f)), Shown.Near);
+                float from = along - site.Rng.Range(0f, 15f), width = site.Rng.Range(1.2f, 3f),
+                    side = site.Rng.Range(left + width, right - width);
+                site.Paint(line.Between(from, from + site.Rng.Range(4f, 14f))
+                    .Shifted(side, -PaintLift / 2), width, site.Varied(tarmac.Shaded(0.72f)), Shown.Near);
             }
             foreach (float along in line.Spaced(14))
             {
                 float side = site.Rng.Range(left + 2, right - 2), drift = site.Rng.Range(-0.3f, 0.3f);
-                Vector3[] crack = [.. Enumerable.Range(-3, 7).Select(i => line.Point(along + i * 1.3f, side + drift * i + site.Rng.Range(-0.14f, 0.14f)))];
+                Vector3[] crack = [.. Enumerable.Range(-3, 7)
+                    .Select(i => line.Point(along + i * 1.3f, side + drift * i + site.Rng.Range(-0.14f, 0.14f)))];
                 site.Paint(new Centreline(crack).Shifted(0, -PaintLift / 3), 0.05f, tarmac.Shaded(0.5f), Shown.Near);
             }
         }
@@ -83,18 +89,21 @@ public static class Roadway
         {
             const float Stone = 0.3f;
             Vector2[] edge = [new(0, 0), new(0.04f, KerbHeight), new(Stone, KerbHeight)];
-            foreach (Centreline piece in kerb.Pieces(4)) site.Strip(Palette.Plain, Shown.Near, site.Varied(kerbstone, 0.09f), piece, edge);
+            foreach (Centreline piece in kerb.Pieces(4))
+                site.Strip(Palette.Plain, Shown.Near, site.Varied(kerbstone, 0.09f), piece, edge);
             site.Strip(Palette.Plain, Shown.Distant, kerbstone, kerb, edge);
             site.Paved(kerb.Shifted(0, KerbHeight), Stone, width);
             site.Floor(kerb.Shifted(0, KerbHeight), 0, width, site.RoadSurface);
         }
 
         public void Paved(Centreline line, float left, float right) =>
-            site.Strip(site.Palette.Paving, Shown.Always, site.Snowy ? Palette.SnowColor : slabs, line, new(left, 0), new(right, 0));
+            site.Strip(site.Palette.Paving, Shown.Always, site.Snowy ? Palette.SnowColor : slabs, line, new(left, 0),
+                new(right, 0));
 
         /// <summary>Gravel that runs from the edge of the asphalt into the grass.</summary>
         public void Shoulder(Centreline edge, float width) =>
-            site.Strip(Palette.Asphalt, Shown.Always, site.Snowy ? packedSnow : Color.Hex(0xA39880), edge, new(0, 0), new(width, 0));
+            site.Strip(Palette.Asphalt, Shown.Always, site.Snowy ? packedSnow : Color.Hex(0xA39880), edge, new(0, 0),
+                new(width, 0));
     }
 
     /// <summary>Wheels darken asphalt, and clear it of snow.</summary>

@@ -34,7 +34,8 @@ public sealed partial class Site
         }
     }
 
-    SceneObject[] Boxes(string boxName, Centreline line, float left, float right, float bottom, float top, SurfaceMaterial? surface, Seams seams) =>
+    SceneObject[] Boxes(string boxName, Centreline line, float left, float right, float bottom, float top,
+        SurfaceMaterial? surface, Seams seams) =>
     [
         .. line.Legs.Zip(line.Shifted(left).Legs, line.Shifted(right).Legs).Select(legs =>
         {

@@ -7,11 +7,14 @@ public static class StreetFurniture
     {
         public void Bench()
         {
-            site.Plain(Shown.Near, Barriers.Timber).Box(new(0, 0.45f, 0), new(0.5f, 0.06f, 1.8f)).Box(new(0.27f, 0.75f, 0), new(0.05f, 0.35f, 1.8f));
-            foreach (float z in (float[])[-0.75f, 0.75f]) site.Plain(Shown.Near, Barriers.Iron).Box(new(0.05f, 0.22f, z), new(0.5f, 0.44f, 0.06f), false);
+            site.Plain(Shown.Near, Barriers.Timber).Box(new(0, 0.45f, 0), new(0.5f, 0.06f, 1.8f))
+                .Box(new(0.27f, 0.75f, 0), new(0.05f, 0.35f, 1.8f));
+            foreach (float z in (float[])[-0.75f, 0.75f])
+                site.Plain(Shown.Near, Barriers.Iron).Box(new(0.05f, 0.22f, z), new(0.5f, 0.44f, 0.06f), false);
         }
 
-        public void Bin() => site.Plain(Shown.Near, Color.Hex(0x35604A)).Lathe([new(0.22f, 0), new(0.28f, 0.85f), new(0, 0.98f)], 6);
+        public void Bin() =>
+            site.Plain(Shown.Near, Color.Hex(0x35604A)).Lathe([new(0.22f, 0), new(0.28f, 0.85f), new(0, 0.98f)], 6);
 
         public void BusShelter()
         {
@@ -26,7 +29,8 @@ public static class StreetFurniture
         public void PosterStand()
         {
             foreach (float yaw in (float[])[0, 180])
-                site.Put(Vector3.Forward * 0.2f, yaw, () => site.Board(site.Rng.Pick(SignPictures.Posters), new(0, 1.5f, -0.2f), 1.3f, 2));
+                site.Put(Vector3.Forward * 0.2f, yaw, () =>
+                    site.Board(site.Rng.Pick(SignPictures.Posters), new(0, 1.5f, -0.2f), 1.3f, 2));
             site.Plain(Shown.Close, Barriers.Iron).Box(new(0, 0.25f, 0.2f), new(0.7f, 0.5f, 0.14f), bottom: false);
             site.Obstacle(new(0, 1.25f, 0.2f), new(1.4f, 2.5f, 0.3f));
         }
@@ -42,15 +46,19 @@ public static class StreetFurniture
             {
                 foreach (float side in (float[])[-0.75f, 0.75f])
                 {
-                    Vector3 Wire(float t) => span.Point((t + 1) / 2 * span.Length, side, Height - Sag * MathF.Abs(t) * (2 - MathF.Abs(t)));
+                    Vector3 Wire(float t) =>
+                        span.Point((t + 1) / 2 * span.Length, side, Height - Sag * MathF.Abs(t) * (2 - MathF.Abs(t)));
                     site.Plain(Shown.Near, Barriers.Iron).Tube([Wire(-1), Wire(-0.5f), Wire(0), Wire(0.5f), Wire(1)], 0.016f, 3);
                 }
             }
         }
 
-        public void HayBale() => site.Plain(Shown.Close, site.Varied(Color.Hex(0xD2B060))).Cylinder(new(-0.7f, 0.7f, 0), new(0.7f, 0.7f, 0), 0.85f, 8);
+        public void HayBale() =>
+            site.Plain(Shown.Close, site.Varied(Color.Hex(0xD2B060))).Cylinder(new(-0.7f, 0.7f, 0), new(0.7f, 0.7f, 0), 0.85f, 8);
 
         public void Silo(float radius, float height) =>
-            site.Plain(Shown.Bulky, Barriers.Steel).Lathe([new(radius, -2), new(radius, height), new(radius * 0.6f, height + radius * 0.55f), new(0, height + radius * 0.7f)], 10);
+            site.Plain(Shown.Bulky, Barriers.Steel)
+                .Lathe([new(radius, -2), new(radius, height), new(radius * 0.6f, height + radius * 0.55f),
+                new(0, height + radius * 0.7f)], 10);
     }
 }

@@ -5,7 +5,8 @@ public static class TrafficSignals
 {
     const float LampPitch = 0.42f, LampRadius = 0.17f, ArmHeight = 6.6f;
 
-    static readonly Vector3[] heads = [new(0, 3.2f, -0.3f), new(-4.6f, ArmHeight - 0.3f, -0.2f), new(-8.2f, ArmHeight - 0.3f, -0.2f)];
+    static readonly Vector3[] heads =
+        [new(0, 3.2f, -0.3f), new(-4.6f, ArmHeight - 0.3f, -0.2f), new(-8.2f, ArmHeight - 0.3f, -0.2f)];
     static readonly Color green = Color.Hex(0x30FF90), red = Color.Hex(0xFF2818);
 
     public static void SignalMast(this Site site)
@@ -13,7 +14,8 @@ public static class TrafficSignals
         site.Plain(Shown.Close | Shown.Shadow, Barriers.Iron)
             .Cylinder(Vector3.Zero, Vector3.Up * (ArmHeight + 0.3f), 0.14f, 5, 0.1f, capped: false)
             .Cylinder(Vector3.Up * ArmHeight, new(heads[^1].X, ArmHeight, 0), 0.09f, 4, 0.06f, capped: false);
-        foreach (Vector3 head in heads) site.Plain(Shown.Close | Shown.Shadow, Color.Grey(0.12f)).Box(head, new(0.5f, LampPitch * 3.3f, 0.3f));
+        foreach (Vector3 head in heads)
+            site.Plain(Shown.Close | Shown.Shadow, Color.Grey(0.12f)).Box(head, new(0.5f, LampPitch * 3.3f, 0.3f));
         site.SolidPost();
     }
 

@@ -12,7 +12,9 @@ public static class Tunnels
 
     extension(Site site)
     {
-        /// <summary>The lining, lamps and portals round a road. The land has to come up to the portals' sides and cover the roof.</summary>
+        /// <summary>
+        /// The lining, lamps and portals round a road. The land has to come up to the portals' sides and cover the roof.
+        /// </summary>
         public void Tunnel(Centreline line, float halfWidth)
         {
             foreach (Centreline half in (Centreline[])[line, line.Reversed()])
@@ -21,7 +23,8 @@ public static class Tunnels
                 site.Put(half.Pose(0), () => site.Portal(halfWidth));
                 site.Row(half.Shifted(halfWidth / 2), LampGap, () =>
                 {
-                    site.Mesh(Palette.SelfLit, Shown.Always, Lamps.Daylight.Shaded(1.6f)).Box(Vector3.Up * (Height - 0.2f), new(0.45f, 0.14f, 3));
+                    site.Mesh(Palette.SelfLit, Shown.Always, Lamps.Daylight.Shaded(1.6f))
+                        .Box(Vector3.Up * (Height - 0.2f), new(0.45f, 0.14f, 3));
                     site.LightPool(Vector3.Zero, halfWidth * 0.6f, Lamps.Sodium.Shaded(0.17f), Shown.Close);
                 });
             }
@@ -44,8 +47,10 @@ public static class Tunnels
             float[] stations = line.Stations(LampGap / 2);
             foreach (var (from, to, color) in bands)
             {
-                Vector3[][] rows = [.. stations.Select(along => new[] { line.Point(along, from.X, from.Y), line.Point(along, to.X, to.Y) })];
-                site.Mesh(Palette.SelfLit, Shown.Always, color).Loft(rows, shade: (row, _) => Color.Grey(row % 2 == 1 ? 1 : 0.74f));
+                Vector3[][] rows =
+                    [.. stations.Select(along => new[] { line.Point(along, from.X, from.Y), line.Point(along, to.X, to.Y) })];
+                site.Mesh(Palette.SelfLit, Shown.Always, color)
+                    .Loft(rows, shade: (row, _) => Color.Grey(row % 2 == 1 ? 1 : 0.74f));
             }
         }
 
@@ -54,7 +59,8 @@ public static class Tunnels
             float wing = halfWidth + 14;
             Vector2[] face =
             [
-                new(-wing, -1), new(-wing, PortalHeight), new(wing, PortalHeight), new(wing, -1), new(halfWidth, -1), new(halfWidth, Shoulder),
+                new(-wing, -1), new(-wing, PortalHeight), new(wing, PortalHeight), new(wing, -1), new(halfWidth, -1),
+                    new(halfWidth, Shoulder),
                 new(halfWidth - Haunch, Height), new(Haunch - halfWidth, Height), new(-halfWidth, Shoulder), new(-halfWidth, -1),
             ];
             site.Plain(Shown.Always, Barriers.Concrete.Shaded(0.9f)).Prism(face, -1, 0);

@@ -72,16 +72,21 @@ public static partial class City
             Promenade(site, way, modern ? null : Species.Lime);
         }
         site.Put(arriving.Pose(arriving.Length + 2.2f), () => site.Zebra(Kerb));
-        site.Paint(new(arriving.Point(arriving.Length - 1), arriving.Point(arriving.Length - 1, EdgeLine)), 0.5f, Roadway.WhitePaint, Shown.Close);
+        site.Paint(new(arriving.Point(arriving.Length - 1), arriving.Point(arriving.Length - 1, EdgeLine)), 0.5f,
+            Roadway.WhitePaint, Shown.Close);
         foreach (float lane in LaneMiddles) site.Put(arriving.Pose(arriving.Length - 14, lane), site.LaneArrow);
         site.Put(SignalPlace, 0, site.SignalMast);
 
-        site.Terrace(new(new Vector3(Frontage, Kerbed, -arrivingLength), new Vector3(Frontage, Kerbed, -Frontage - CornerHouse)), styles, 4, 9);
-        site.Terrace(new(new Vector3(Frontage, Kerbed, -Frontage - CornerHouse), new Vector3(Frontage, Kerbed, -Frontage)), styles, 6, 10);
-        site.Terrace(new(new Vector3(Frontage + 16, Kerbed, -Frontage), new Vector3(leavingLength, Kerbed, -Frontage)), styles, 4, 9);
+        site.Terrace(new(new Vector3(Frontage, Kerbed, -arrivingLength), new Vector3(Frontage, Kerbed, -Frontage - CornerHouse)),
+            styles, 4, 9);
+        site.Terrace(new(new Vector3(Frontage, Kerbed, -Frontage - CornerHouse), new Vector3(Frontage, Kerbed, -Frontage)),
+            styles, 6, 10);
+        site.Terrace(new(new Vector3(Frontage + 16, Kerbed, -Frontage), new Vector3(leavingLength, Kerbed, -Frontage)), styles,
+            4, 9);
         site.Wall(new(new Vector3(Frontage + 0.2f, 0, -Frontage - 0.2f), new Vector3(Frontage + 16, 0, -Frontage - 0.2f)));
         site.Paved(new(Vector3.Forward * -arrivingLength, Vector3.Forward * -Frontage), Frontage, leavingLength);
-        site.Put(new(leavingLength * 0.62f, 0, -arrivingLength * 0.62f), 0, () => site.Tower(site.Rng.Pick(newStyles), 32, site.Rng.Range(16, modern ? 42 : 24)));
+        site.Put(new(leavingLength * 0.62f, 0, -arrivingLength * 0.62f), 0, () =>
+            site.Tower(site.Rng.Pick(newStyles), 32, site.Rng.Range(16, modern ? 42 : 24)));
     }
 
     static Vector3 SignalPlace => new(Kerb + 0.8f, 0, -Mouth - 0.5f);
@@ -89,7 +94,8 @@ public static partial class City
     static void AddSignals(SceneObject module)
     {
         SceneObject signals = module.AddChild("Signals");
-        signals.Add(new IntersectionController { forward = [Phase(0)], horizontal = [Phase(1)], secondsToChangeLights = SecondsOfGreen });
+        signals.Add(new IntersectionController { forward = [Phase(0)], horizontal = [Phase(1)],
+            secondsToChangeLights = SecondsOfGreen });
 
         SceneObject Phase(int goingQuarters)
         {

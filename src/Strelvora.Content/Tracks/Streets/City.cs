@@ -17,7 +17,8 @@ public static partial class City
     public static readonly Lane[] Lanes = [new(LaneMiddles[0], Kmh: 62), new(LaneMiddles[1], Kmh: 48, Heavy: true)];
 
     public static SceneObject[] Modules(Climate climate) =>
-        [.. Build(climate, OldTown, Downtown, Park, Railway, River), Crossroads(climate, modern: false), Crossroads(climate, modern: true)];
+        [.. Build(climate, OldTown, Downtown, Park, Railway, River), Crossroads(climate, modern: false),
+            Crossroads(climate, modern: true)];
 
     static void OldTown(Site site)
     {
@@ -75,7 +76,8 @@ public static partial class City
             site.Wall(frontage.Between(Length / 2 - Gap, Length / 2 + Gap));
             site.Put(way.Pose(Length / 2), () =>
             {
-                site.Plain(Shown.Bulky, Barriers.Masonry).Box(new(Frontage + 10, Bridges.DeckTop / 2, 0), new(20, Bridges.DeckTop - 0.2f, 2 * Gap));
+                site.Plain(Shown.Bulky, Barriers.Masonry)
+                    .Box(new(Frontage + 10, Bridges.DeckTop / 2, 0), new(20, Bridges.DeckTop - 0.2f, 2 * Gap));
                 site.Board(site.Rng.Pick(SignPictures.Adverts), new(5, Bridges.DeckTop + 0.7f, -5.4f), 8, 3);
             });
             Hinterland(site, way, 60, mixedStyles, 8, 24);
@@ -104,11 +106,13 @@ public static partial class City
             var arriving = new Centreline(way.Point(Bank, Frontage), way.Point(Bank, Reach));
             foreach (Centreline quay in (Centreline[])[leaving, arriving])
             {
-                site.Strip(Palette.Masonry, Shown.Always, Barriers.Masonry, quay, new(0, -Depth), new(0, 1), new(0.5f, 1), new(0.5f, 0));
+                site.Strip(Palette.Masonry, Shown.Always, Barriers.Masonry, quay, new(0, -Depth), new(0, 1), new(0.5f, 1),
+                    new(0.5f, 0));
                 site.Paved(quay, 0.5f, Bank);
                 site.Row(quay.Shifted(4), 24, () => site.BackgroundTree(Species.Lime));
                 site.Row(quay.Shifted(1), 30, () => site.Halo(Vector3.Up * 4.5f, 1.6f, Lamps.Sodium));
-                site.Row(quay.Between(25, quay.Length - 25).Shifted(19), 30, () => site.Tower(site.Rng.Pick(mixedStyles), 21, site.Rng.Range(5, 13)));
+                site.Row(quay.Between(25, quay.Length - 25).Shifted(19), 30, () =>
+                    site.Tower(site.Rng.Pick(mixedStyles), 21, site.Rng.Range(5, 13)));
             }
         }
     }
@@ -148,7 +152,8 @@ public static partial class City
     static void Promenade(Site site, Centreline way, Species? trees, bool lanterns = false)
     {
         Centreline kerbside = way.Shifted(Kerb + 1.1f, Roadway.KerbHeight);
-        Action[] furniture = [site.Bench, site.Bin, site.PosterStand, () => site.RoadSign(site.Rng.Pick([SignPictures.Limit50, SignPictures.Parking]), 0.75f)];
+        Action[] furniture = [site.Bench, site.Bin, site.PosterStand, () =>
+            site.RoadSign(site.Rng.Pick([SignPictures.Limit50, SignPictures.Parking]), 0.75f)];
         foreach (Centreline stretch in kerbside.Pieces(lanterns ? 25 : 33))
         {
             site.Put(stretch.Pose(stretch.Length * 0.25f), () =>
@@ -169,7 +174,8 @@ public static partial class City
     }
 
     /// <summary>The ground out to the horizon, and the blocks and towers that make the skyline.</summary>
-    static void Hinterland(Site site, Centreline way, float nearest, Facade[] styles, int fewestFloors, int mostFloors, float pavedFrom = Frontage)
+    static void Hinterland(Site site, Centreline way, float nearest, Facade[] styles, int fewestFloors, int mostFloors,
+        float pavedFrom = Frontage)
     {
         site.Paved(way, pavedFrom, Horizon);
         foreach (float back in (float[])[0, 70, 170])
@@ -177,7 +183,8 @@ public static partial class City
             foreach (float along in way.Spaced(back == 0 ? 50 : 66))
             {
                 site.Put(way.Pose(along + site.Rng.Range(-8f, 8f), nearest + back + site.Rng.Range(0f, 24f)),
-                    () => site.Tower(site.Rng.Pick(styles), site.Rng.Range(24f, 34f), site.Rng.Range(fewestFloors, mostFloors + 1)));
+                    () => site.Tower(site.Rng.Pick(styles), site.Rng.Range(24f, 34f),
+                        site.Rng.Range(fewestFloors, mostFloors + 1)));
             }
         }
     }

@@ -58,7 +58,8 @@ public static class CountryRoad
             foreach (float along in way.Between(0, 160).Spaced(23))
             {
                 site.Stand(way, 20 + along, Edge + site.Rng.Range(4f, 8f), site.House);
-                site.Stand(way, 31.5f + along, Edge + site.Rng.Range(3f, 16f), () => site.Tree(site.Rng.Pick(Species.Broadleaves)));
+                site.Stand(way, 31.5f + along, Edge + site.Rng.Range(3f, 16f), () =>
+                    site.Tree(site.Rng.Pick(Species.Broadleaves)));
                 site.Stand(way, 28 + along, Edge + site.Rng.Range(30f, 70f), site.House);
             }
             country.Plant(site, way, Species.Broadleaves, close: 0, behind: 20);
@@ -82,7 +83,8 @@ public static class CountryRoad
 
     static void Crags(Site site)
     {
-        Road(site, country.Banked(country.Rolling(16), 17, 20, (x, z) => Inner(z, 60) * (x > 0 ? 0.4f + Noise.Fractal(x / 15, z / 18, 2) : -0.5f)), conifers: true);
+        Road(site, country.Banked(country.Rolling(16), 17, 20, (x, z) =>
+            Inner(z, 60) * (x > 0 ? 0.4f + Noise.Fractal(x / 15, z / 18, 2) : -0.5f)), conifers: true);
         site.StoneWall(Forward.Shifted(Boundary));
         site.GuardRail(Backward.Shifted(Boundary));
         foreach (float along in Forward.Spaced(6))

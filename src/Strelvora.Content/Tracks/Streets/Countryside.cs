@@ -9,18 +9,22 @@ public sealed class Countryside(float edge)
 
     const float FieldsFrom = 20, FieldsTo = 165;
 
-    static readonly Color?[] crops = [Color.Hex(0xD6B85E), Color.Hex(0xC4A850), Color.Hex(0x7E6244), Color.Hex(0x74A03A), Color.Hex(0xDCCB3C)];
+    static readonly Color?[] crops =
+        [Color.Hex(0xD6B85E), Color.Hex(0xC4A850), Color.Hex(0x7E6244), Color.Hex(0x74A03A), Color.Hex(0xDCCB3C)];
 
     // Out to beyond the farthest view.
-    readonly float[] columns = [.. ((float[])[0, 2.5f, 6, 11, 20, 32, 50, 78, 115, 165, 230, 310, 410, 540, 720, 950]).Select(x => edge + x)];
+    readonly float[] columns = [.. ((float[])[0, 2.5f, 6, 11, 20, 32, 50, 78, 115, 165, 230, 310, 410, 540, 720, 950])
+        .Select(x => edge + x)];
 
     /// <summary>Meadows that rise to hills. Each seed has its own, but all have the same outline at the module's ends.</summary>
     public Land Rolling(int seed) => new((x, z) =>
     {
         float away = MathF.Abs(x) - edge;
-        float valley = Maths.SmoothStep(0, 5, away) * -0.5f + Maths.SmoothStep(8, 120, away) * 6 + Maths.SmoothStep(90, 480, away) * 52;
+        float valley = Maths.SmoothStep(0, 5, away) * -0.5f + Maths.SmoothStep(8, 120, away) * 6
+            + Maths.SmoothStep(90, 480, away) * 52;
         float swell = Noise.Fractal(x / 130 + 0.4f, z / 130 + 0.3f, 3, seed) - 0.45f;
-        return valley + swell * RoadModule.Inner(z, 100) * (Maths.SmoothStep(3, 60, away) * 16 + Maths.SmoothStep(80, 350, away) * 70);
+        return valley
+            + swell * RoadModule.Inner(z, 100) * (Maths.SmoothStep(3, 60, away) * 16 + Maths.SmoothStep(80, 350, away) * 70);
     });
 
     public Land Farmed(int seed) => Rolling(seed) with
@@ -33,7 +37,9 @@ public sealed class Countryside(float edge)
         },
     };
 
-    /// <summary>Raises the land beside the road by up to <paramref name="height"/>, over <paramref name="slope"/> metres.</summary>
+    /// <summary>
+    /// Raises the land beside the road by up to <paramref name="height"/>, over <paramref name="slope"/> metres.
+    /// </summary>
     public Land Banked(Land land, float height, float slope, Func<float, float, float> share) => land with
     {
         Height = (x, z) =>
@@ -47,12 +53,15 @@ public sealed class Countryside(float edge)
         Height = (x, z) =>
         {
             float bend = MathF.Sin(x / 70) * (85 - halfWidth) * 0.4f * Maths.SmoothStep(edge + 10, edge + 60, MathF.Abs(x));
-            float bed = Maths.SmoothStep(halfWidth, halfWidth * 0.55f, MathF.Abs(z - bend)) * Maths.SmoothStep(520, 300, MathF.Abs(x));
+            float bed = Maths.SmoothStep(halfWidth, halfWidth * 0.55f, MathF.Abs(z - bend))
+                * Maths.SmoothStep(520, 300, MathF.Abs(x));
             return float.Lerp(land.Height(x, z), -depth, bed);
         },
     };
 
-    /// <summary>Lays the site's land on both sides of the road, with woods on the hills and rough growth along the verges.</summary>
+    /// <summary>
+    /// Lays the site's land on both sides of the road, with woods on the hills and rough growth along the verges.
+    /// </summary>
     public void Lay(Site site, bool conifers = false)
     {
         foreach (Centreline way in RoadModule.BothWays)
@@ -66,7 +75,9 @@ public sealed class Countryside(float edge)
         if (float.IsFinite(site.Land.WaterLevel)) site.Water(Vector3.Up * site.Land.WaterLevel, 1000, RoadModule.Length);
     }
 
-    /// <summary>Trees beside a way: <paramref name="close"/> of them in full by the road, and <paramref name="behind"/> more behind those.</summary>
+    /// <summary>
+    /// Trees beside a way: <paramref name="close"/> of them in full by the road, and <paramref name="behind"/> more behind those.
+    /// </summary>
     public void Plant(Site site, Centreline way, Species[] kinds, int close, int behind)
     {
         site.Scatter(way, edge + 4, edge + 20, close, () => site.Tree(site.Rng.Pick(kinds)));

@@ -2,7 +2,9 @@ using static Strelvora.Content.RoadModule;
 
 namespace Strelvora.Content;
 
-/// <summary>A motorway through open country: three lanes and a hard shoulder each way, with a concrete barrier between them.</summary>
+/// <summary>
+/// A motorway through open country: three lanes and a hard shoulder each way, with a concrete barrier between them.
+/// </summary>
 public static class Highway
 {
     const float LaneWidth = 3.75f, InnerLine = 1.4f, OuterLine = InnerLine + 3 * LaneWidth, Rail = OuterLine + 3, Edge = Rail + 1;
@@ -11,9 +13,11 @@ public static class Highway
 
     static readonly Countryside country = new(Edge);
 
-    public static readonly Lane[] Lanes = [new(LaneMiddles[0], Kmh: 100), new(LaneMiddles[1], Kmh: 85), new(LaneMiddles[2], Kmh: 70, Heavy: true)];
+    public static readonly Lane[] Lanes =
+        [new(LaneMiddles[0], Kmh: 100), new(LaneMiddles[1], Kmh: 85), new(LaneMiddles[2], Kmh: 70, Heavy: true)];
 
-    public static SceneObject[] Modules(Climate climate) => Build(climate, Fields, Forest, Overpass, Cutting, RiverBridge, Outskirts, Tunnel);
+    public static SceneObject[] Modules(Climate climate) =>
+        Build(climate, Fields, Forest, Overpass, Cutting, RiverBridge, Outskirts, Tunnel);
 
     static void Fields(Site site)
     {
@@ -55,7 +59,8 @@ public static class Highway
 
     static void Cutting(Site site)
     {
-        site.Land = country.Banked(country.Rolling(4), 24, 19, (x, z) => Inner(z, 55) * (0.25f + Noise.Fractal(x / 16, z / 19, 2) * (x > 0 ? 1.2f : 0.6f)));
+        site.Land = country.Banked(country.Rolling(4), 24, 19, (x, z) =>
+            Inner(z, 55) * (0.25f + Noise.Fractal(x / 16, z / 19, 2) * (x > 0 ? 1.2f : 0.6f)));
         OpenRoad(site, conifers: true);
         foreach (Centreline way in BothWays)
         {
@@ -87,8 +92,10 @@ public static class Highway
         site.NoiseScreen(Forward.Between(20, 180).Shifted(Edge));
         foreach (float along in Forward.Spaced(42))
         {
-            site.Stand(Forward, along, Edge + site.Rng.Range(45f, 70f), () => site.Tower(Facade.Flats, 26, site.Rng.Range(7, 14)));
-            site.Stand(Forward, along, Edge + site.Rng.Range(120f, 190f), () => site.Tower(Facade.Ribbon, 28, site.Rng.Range(10, 22)));
+            site.Stand(Forward, along, Edge + site.Rng.Range(45f, 70f), () =>
+                site.Tower(Facade.Flats, 26, site.Rng.Range(7, 14)));
+            site.Stand(Forward, along, Edge + site.Rng.Range(120f, 190f), () =>
+                site.Tower(Facade.Ribbon, 28, site.Rng.Range(10, 22)));
         }
         site.Stand(Backward, 55, Edge + 24, () => site.Shed(new(30, 9, 60), Color.Hex(0x9DB8D0), 2.5f));
         site.Stand(Backward, 140, Edge + 28, () => site.Shed(new(26, 8, 48), Color.Hex(0xE8DCC0), 2.5f));
@@ -146,7 +153,8 @@ public static class Highway
         site.Repairs(way, InnerLine, OuterLine);
         site.Paint(way.Shifted(InnerLine), 0.2f, Roadway.YellowPaint);
         site.Paint(way.Shifted(OuterLine), 0.25f, Roadway.WhitePaint);
-        for (int lane = 1; lane < LaneMiddles.Length; lane++) site.Dashes(way.Shifted(InnerLine + lane * LaneWidth), 4.5f, 12.5f, 0.18f);
+        for (int lane = 1; lane < LaneMiddles.Length; lane++)
+            site.Dashes(way.Shifted(InnerLine + lane * LaneWidth), 4.5f, 12.5f, 0.18f);
         site.GuardRail(way.Shifted(Rail));
         if (way == Forward) site.Floor(way, -Edge - 2, Edge + 2, site.RoadSurface);
     }

@@ -18,7 +18,8 @@ public class RoadModuleTests
             foreach (float x in LanesOf(road).SelectMany(lane => new[] { lane.Middle, -lane.Middle }))
             {
                 var (start, carHalfSize) = (new Vector3(x, 2.6f, -Half - 5), new Vector3(1.4f, 2.4f, 1));
-                bool blocked = Physics.CastBox(start, carHalfSize, Quaternion.Identity, Vector3.Forward, 210, LayerMask.All, out _);
+                bool blocked =
+                    Physics.CastBox(start, carHalfSize, Quaternion.Identity, Vector3.Forward, 210, LayerMask.All, out _);
                 Assert.False(blocked, $"{module.Name} has something in the lane at {x}.");
                 for (float z = 0.01f - Half; z < Half; z += 1.9998f) AssertRoadAt(new(x, 0, z), module);
             }
@@ -88,7 +89,8 @@ public class RoadModuleTests
 
     static IEnumerable<SceneObject> ModulesOf(string road) => Ring(road).RoadExample;
 
-    static IEnumerable<Lane> LanesOf(string road) => road switch { "Highway" => Highway.Lanes, "City" => City.Lanes, _ => CountryRoad.Lanes };
+    static IEnumerable<Lane> LanesOf(string road) =>
+        road switch { "Highway" => Highway.Lanes, "City" => City.Lanes, _ => CountryRoad.Lanes };
 
     static CreateRoads Ring(string road)
     {
@@ -100,7 +102,8 @@ public class RoadModuleTests
 
     static void AssertRoadAt(Vector3 place, SceneObject module)
     {
-        Assert.True(Physics.CastRay(place.WithY(100), Vector3.Down, 200, LayerMask.Of(Layers.Road), out CastHit hit), module.Name);
+        Assert.True(Physics.CastRay(place.WithY(100), Vector3.Down, 200, LayerMask.Of(Layers.Road), out CastHit hit),
+            module.Name);
         Assert.Equal(0, hit.Point.Y, 0.002f);
         Assert.Equal((Tags.DisCrash, Surfaces.Asphalt), (hit.Collider.Owner.Tag, hit.Collider.Material));
     }

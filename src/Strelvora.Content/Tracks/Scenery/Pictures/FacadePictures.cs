@@ -14,7 +14,8 @@ public static class FacadePictures
     public static readonly Atlas Atlas = new("Facades", Bays * Cell, 32 * Cell);
 
     static readonly Color[] lampLight = [Color.Hex(0xFFD08A), Color.Hex(0xFFE2B0), Color.Hex(0xF5B468), Color.Hex(0xD5E6FF)];
-    static readonly Color[] shopPaint = [.. ((uint[])[0xA63A34, 0x2F7058, 0x365A8C, 0x3A3C42, 0xC99240, 0x8A7868, 0x5A8A94]).Select(rgb => Color.Hex(rgb))];
+    static readonly Color[] shopPaint = [.. ((uint[])[0xA63A34, 0x2F7058, 0x365A8C, 0x3A3C42, 0xC99240, 0x8A7868, 0x5A8A94])
+        .Select(rgb => Color.Hex(rgb))];
 
     static readonly string[][] shopNames =
     [
@@ -45,7 +46,9 @@ public static class FacadePictures
         for (int x = 0; x < Bays * Cell; x += 2 * Cell) sketch.Rect(x + 140, 26, 96, 16, lampLight[^1].Shaded(0.7f));
     });
 
-    /// <summary>Adds a band of <see cref="Floors"/> floors. <paramref name="wall"/> draws what surrounds the window of one bay.</summary>
+    /// <summary>
+    /// Adds a band of <see cref="Floors"/> floors. <paramref name="wall"/> draws what surrounds the window of one bay.
+    /// </summary>
     public static UvRect AddBand(Window window, Action<Sketch> wall) => Atlas.Add(Bays * Cell, Floors * Cell,
         sketch => EachBay(sketch, window, rng =>
         {
@@ -55,7 +58,8 @@ public static class FacadePictures
         sketch => EachBay(sketch, window, rng =>
         {
             if (!rng.Chance(0.36f)) return;
-            Color light = (window.Curtains ? rng.Pick(lampLight) : lampLight[rng.Chance(0.6f) ? 3 : 1]).Shaded(rng.Range(0.45f, 0.95f));
+            Color light = (window.Curtains ? rng.Pick(lampLight) : lampLight[rng.Chance(0.6f) ? 3 : 1])
+                .Shaded(rng.Range(0.45f, 0.95f));
             sketch.Fade(window.X, window.Y, window.Width, window.Height, light, light.Shaded(0.62f));
             DrawBars(sketch, window, Color.Black);
         }));
@@ -84,7 +88,8 @@ public static class FacadePictures
     static void DrawBars(Sketch sketch, Window window, Color color)
     {
         sketch.Frame(window.X, window.Y, window.Width, window.Height, color, 4);
-        for (int pane = 1; pane < window.Panes; pane++) sketch.Rect(window.X + window.Width * pane / window.Panes - 1.5f, window.Y, 3, window.Height, color);
+        for (int pane = 1; pane < window.Panes; pane++)
+            sketch.Rect(window.X + window.Width * pane / window.Panes - 1.5f, window.Y, 3, window.Height, color);
         if (window.Curtains) sketch.Rect(window.X, window.Y + window.Height * 0.3f, window.Width, 3, color);
     }
 
@@ -102,7 +107,8 @@ public static class FacadePictures
                 sketch.Rect(12, 8, Width - 24, Cell - 8, frame);
                 sketch.Rect(12, 8, Width - 24, 28, paint.Shaded(night ? 0.4f : 1));
                 sketch.Text(name, Width / 2f, 22, 22, Color.Hex(0xFFF3D6), maxWidth: Width - 50);
-                sketch.Fade(20, 42, Width - 40, 72, night ? lampLight[i % 4] : Color.Hex(0xA9C2D0), lampLight[2].Shaded(night ? 0.55f : 0.4f));
+                sketch.Fade(20, 42, Width - 40, 72, night ? lampLight[i % 4] : Color.Hex(0xA9C2D0),
+                    lampLight[2].Shaded(night ? 0.55f : 0.4f));
                 DrawGoods(sketch, rng, night);
                 if (night) sketch.Rect(12, 40, Width - 24, Cell, Color.Black.WithAlpha(dimming[(row + i) % dimming.Length]));
                 else sketch.Polygon(Color.White.WithAlpha(0.16f), (70, 42), (120, 42), (80, 114), (30, 114));
@@ -130,6 +136,8 @@ public static class FacadePictures
         sketch.Disc(163 - left, 74, 10, Color.White.WithAlpha(0.7f));
     }
 
-    /// <summary>A window within its bay, in pixels from the top left. Homes have curtains and a transom; offices have neither.</summary>
+    /// <summary>
+    /// A window within its bay, in pixels from the top left. Homes have curtains and a transom; offices have neither.
+    /// </summary>
     public sealed record Window(int X, int Y, int Width, int Height, int Panes, Color Glass, Color Frame, bool Curtains);
 }

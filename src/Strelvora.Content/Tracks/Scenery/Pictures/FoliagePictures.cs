@@ -14,15 +14,18 @@ public sealed class FoliagePictures
         trees = Species.All.ToDictionary(species => species, species =>
         {
             int width = (int)(TreeHeight * species.Width);
-            return Atlas.Add(width, TreeHeight, sketch => DrawTree(sketch, new(species.Seed), species, new(width / 2f, TreeHeight), TreeHeight * 0.98f));
+            return Atlas.Add(width, TreeHeight, sketch =>
+                DrawTree(sketch, new(species.Seed), species, new(width / 2f, TreeHeight), TreeHeight * 0.98f));
         });
-        clumps = Species.All.Where(species => !species.Conifer).ToDictionary(species => species, species => Atlas.Add(ClumpSize, ClumpSize,
+        clumps = Species.All.Where(species => !species.Conifer)
+            .ToDictionary(species => species, species => Atlas.Add(ClumpSize, ClumpSize,
             sketch => DrawSpray(sketch, new(species.Seed), species.Leaf)));
         Bush = Atlas.Add(384, 256, DrawBush);
         Tufts = [Atlas.Add(384, 160, sketch => DrawTuft(sketch, null))];
         Grove = Atlas.Add(512, 256, sketch => DrawGrove(sketch, [Species.Oak, Species.Oak, Species.Lime, Species.Birch]));
         ConiferGrove = Atlas.Add(512, 256, sketch => DrawGrove(sketch, [Species.Spruce]));
-        Tufts = [.. Tufts, .. ((uint[])[0xFFFFFF, 0xF2D03C]).Select(bloom => Atlas.Add(384, 160, sketch => DrawTuft(sketch, Color.Hex(bloom))))];
+        Tufts = [.. Tufts, .. ((uint[])[0xFFFFFF, 0xF2D03C])
+            .Select(bloom => Atlas.Add(384, 160, sketch => DrawTuft(sketch, Color.Hex(bloom))))];
     }
 
     public Atlas Atlas { get; } = new("Foliage", 2048, 1024);
@@ -39,7 +42,8 @@ public sealed class FoliagePictures
     {
         Vector2 OnSheet(Vector3 point) => foot + new Vector2(point.X, -point.Y) * height;
         Vector2 top = OnSheet(Vector3.Up * 0.8f), fork = OnSheet(Vector3.Up * species.Trunk);
-        sketch.Polygon(species.Bark.Shaded(0.8f), (foot.X - height * 0.02f, foot.Y), (top.X, top.Y), (foot.X + height * 0.02f, foot.Y));
+        sketch.Polygon(species.Bark.Shaded(0.8f), (foot.X - height * 0.02f, foot.Y), (top.X, top.Y),
+            (foot.X + height * 0.02f, foot.Y));
         if (species.Conifer)
         {
             DrawBoughs(sketch, rng, species, foot, height);
@@ -62,13 +66,16 @@ public sealed class FoliagePictures
         {
             float t = (float)i / boughs, reach = (1.03f - t) * species.Width * height * 0.47f * MathF.Sin(rng.Range(-1.6f, 1.6f));
             Vector2 root = foot - Vector2.UnitY * height * float.Lerp(species.Trunk + 0.09f, 0.99f, t);
-            Color needles = Color.Lerp(species.Leaf, Color.Hex(0x4E5E5C), snowy ? 0.6f : 0).Shaded(rng.Range(0.6f, 1.05f) + t * 0.2f);
+            Color needles = Color.Lerp(species.Leaf, Color.Hex(0x4E5E5C), snowy ? 0.6f : 0)
+                .Shaded(rng.Range(0.6f, 1.05f) + t * 0.2f);
             for (float along = 0.1f; along <= 1; along += 0.1f)
             {
                 Vector2 at = root + new Vector2(reach * along, height * 0.075f * (1.1f - t) * MathF.Sin(along * 2));
                 float fringe = height * rng.Range(0.012f, 0.034f) * (1.25f - along * 0.6f - t * 0.4f);
-                sketch.Line(at.X, at.Y, at.X + rng.Range(-2f, 2f), at.Y + fringe, needles.Shaded(0.55f + along * 0.3f), height * 0.011f);
-                sketch.Disc(at.X, at.Y, height * 0.008f, snowy && i % 3 > 0 ? Palette.SnowColor : needles.Shaded(0.8f + along * 0.5f));
+                sketch.Line(at.X, at.Y, at.X + rng.Range(-2f, 2f), at.Y + fringe, needles.Shaded(0.55f + along * 0.3f),
+                    height * 0.011f);
+                sketch.Disc(at.X, at.Y, height * 0.008f,
+                    snowy && i % 3 > 0 ? Palette.SnowColor : needles.Shaded(0.8f + along * 0.5f));
             }
         }
     }
@@ -80,7 +87,8 @@ public sealed class FoliagePictures
         for (int i = 0; i < count; i++)
         {
             Vector3 spot = rng.InUnitSphere();
-            Vector2 at = middle + new Vector2(spot.X, spot.Y) * radius, half = new Vector2(rng.Range(-1f, 1f), rng.Range(-0.7f, 0.7f)) * leaf * 0.7f;
+            Vector2 at = middle + new Vector2(spot.X, spot.Y) * radius,
+                half = new Vector2(rng.Range(-1f, 1f), rng.Range(-0.7f, 0.7f)) * leaf * 0.7f;
             float light = 0.66f + 0.36f * i / count - 0.26f * spot.Y + rng.Range(-0.1f, 0.1f);
             Color shade = snowy ? Color.Lerp(Color.Hex(0x5E554E), Palette.SnowColor, light * 1.5f - 0.65f) : color.Shaded(light);
             if (snowy) half *= 2;
@@ -93,13 +101,15 @@ public sealed class FoliagePictures
         Vector2 middle = new(ClumpSize / 2f);
         DrawLeaves(sketch, rng, middle, ClumpSize * 0.3f, 6, leaf.Shaded(0.8f));
         foreach (Vector2 outward in Outlines.Circle(1, 7))
-            DrawLeaves(sketch, rng, middle + outward * rng.Range(55f, 78f), rng.Range(32f, 44f), 5.5f, leaf.Shaded(1.02f - outward.Y * 0.1f));
+            DrawLeaves(sketch, rng, middle + outward * rng.Range(55f, 78f), rng.Range(32f, 44f), 5.5f,
+                leaf.Shaded(1.02f - outward.Y * 0.1f));
     }
 
     void DrawBush(Sketch sketch)
     {
         var rng = new Rng(7);
-        foreach (var (x, y, radius) in (ReadOnlySpan<(int, int, int)>)[(190, 100, 85), (110, 150, 75), (275, 140, 80), (70, 210, 58), (320, 208, 55), (190, 195, 90)])
+        foreach (var (x, y, radius) in (ReadOnlySpan<(int, int, int)>)[(190, 100, 85), (110, 150, 75), (275, 140, 80),
+            (70, 210, 58), (320, 208, 55), (190, 195, 90)])
             DrawLeaves(sketch, rng, new(x, y), radius, 6, Species.Oak.Leaf.Shaded(rng.Range(0.85f, 1.1f)));
     }
 
@@ -115,7 +125,8 @@ public sealed class FoliagePictures
         var rng = new Rng(9);
         for (int blade = 0; blade < (snowy ? 40 : 260); blade++)
         {
-            float x = 192 + rng.InUnitSphere().X * 160, tipX = x + rng.Range(-26f, 26f), tipY = rng.Range(12f, 100f) + MathF.Abs(x - 192) * 0.35f;
+            float x = 192 + rng.InUnitSphere()
+                .X * 160, tipX = x + rng.Range(-26f, 26f), tipY = rng.Range(12f, 100f) + MathF.Abs(x - 192) * 0.35f;
             Color green = Color.Lerp(Color.Hex(0x507434), Color.Hex(0x8A9850), rng.Value());
             sketch.Polygon(snowy ? Color.Hex(0xA09888) : green, (x - 4, 160), (tipX, tipY), (x + 4, 160));
             if (bloom is { } petals && !snowy && blade % 12 == 0) sketch.Disc(tipX, tipY + 6, 6, petals);

@@ -1,6 +1,8 @@
 namespace Strelvora.Content;
 
-/// <summary>Pale, repeating grains for vertex colours to tint. Their sizes in metres divide the length of a road module.</summary>
+/// <summary>
+/// Pale, repeating grains for vertex colours to tint. Their sizes in metres divide the length of a road module.
+/// </summary>
 public static class GroundPictures
 {
     public const float TurfTile = 20;
@@ -55,7 +57,8 @@ public static class GroundPictures
         const int Across = 4;
         float x = u * Across, y = v * Across;
         bool joint = x % 1 < 0.035f || y % 1 < 0.035f;
-        return Color.Grey((joint ? 0.55f : 0.76f) + Noise.White((int)x, (int)y) * 0.1f + Noise.Tiled(u, v, 3, 3, 3) * 0.14f + Grain(u, v, 256) * 0.05f);
+        return Color.Grey((joint ? 0.55f : 0.76f) + Noise.White((int)x, (int)y) * 0.1f + Noise.Tiled(u, v, 3, 3, 3) * 0.14f
+            + Grain(u, v, 256) * 0.05f);
     });
 
     /// <summary>Two round spots: a broad <see cref="Pool"/> and a <see cref="Halo"/> with a hot core.</summary>

@@ -5,7 +5,8 @@ public static class SignPictures
 {
     public static readonly Atlas Atlas = new("Signs", 2048, 1024);
 
-    static readonly Color motorway = Color.Hex(0x17694A), route = Color.Hex(0x1C56A8), alarm = Color.Hex(0xD12A28), ink = Color.Hex(0x1C1E22);
+    static readonly Color motorway = Color.Hex(0x17694A), route = Color.Hex(0x1C56A8), alarm = Color.Hex(0xD12A28);
+    static readonly Color ink = Color.Hex(0x1C1E22);
 
     static readonly Brand[] brands =
     [
@@ -17,8 +18,10 @@ public static class SignPictures
         new("Kaffrino", Color.Hex(0xB9783F), Color.Hex(0x4A2616), Color.Hex(0xFFE6C2)),
     ];
 
-    public static readonly UvRect[] Posters = [.. brands.Select((brand, i) => Lit(160, 256, 0.9f, sketch => DrawPoster(sketch, brand, i)))];
-    public static readonly UvRect[] Adverts = [.. brands.Select((brand, i) => Lit(512, 192, 0.8f, sketch => DrawAdvert(sketch, brand, i)))];
+    public static readonly UvRect[] Posters =
+        [.. brands.Select((brand, i) => Lit(160, 256, 0.9f, sketch => DrawPoster(sketch, brand, i)))];
+    public static readonly UvRect[] Adverts =
+        [.. brands.Select((brand, i) => Lit(512, 192, 0.8f, sketch => DrawAdvert(sketch, brand, i)))];
 
     public static readonly UvRect[] Directions =
     [
@@ -49,8 +52,10 @@ public static class SignPictures
         sketch.Text("P", 64, 64, 96, Color.White);
     }), Outlines.Rectangle(0.85f, 0.85f));
 
-    public static readonly UvRect Reflector = Atlas.Add(64, 128, sketch => DrawReflector(sketch, ink), sketch => DrawReflector(sketch, Color.Black));
-    public static readonly UvRect LampLens = Atlas.Add(128, 128, sketch => sketch.Fill(Color.Hex(0xE6E4DA)), sketch => sketch.Fill(Color.Hex(0xFFF0D0)));
+    public static readonly UvRect Reflector = Atlas.Add(64, 128, sketch => DrawReflector(sketch, ink), sketch =>
+        DrawReflector(sketch, Color.Black));
+    public static readonly UvRect LampLens = Atlas.Add(128, 128, sketch => sketch.Fill(Color.Hex(0xE6E4DA)), sketch =>
+        sketch.Fill(Color.Hex(0xFFF0D0)));
 
     /// <summary>A picture that shows at night with a part of its brightness.</summary>
     static UvRect Lit(int width, int height, float brightness, Action<Sketch> draw) => Atlas.Add(width, height, draw, sketch =>
@@ -66,7 +71,8 @@ public static class SignPictures
         sketch.Text($"{speed}", 64, 64, 56, ink, maxWidth: 76);
     }), Outlines.Circle(0.5f, 14));
 
-    static UvRect Direction(Color color, string number, string near, int nearKm, string far, int farKm) => Lit(384, 192, 0.7f, sketch =>
+    static UvRect Direction(Color color, string number, string near, int nearKm, string far, int farKm) =>
+        Lit(384, 192, 0.7f, sketch =>
     {
         DrawPlate(sketch, 384, 192, color);
         foreach (var (name, km, y) in (ReadOnlySpan<(string, int, int)>)[(near, nearKm, 44), (far, farKm, 94)])
@@ -87,7 +93,8 @@ public static class SignPictures
 
     /// <summary>Points up, or down when <paramref name="size"/> is negative.</summary>
     static void DrawArrow(Sketch sketch, float x, float y, float size, Color color) => sketch.Polygon(color,
-        (x, y - size), (x + size, y), (x + size / 3, y), (x + size / 3, y + size), (x - size / 3, y + size), (x - size / 3, y), (x - size, y));
+        (x, y - size), (x + size, y), (x + size / 3, y), (x + size / 3, y + size), (x - size / 3, y + size), (x - size / 3, y),
+            (x - size, y));
 
     static void DrawReflector(Sketch sketch, Color band)
     {
@@ -119,11 +126,13 @@ public static class SignPictures
         if (motif % 2 == 0)
         {
             sketch.Disc(x, y, radius * 0.84f, brand.Top);
-            foreach (Vector2 tip in Outlines.Circle(radius * 0.85f, 9 - motif)) sketch.Line(x, y, x + tip.X, y - tip.Y, brand.Accent, radius * 0.12f);
+            foreach (Vector2 tip in Outlines.Circle(radius * 0.85f, 9 - motif))
+                sketch.Line(x, y, x + tip.X, y - tip.Y, brand.Accent, radius * 0.12f);
             return;
         }
         sketch.Disc(x + radius * 0.25f, y - radius * 0.2f, radius * 0.62f, brand.Bottom);
-        for (int ring = 0; ring <= motif / 2; ring++) sketch.Ring(x + radius * 0.25f, y - radius * 0.2f, radius * (0.4f - ring * 0.15f), brand.Top, 5);
+        for (int ring = 0; ring <= motif / 2; ring++)
+            sketch.Ring(x + radius * 0.25f, y - radius * 0.2f, radius * (0.4f - ring * 0.15f), brand.Top, 5);
     }
 
     sealed record Brand(string Name, Color Top, Color Bottom, Color Accent);
