@@ -6,6 +6,7 @@ public static class MainScene
     // Each area registers its templates and assets by path. Nothing is built until it is first asked for.
     static readonly Action[] resources =
     [
+        TrackTemplates.Register,
     ];
 
     // Each feature adds its objects and puts its widgets in the draft's places. Components wake in this order.

@@ -37,6 +37,7 @@ public static partial class City
         foreach (float x in (float[])[-ShiftAt, ShiftAt])
         {
             SceneObject shift = module.AddChild("Intersection shift", Vector3.Right * x);
+            shift.Layer = Layers.PlayerTrigger;
             shift.Add(new BoxCollider { Size = new(6, 60, 3 * Frontage), IsTrigger = true });
             shift.Add(new IntersectionTrigger { distanceForTranslate = BlockLength });
         }
