@@ -13,10 +13,10 @@ public static class Barriers
         public void GuardRail(Centreline line)
         {
             site.Strip(Palette.Plain, Shown.Near, Steel, line,
-                new(0.07f, 0.42f), new(0, 0.48f), new(0.07f, 0.59f), new(0, 0.7f), new(0.07f, 0.76f), new(0.1f, 0.76f),
-                    new(0.1f, 0.42f));
-            site.Strip(Palette.Plain, Shown.Distant | Shown.Shadow, Steel, line, new(0.09f, 0.42f), new(0.09f, 0.76f),
-                new(0.1f, 0.42f));
+                new(0.07f, 0.42f), new(0, 0.48f), new(0.07f, 0.59f), new(0, 0.7f), new(0.07f, 0.76f),
+                new(0.1f, 0.76f), new(0.1f, 0.42f));
+            site.Strip(Palette.Plain, Shown.Distant | Shown.Shadow, Steel, line,
+                new(0.09f, 0.42f), new(0.09f, 0.76f), new(0.1f, 0.42f));
             site.Row(line, 4, () =>
                 site.Plain(Shown.Near, Steel.Shaded(0.7f)).Box(new(0.17f, 0.2f, 0), new(0.14f, 1.1f, 0.1f), bottom: false));
             site.Row(line.Shifted(0.35f), 25, site.MarkerPost);
@@ -51,8 +51,8 @@ public static class Barriers
                     site.Plain(Shown.Near, Iron).Box(new(0, Height / 2, 0), new(0.24f, Height + 0.2f, 0.16f), false));
             }
             site.Strip(Palette.Plain, Shown.Always, Concrete, line, new(-0.1f, -1), new(-0.1f, Plinth), new(0, Plinth));
-            site.Strip(Palette.Plain, Shown.Bulky, Concrete, line, new(0.05f, 0), new(0.05f, Height), new(0.2f, Height),
-                new(0.2f, -1));
+            site.Strip(Palette.Plain, Shown.Bulky, Concrete, line,
+                new(0.05f, 0), new(0.05f, Height), new(0.2f, Height), new(0.2f, -1));
         }
 
         /// <summary>Posts and rails: iron on a bridge or round a park, timber round a field.</summary>
@@ -72,8 +72,8 @@ public static class Barriers
 
         public void StoneWall(Centreline line, float height = 0.95f)
         {
-            site.Strip(Palette.Masonry, Shown.Always, Masonry, line, new(0, -0.6f), new(0.06f, height - 0.05f),
-                new(0.5f, height - 0.05f), new(0.56f, -0.6f));
+            site.Strip(Palette.Masonry, Shown.Always, Masonry, line,
+                new(0, -0.6f), new(0.06f, height - 0.05f), new(0.5f, height - 0.05f), new(0.56f, -0.6f));
             site.Strip(Palette.Plain, Shown.Bulky, Concrete, line,
                 new(-0.03f, height - 0.12f), new(-0.03f, height), new(0.59f, height), new(0.59f, height - 0.12f));
             site.Wall(line);

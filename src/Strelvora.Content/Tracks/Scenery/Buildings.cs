@@ -83,16 +83,16 @@ public static class Buildings
             for (int floor = 0; floor < floors; floor += FacadePictures.Floors)
             {
                 int count = Math.Min(FacadePictures.Floors, floors - floor);
+                Vector3 size = new(depth, count * Storey, width);
                 site.Put(Vector3.Up * floor * Storey, 0,
-                    () => site.Walls(style.Band, tint, new(depth, count * Storey, width), Bay, 1,
-                        (float)count / FacadePictures.Floors));
+                    () => site.Walls(style.Band, tint, size, Bay, baysPerUnit: 1, (float)count / FacadePictures.Floors));
             }
             float top = floors * Storey, overhang = style.Relief == Relief.Cornices ? 1.1f : 0.3f;
             site.Plain(Shown.Always, style.Trim * tint)
                 .Box(new(depth / 2, top + 0.4f, 0), new(depth + overhang, 0.8f, width + overhang / 2));
+            Vector3 liftHouse = new(depth * 0.4f, top + 2, width * site.Rng.Range(-0.25f, 0.25f));
             site.Plain(Shown.Close, Barriers.Concrete.Shaded(0.8f))
-                .Box(new(depth * 0.4f, top + 2, width * site.Rng.Range(-0.25f, 0.25f)), new(depth * 0.35f, 2.6f, width * 0.3f),
-                bottom: false);
+                .Box(liftHouse, new(depth * 0.35f, 2.6f, width * 0.3f), bottom: false);
             if (shadow != 0)
                 site.Plain(shadow, tint).Box(new(depth / 2, top / 2, 0), new(depth - 0.4f, top, width - 0.4f), bottom: false);
         }
@@ -161,8 +161,7 @@ public static class Buildings
             site.Plain(Shown.Bulky, tiles).Prism(
                 [
                     new(-Eaves, edge), new(-Eaves, edge + Thickness), new(middle, ridge + Thickness),
-                        new(size.X + Eaves, edge + Thickness),
-                    new(size.X + Eaves, edge), new(middle, ridge),
+                    new(size.X + Eaves, edge + Thickness), new(size.X + Eaves, edge), new(middle, ridge),
                 ], -half - Eaves, half + Eaves, creaseAngle: 10);
             site.Plain(Shown.Always, Barriers.Masonry)
                 .Box(new(middle, 0.3f - Footing / 2, 0), new(size.X + 0.15f, Footing, size.Z + 0.15f), bottom: false);

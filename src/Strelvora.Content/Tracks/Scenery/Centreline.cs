@@ -79,8 +79,8 @@ public sealed class Centreline
         [
             .. points.Select((_, i) =>
             {
-                Vector3 before = RightOf(i > 0 ? i - 1 : loops ? last - 1 : 0),
-                    after = RightOf(i < last ? i : loops ? 0 : last - 1);
+                Vector3 before = RightOf(i > 0 ? i - 1 : loops ? last - 1 : 0);
+                Vector3 after = RightOf(i < last ? i : loops ? 0 : last - 1);
                 return (before + after) / (1 + Vector3.Dot(before, after));
             }),
         ];

@@ -6,14 +6,19 @@ namespace Strelvora.Content;
 public sealed record Facade(UvRect Band, Color Trim, Relief Relief, params uint[] Tints)
 {
     static readonly Color homeGlass = Color.Hex(0x86A6C0), joinery = Color.Hex(0xEEEAE0), stone = Color.Hex(0xDCD3C0);
-    static readonly Color shade = Color.Black.WithAlpha(0.2f);
+    static readonly Color officeGlass = Color.Hex(0x6C94AC), metal = Color.Hex(0x383A3C), shade = Color.Black.WithAlpha(0.2f);
 
     public static readonly Facade Brick = new(AddBand(new(36, 28, 56, 72, 2, homeGlass, joinery, true), sketch =>
     {
         sketch.Fill(Color.Hex(0xB8A08E));
-        for (int i = 0; i < 21 * 9; i++)
-            sketch.Rect(i % 9 * 16 - i / 9 % 2 * 8, i / 9 * 6.1f, 15, 5.1f, Color.Hex(0xBC7054)
-                .Shaded(0.82f + 0.3f * Noise.White(i % 9 % 8, i / 9)));
+        for (int course = 0; course < 21; course++)
+        {
+            for (int brick = 0; brick <= 8; brick++)
+            {
+                Color clay = Color.Hex(0xBC7054).Shaded(0.82f + 0.3f * Noise.White(brick % 8, course));
+                sketch.Rect(brick * 16 - course % 2 * 8, course * 6.1f, 15, 5.1f, clay);
+            }
+        }
         sketch.Rect(30, 15, 68, 11, stone);
         DrawSill(sketch, 30, 102, 68, stone);
     }), stone, Relief.Cornices, 0xFFFFFF, 0xD8D0D0, 0xFFF0D0, 0xB8B4BC);
@@ -35,8 +40,7 @@ public sealed record Facade(UvRect Band, Color Trim, Relief Relief, params uint[
         sketch.Rect(18, 92, 92, 26, Color.Hex(0xB9A48C));
     }), Color.Grey(0.85f), Relief.Balconies, 0xFFFFFF, 0xF4E6CC, 0xDCE4EA, 0xEED2BC);
 
-    public static readonly Facade Ribbon =
-        new(AddBand(new(0, 30, Cell, 62, 3, Color.Hex(0x6498B0), Color.Hex(0x3A4248), false), sketch =>
+    public static readonly Facade Ribbon = new(AddBand(new(0, 30, Cell, 62, 3, officeGlass, metal, false), sketch =>
     {
         sketch.Fill(Color.Grey(0.9f));
         sketch.Rect(0, 0, 2, Cell, shade);
@@ -46,8 +50,7 @@ public sealed record Facade(UvRect Band, Color Trim, Relief Relief, params uint[
     public static readonly Facade Glass = new(AddBand(new(0, 0, Cell, 98, 2, Color.Hex(0x98C6E8), Color.Hex(0x4A6072), false),
         sketch => sketch.Fill(Color.Hex(0x6890B0))), Color.Hex(0xAAB4BC), Relief.Piers, 0xFFFFFF, 0xC0F0E0, 0xB0BCD0, 0xE0F0FF);
 
-    public static readonly Facade Granite =
-        new(AddBand(new(26, 14, 76, 82, 2, Color.Hex(0x7490A8), Color.Hex(0x34302C), false), sketch =>
+    public static readonly Facade Granite = new(AddBand(new(26, 14, 76, 82, 2, officeGlass, metal, false), sketch =>
     {
         sketch.Fill(Color.Hex(0xD2C6B2));
         sketch.Rect(24, 0, 80, Cell, Color.Hex(0x6E665C));

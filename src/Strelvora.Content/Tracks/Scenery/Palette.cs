@@ -8,17 +8,17 @@ public sealed class Palette
 {
     public static readonly Color SnowColor = Color.Hex(0xF0F4FA);
 
+    static readonly Color river = Color.Hex(0x2B5F78), ice = Color.Hex(0xB4CBD8);
     static readonly Palette[] palettes = [.. Enum.GetValues<Climate>().Select(climate => new Palette(climate))];
 
     Palette(Climate climate)
     {
         bool snowy = climate == Climate.Snow;
         Leaves = new FoliagePictures(snowy);
-        Paving = Wettable(new() { Name = "Paving", Texture = snowy ? GroundPictures.Snow : GroundPictures.Slabs,
-            Glossiness = 0.15f });
-        Ground = new() { Name = "Ground", Texture = snowy ? GroundPictures.Snow : GroundPictures.Turf };
-        Water = new() { Name = "Water", Texture = GroundPictures.Ripples, Color = Color.Hex(snowy ? 0xB4CBD8u : 0x2B5F78u),
-            Glossiness = 0.8f };
+        Texture? snow = snowy ? GroundPictures.Snow : null;
+        Paving = Wettable(new() { Name = "Paving", Texture = snow ?? GroundPictures.Slabs, Glossiness = 0.15f });
+        Ground = new() { Name = "Ground", Texture = snow ?? GroundPictures.Turf };
+        Water = new() { Name = "Water", Texture = GroundPictures.Ripples, Color = snowy ? ice : river, Glossiness = 0.8f };
         Foliage = new(Shading.Cutout) { Name = "Foliage", Texture = Leaves.Atlas.Picture, TwoSided = true };
         Foliage.Set(MaterialProperty.Cutoff, 0.42f);
     }

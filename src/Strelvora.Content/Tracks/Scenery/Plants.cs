@@ -15,9 +15,9 @@ public static class Plants
             {
                 UvRect whole = site.Palette.Leaves.WholeTree(species);
                 site.Crossed(whole, species.Width, 1, tint, 2, species.Conifer ? Shown.Distant | Shown.Shadow : Shown.Distant);
+                Vector3 trunkTop = species.Conifer ? Vector3.Up * 0.2f : species.Heart;
                 site.Plain(Shown.Near | Shown.Shadow, species.Bark)
-                    .Cylinder(Vector3.Down * 0.05f, species.Conifer ? Vector3.Up * 0.2f : species.Heart, 0.022f, 5, 0.007f,
-                    capped: false);
+                    .Cylinder(Vector3.Down * 0.05f, trunkTop, 0.022f, 5, 0.007f, capped: false);
                 if (species.Conifer) site.Crossed(whole, species.Width, 1, tint, 4, Shown.Near);
                 else site.Crown(species, tint);
             });
@@ -54,8 +54,7 @@ public static class Plants
         (float Height, Color Tint) Grow(Species species) => (species.Height * site.Rng.Range(0.78f, 1.18f), site.LeafTint());
 
         Color LeafTint() =>
-            site.Varied(site.Snowy ? Color.Grey(0.95f) : new(site.Rng.Range(0.8f, 1f), 0.92f, site.Rng.Range(0.75f, 0.95f)),
-            0.08f);
+            site.Varied(site.Snowy ? Color.Grey(0.95f) : new(site.Rng.Range(0.8f, 1f), 0.92f, site.Rng.Range(0.75f, 0.95f)));
 
         void Crossed(UvRect picture, float width, float height, Color tint, int cards, Shown shown)
         {

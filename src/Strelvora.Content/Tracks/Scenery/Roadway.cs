@@ -46,10 +46,10 @@ public static class Roadway
             if (site.Snowy) return;
             foreach (float along in line.Spaced(45))
             {
-                float from = along - site.Rng.Range(0f, 15f), width = site.Rng.Range(1.2f, 3f),
-                    side = site.Rng.Range(left + width, right - width);
-                site.Paint(line.Between(from, from + site.Rng.Range(4f, 14f))
-                    .Shifted(side, -PaintLift / 2), width, site.Varied(tarmac.Shaded(0.72f)), Shown.Near);
+                float from = along - site.Rng.Range(0f, 15f), width = site.Rng.Range(1.2f, 3f);
+                float side = site.Rng.Range(left + width, right - width);
+                Centreline patch = line.Between(from, from + site.Rng.Range(4f, 14f)).Shifted(side, -PaintLift / 2);
+                site.Paint(patch, width, site.Varied(tarmac.Shaded(0.72f)), Shown.Near);
             }
             foreach (float along in line.Spaced(14))
             {
@@ -97,13 +97,13 @@ public static class Roadway
         }
 
         public void Paved(Centreline line, float left, float right) =>
-            site.Strip(site.Palette.Paving, Shown.Always, site.Snowy ? Palette.SnowColor : slabs, line, new(left, 0),
-                new(right, 0));
+            site.Strip(site.Palette.Paving, Shown.Always, site.Snowy ? Palette.SnowColor : slabs, line,
+                new(left, 0), new(right, 0));
 
         /// <summary>Gravel that runs from the edge of the asphalt into the grass.</summary>
         public void Shoulder(Centreline edge, float width) =>
-            site.Strip(Palette.Asphalt, Shown.Always, site.Snowy ? packedSnow : Color.Hex(0xA39880), edge, new(0, 0),
-                new(width, 0));
+            site.Strip(Palette.Asphalt, Shown.Always, site.Snowy ? packedSnow : Color.Hex(0xA39880), edge,
+                new(0, 0), new(width, 0));
     }
 
     /// <summary>Wheels darken asphalt, and clear it of snow.</summary>

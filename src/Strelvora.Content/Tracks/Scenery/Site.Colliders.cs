@@ -39,13 +39,15 @@ public sealed partial class Site
     [
         .. line.Legs.Zip(line.Shifted(left).Legs, line.Shifted(right).Legs).Select(legs =>
         {
-            // As long as its longer edge, so that no gap opens on the outside of a bend.
-            static float LengthOf((Vector3 From, Vector3 To) leg) => Vector3.Distance(leg.From, leg.To);
-            (Vector3 from, Vector3 to) = legs.First;
-            return AddBox(boxName, (from + to) / 2, Quaternion.Facing(to - from), new()
+            // Reaches as far as its outermost corners, so that no gap opens on the outside of a bend.
+            var (leg, leftEdge, rightEdge) = legs;
+            float Along(Vector3 corner) => Vector3.Dot(corner - leg.From, (leg.To - leg.From).Normalized);
+            Vector3 min = new(left, bottom, MathF.Min(Along(leftEdge.From), Along(rightEdge.From)));
+            Vector3 max = new(right, top, MathF.Max(Along(leftEdge.To), Along(rightEdge.To)));
+            return AddBox(boxName, leg.From, Quaternion.Facing(leg.To - leg.From), new()
             {
-                Center = new((left + right) / 2, (bottom + top) / 2, 0),
-                Size = new(right - left, top - bottom, MathF.Max(LengthOf(legs.Second), LengthOf(legs.Third))),
+                Center = (min + max) / 2,
+                Size = max - min,
                 Material = surface,
                 Seams = seams,
             });

@@ -64,8 +64,7 @@ public sealed partial class Site(string name, Climate climate, int seed)
     /// <summary>Draws a profile (x right, y up; it faces up where it runs to the right) along a line.</summary>
     public void Strip(Material material, Shown shown, Color color, Centreline line, params Vector2[] profile) =>
         Mesh(material, shown, color, material == Palette.Paving ? GroundPictures.SlabsTile : GroundPictures.ConcreteTile)
-            .Loft([.. line.Stations().Select(along => profile.Select(p => line.Point(along, p.X, p.Y)).ToArray())],
-            creaseAngle: 30);
+            .Loft([.. line.Stations().Select(along => profile.Select(p => line.Point(along, p.X, p.Y)).ToArray())]);
 
     /// <summary>The colour, a little lighter or darker each time.</summary>
     public Color Varied(Color color, float by = 0.06f) => color.Shaded(1 + Rng.Range(-by, by));

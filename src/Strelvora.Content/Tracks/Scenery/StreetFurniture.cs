@@ -56,9 +56,8 @@ public static class StreetFurniture
         public void HayBale() =>
             site.Plain(Shown.Close, site.Varied(Color.Hex(0xD2B060))).Cylinder(new(-0.7f, 0.7f, 0), new(0.7f, 0.7f, 0), 0.85f, 8);
 
-        public void Silo(float radius, float height) =>
-            site.Plain(Shown.Bulky, Barriers.Steel)
-                .Lathe([new(radius, -2), new(radius, height), new(radius * 0.6f, height + radius * 0.55f),
-                new(0, height + radius * 0.7f)], 10);
+        public void Silo(float radius, float height) => site.Plain(Shown.Bulky, Barriers.Steel).Lathe(
+            [new(radius, -2), new(radius, height), new(radius * 0.6f, height + radius * 0.55f), new(0, height + radius * 0.7f)],
+                10);
     }
 }

@@ -22,8 +22,8 @@ public static class Terrain
             {
                 for (int column = 0; column < sides.Count - 1; column++)
                 {
-                    Vector3 a = rows[row][column], b = rows[row + 1][column], c = rows[row + 1][column + 1],
-                        d = rows[row][column + 1];
+                    Vector3 a = rows[row][column], b = rows[row + 1][column];
+                    Vector3 c = rows[row + 1][column + 1], d = rows[row][column + 1];
                     Color? crop = site.Snowy ? null : site.Land.Crop((a.X + c.X) / 2, (a.Z + c.Z) / 2);
                     mesh.Triangle(Corner(a, crop), Corner(b, crop), Corner(c, crop))
                         .Triangle(Corner(a, crop), Corner(c, crop), Corner(d, crop));
@@ -62,10 +62,9 @@ public static class Terrain
         Color GroundColor(Vector3 at, Vector3 normal, Color? crop)
         {
             float patch = Mottle(at, 40);
-            Color cover = site.Snowy
-                ? Palette.SnowColor : crop ?? Color.Lerp(lush, parched, Maths.SmoothStep(0.3f, 0.75f, patch));
-            if (!site.Snowy)
-                cover = Color.Lerp(cover, shore, Maths.SmoothStep(2.5f, 0.5f, at.Y - MathF.Max(site.Land.WaterLevel, -1000)));
+            Color growth = crop ?? Color.Lerp(lush, parched, Maths.SmoothStep(0.3f, 0.75f, patch));
+            float beach = Maths.SmoothStep(2.5f, 0.5f, at.Y - site.Land.WaterLevel);
+            Color cover = site.Snowy ? Palette.SnowColor : Color.Lerp(growth, shore, beach);
             return Color.Lerp(cover, stone.Shaded(0.6f + 0.7f * patch), Maths.SmoothStep(0.8f, 0.62f, normal.Y));
         }
     }

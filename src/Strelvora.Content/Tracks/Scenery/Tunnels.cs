@@ -59,9 +59,9 @@ public static class Tunnels
             float wing = halfWidth + 14;
             Vector2[] face =
             [
-                new(-wing, -1), new(-wing, PortalHeight), new(wing, PortalHeight), new(wing, -1), new(halfWidth, -1),
-                    new(halfWidth, Shoulder),
-                new(halfWidth - Haunch, Height), new(Haunch - halfWidth, Height), new(-halfWidth, Shoulder), new(-halfWidth, -1),
+                new(-wing, -1), new(-wing, PortalHeight), new(wing, PortalHeight), new(wing, -1),
+                new(halfWidth, -1), new(halfWidth, Shoulder), new(halfWidth - Haunch, Height),
+                new(Haunch - halfWidth, Height), new(-halfWidth, Shoulder), new(-halfWidth, -1),
             ];
             site.Plain(Shown.Always, Barriers.Concrete.Shaded(0.9f)).Prism(face, -1, 0);
             site.Plain(Shown.Bulky, Barriers.Concrete).Box(new(0, PortalHeight, -0.4f), new(2 * wing, 0.7f, 2.6f));

@@ -60,7 +60,7 @@ public static partial class City
     /// <summary>The quarter of a block on the right of those who arrive along z and turn right.</summary>
     static void Corner(Site site, float arrivingLength, float leavingLength, bool modern)
     {
-        const float Kerbed = Roadway.KerbHeight, CornerHouse = 24;
+        const float CornerWidth = 24, CornerDepth = 16;
         Facade[] styles = modern ? [.. newStyles, Facade.Flats] : mixedStyles;
         var arriving = new Centreline(Vector3.Forward * -arrivingLength, Vector3.Forward * -Mouth);
         var leaving = new Centreline(Vector3.Right * Mouth, Vector3.Right * leavingLength);
@@ -78,13 +78,13 @@ public static partial class City
         foreach (float lane in LaneMiddles) site.Put(arriving.Pose(arriving.Length - 14, lane), site.LaneArrow);
         site.Put(SignalPlace, 0, site.SignalMast);
 
-        site.Terrace(new(new Vector3(Frontage, Kerbed, -arrivingLength), new Vector3(Frontage, Kerbed, -Frontage - CornerHouse)),
-            styles, 4, 9);
-        site.Terrace(new(new Vector3(Frontage, Kerbed, -Frontage - CornerHouse), new Vector3(Frontage, Kerbed, -Frontage)),
-            styles, 6, 10);
-        site.Terrace(new(new Vector3(Frontage + 16, Kerbed, -Frontage), new Vector3(leavingLength, Kerbed, -Frontage)), styles,
-            4, 9);
-        site.Wall(new(new Vector3(Frontage + 0.2f, 0, -Frontage - 0.2f), new Vector3(Frontage + 16, 0, -Frontage - 0.2f)));
+        // The house on the corner is always a tall one: it hides the far blocks, which come and go.
+        Vector3 corner = new(Frontage, Roadway.KerbHeight, -Frontage);
+        Vector3 beforeCorner = corner - Vector3.Forward * CornerWidth, afterCorner = corner + Vector3.Right * CornerDepth;
+        site.Terrace(new(corner.WithZ(-arrivingLength), beforeCorner), styles, 4, 9);
+        site.Terrace(new(beforeCorner, corner), styles, 6, 10);
+        site.Wall(new(corner, afterCorner));
+        site.Terrace(new(afterCorner, corner.WithX(leavingLength)), styles, 4, 9);
         site.Paved(new(Vector3.Forward * -arrivingLength, Vector3.Forward * -Frontage), Frontage, leavingLength);
         site.Put(new(leavingLength * 0.62f, 0, -arrivingLength * 0.62f), 0, () =>
             site.Tower(site.Rng.Pick(newStyles), 32, site.Rng.Range(16, modern ? 42 : 24)));
@@ -95,8 +95,10 @@ public static partial class City
     static void AddSignals(SceneObject module)
     {
         SceneObject signals = module.AddChild("Signals");
-        signals.Add(new IntersectionController { forward = [Phase(0)], horizontal = [Phase(1)],
-            secondsToChangeLights = SecondsOfGreen });
+        signals.Add(new IntersectionController
+        {
+            forward = [Phase(0)], horizontal = [Phase(1)], secondsToChangeLights = SecondsOfGreen,
+        });
 
         SceneObject Phase(int goingQuarters)
         {

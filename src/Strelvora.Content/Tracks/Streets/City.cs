@@ -17,8 +17,10 @@ public static partial class City
     public static readonly Lane[] Lanes = [new(LaneMiddles[0], Kmh: 62), new(LaneMiddles[1], Kmh: 48, Heavy: true)];
 
     public static SceneObject[] Modules(Climate climate) =>
-        [.. Build(climate, OldTown, Downtown, Park, Railway, River), Crossroads(climate, modern: false),
-            Crossroads(climate, modern: true)];
+    [
+        .. Build(climate, OldTown, Downtown, Park, Railway, River),
+        Crossroads(climate, modern: false), Crossroads(climate, modern: true),
+    ];
 
     static void OldTown(Site site)
     {
@@ -106,8 +108,8 @@ public static partial class City
             var arriving = new Centreline(way.Point(Bank, Frontage), way.Point(Bank, Reach));
             foreach (Centreline quay in (Centreline[])[leaving, arriving])
             {
-                site.Strip(Palette.Masonry, Shown.Always, Barriers.Masonry, quay, new(0, -Depth), new(0, 1), new(0.5f, 1),
-                    new(0.5f, 0));
+                site.Strip(Palette.Masonry, Shown.Always, Barriers.Masonry, quay,
+                    new(0, -Depth), new(0, 1), new(0.5f, 1), new(0.5f, 0));
                 site.Paved(quay, 0.5f, Bank);
                 site.Row(quay.Shifted(4), 24, () => site.BackgroundTree(Species.Lime));
                 site.Row(quay.Shifted(1), 30, () => site.Halo(Vector3.Up * 4.5f, 1.6f, Lamps.Sodium));
@@ -152,8 +154,8 @@ public static partial class City
     static void Promenade(Site site, Centreline way, Species? trees, bool lanterns = false)
     {
         Centreline kerbside = way.Shifted(Kerb + 1.1f, Roadway.KerbHeight);
-        Action[] furniture = [site.Bench, site.Bin, site.PosterStand, () =>
-            site.RoadSign(site.Rng.Pick([SignPictures.Limit50, SignPictures.Parking]), 0.75f)];
+        RoadSign[] signs = [SignPictures.Limit50, SignPictures.Parking];
+        Action[] furniture = [site.Bench, site.Bin, site.PosterStand, () => site.RoadSign(site.Rng.Pick(signs), 0.75f)];
         foreach (Centreline stretch in kerbside.Pieces(lanterns ? 25 : 33))
         {
             site.Put(stretch.Pose(stretch.Length * 0.25f), () =>
@@ -182,9 +184,9 @@ public static partial class City
         {
             foreach (float along in way.Spaced(back == 0 ? 50 : 66))
             {
+                int floors = site.Rng.Range(fewestFloors, mostFloors + 1);
                 site.Put(way.Pose(along + site.Rng.Range(-8f, 8f), nearest + back + site.Rng.Range(0f, 24f)),
-                    () => site.Tower(site.Rng.Pick(styles), site.Rng.Range(24f, 34f),
-                        site.Rng.Range(fewestFloors, mostFloors + 1)));
+                    () => site.Tower(site.Rng.Pick(styles), site.Rng.Range(24f, 34f), floors));
             }
         }
     }

@@ -83,8 +83,8 @@ public static class CountryRoad
 
     static void Crags(Site site)
     {
-        Road(site, country.Banked(country.Rolling(16), 17, 20, (x, z) =>
-            Inner(z, 60) * (x > 0 ? 0.4f + Noise.Fractal(x / 15, z / 18, 2) : -0.5f)), conifers: true);
+        static float Hillside(float x, float z) => Inner(z, 60) * (x > 0 ? 0.4f + Noise.Fractal(x / 15, z / 18, 2) : -0.5f);
+        Road(site, country.Banked(country.Rolling(16), height: 17, slope: 20, Hillside), conifers: true);
         site.StoneWall(Forward.Shifted(Boundary));
         site.GuardRail(Backward.Shifted(Boundary));
         foreach (float along in Forward.Spaced(6))

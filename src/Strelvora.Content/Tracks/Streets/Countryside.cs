@@ -13,8 +13,8 @@ public sealed class Countryside(float edge)
         [Color.Hex(0xD6B85E), Color.Hex(0xC4A850), Color.Hex(0x7E6244), Color.Hex(0x74A03A), Color.Hex(0xDCCB3C)];
 
     // Out to beyond the farthest view.
-    readonly float[] columns = [.. ((float[])[0, 2.5f, 6, 11, 20, 32, 50, 78, 115, 165, 230, 310, 410, 540, 720, 950])
-        .Select(x => edge + x)];
+    readonly float[] columns =
+        [.. new[] { 0, 2.5f, 6, 11, 20, 32, 50, 78, 115, 165, 230, 310, 410, 540, 720, 950 }.Select(x => edge + x)];
 
     /// <summary>Meadows that rise to hills. Each seed has its own, but all have the same outline at the module's ends.</summary>
     public Land Rolling(int seed) => new((x, z) =>
@@ -23,8 +23,8 @@ public sealed class Countryside(float edge)
         float valley = Maths.SmoothStep(0, 5, away) * -0.5f + Maths.SmoothStep(8, 120, away) * 6
             + Maths.SmoothStep(90, 480, away) * 52;
         float swell = Noise.Fractal(x / 130 + 0.4f, z / 130 + 0.3f, 3, seed) - 0.45f;
-        return valley
-            + swell * RoadModule.Inner(z, 100) * (Maths.SmoothStep(3, 60, away) * 16 + Maths.SmoothStep(80, 350, away) * 70);
+        float swellHeight = Maths.SmoothStep(3, 60, away) * 16 + Maths.SmoothStep(80, 350, away) * 70;
+        return valley + swell * swellHeight * RoadModule.Inner(z, 100);
     });
 
     public Land Farmed(int seed) => Rolling(seed) with

@@ -81,7 +81,8 @@ public class RoadModuleTests
         for (float along = 1; along < line.Length - 1; along += 0.2f)
         {
             Vector3 edge = line.Point(along, -7.5f);
-            Assert.True(Physics.CastRay(edge + Vector3.Up, Vector3.Down, 2, LayerMask.Of(Layers.Road), out CastHit floor));
+            Assert.True(Physics.CastRay(edge + Vector3.Up, Vector3.Down, 2, LayerMask.Of(Layers.Road), out CastHit floor),
+                $"At {along}.");
             Assert.Equal(edge.Y, floor.Point.Y, 0.12f);
             Assert.True(Physics.CastRay(edge + Vector3.Up, (edge - line.Point(along)).Normalized, 1, LayerMask.All, out _));
         }

@@ -14,8 +14,8 @@ public static class FacadePictures
     public static readonly Atlas Atlas = new("Facades", Bays * Cell, 32 * Cell);
 
     static readonly Color[] lampLight = [Color.Hex(0xFFD08A), Color.Hex(0xFFE2B0), Color.Hex(0xF5B468), Color.Hex(0xD5E6FF)];
-    static readonly Color[] shopPaint = [.. ((uint[])[0xA63A34, 0x2F7058, 0x365A8C, 0x3A3C42, 0xC99240, 0x8A7868, 0x5A8A94])
-        .Select(rgb => Color.Hex(rgb))];
+    static readonly Color[] shopPaint =
+        [.. new uint[] { 0xA63A34, 0x2F7058, 0x365A8C, 0x3A3C42, 0xC99240, 0x8A7868, 0x5A8A94 }.Select(rgb => Color.Hex(rgb))];
 
     static readonly string[][] shopNames =
     [

@@ -17,15 +17,13 @@ public sealed class FoliagePictures
             return Atlas.Add(width, TreeHeight, sketch =>
                 DrawTree(sketch, new(species.Seed), species, new(width / 2f, TreeHeight), TreeHeight * 0.98f));
         });
-        clumps = Species.All.Where(species => !species.Conifer)
-            .ToDictionary(species => species, species => Atlas.Add(ClumpSize, ClumpSize,
-            sketch => DrawSpray(sketch, new(species.Seed), species.Leaf)));
+        clumps = Species.All.Where(species => !species.Conifer).ToDictionary(species => species,
+            species => Atlas.Add(ClumpSize, ClumpSize, sketch => DrawSpray(sketch, new(species.Seed), species.Leaf)));
         Bush = Atlas.Add(384, 256, DrawBush);
-        Tufts = [Atlas.Add(384, 160, sketch => DrawTuft(sketch, null))];
         Grove = Atlas.Add(512, 256, sketch => DrawGrove(sketch, [Species.Oak, Species.Oak, Species.Lime, Species.Birch]));
         ConiferGrove = Atlas.Add(512, 256, sketch => DrawGrove(sketch, [Species.Spruce]));
-        Tufts = [.. Tufts, .. ((uint[])[0xFFFFFF, 0xF2D03C])
-            .Select(bloom => Atlas.Add(384, 160, sketch => DrawTuft(sketch, Color.Hex(bloom))))];
+        Color?[] blooms = [null, Color.White, Color.Hex(0xF2D03C)];
+        Tufts = [.. blooms.Select(bloom => Atlas.Add(256, 128, sketch => DrawTuft(sketch, bloom)))];
     }
 
     public Atlas Atlas { get; } = new("Foliage", 2048, 1024);
@@ -87,8 +85,8 @@ public sealed class FoliagePictures
         for (int i = 0; i < count; i++)
         {
             Vector3 spot = rng.InUnitSphere();
-            Vector2 at = middle + new Vector2(spot.X, spot.Y) * radius,
-                half = new Vector2(rng.Range(-1f, 1f), rng.Range(-0.7f, 0.7f)) * leaf * 0.7f;
+            Vector2 at = middle + new Vector2(spot.X, spot.Y) * radius;
+            Vector2 half = new Vector2(rng.Range(-1f, 1f), rng.Range(-0.7f, 0.7f)) * leaf * 0.7f;
             float light = 0.66f + 0.36f * i / count - 0.26f * spot.Y + rng.Range(-0.1f, 0.1f);
             Color shade = snowy ? Color.Lerp(Color.Hex(0x5E554E), Palette.SnowColor, light * 1.5f - 0.65f) : color.Shaded(light);
             if (snowy) half *= 2;
@@ -108,8 +106,8 @@ public sealed class FoliagePictures
     void DrawBush(Sketch sketch)
     {
         var rng = new Rng(7);
-        foreach (var (x, y, radius) in (ReadOnlySpan<(int, int, int)>)[(190, 100, 85), (110, 150, 75), (275, 140, 80),
-            (70, 210, 58), (320, 208, 55), (190, 195, 90)])
+        (int, int, int)[] balls = [(190, 100, 85), (110, 150, 75), (275, 140, 80), (70, 210, 58), (320, 208, 55), (190, 195, 90)];
+        foreach (var (x, y, radius) in balls)
             DrawLeaves(sketch, rng, new(x, y), radius, 6, Species.Oak.Leaf.Shaded(rng.Range(0.85f, 1.1f)));
     }
 
@@ -125,11 +123,11 @@ public sealed class FoliagePictures
         var rng = new Rng(9);
         for (int blade = 0; blade < (snowy ? 40 : 260); blade++)
         {
-            float x = 192 + rng.InUnitSphere()
-                .X * 160, tipX = x + rng.Range(-26f, 26f), tipY = rng.Range(12f, 100f) + MathF.Abs(x - 192) * 0.35f;
+            float x = 128 + rng.InUnitSphere().X * 106;
+            Vector2 tip = new(x + rng.Range(-18f, 18f), rng.Range(10f, 80f) + MathF.Abs(x - 128) * 0.4f);
             Color green = Color.Lerp(Color.Hex(0x507434), Color.Hex(0x8A9850), rng.Value());
-            sketch.Polygon(snowy ? Color.Hex(0xA09888) : green, (x - 4, 160), (tipX, tipY), (x + 4, 160));
-            if (bloom is { } petals && !snowy && blade % 12 == 0) sketch.Disc(tipX, tipY + 6, 6, petals);
+            sketch.Polygon(snowy ? Color.Hex(0xA09888) : green, (x - 3, 128), (tip.X, tip.Y), (x + 3, 128));
+            if (bloom is { } petals && !snowy && blade % 12 == 0) sketch.Disc(tip.X, tip.Y + 4, 4, petals);
         }
     }
 }

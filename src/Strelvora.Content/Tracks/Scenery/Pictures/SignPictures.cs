@@ -52,10 +52,11 @@ public static class SignPictures
         sketch.Text("P", 64, 64, 96, Color.White);
     }), Outlines.Rectangle(0.85f, 0.85f));
 
-    public static readonly UvRect Reflector = Atlas.Add(64, 128, sketch => DrawReflector(sketch, ink), sketch =>
-        DrawReflector(sketch, Color.Black));
-    public static readonly UvRect LampLens = Atlas.Add(128, 128, sketch => sketch.Fill(Color.Hex(0xE6E4DA)), sketch =>
-        sketch.Fill(Color.Hex(0xFFF0D0)));
+    public static readonly UvRect Reflector =
+        Atlas.Add(64, 128, sketch => DrawReflector(sketch, ink), sketch => DrawReflector(sketch, Color.Black));
+
+    public static readonly UvRect LampLens =
+        Atlas.Add(128, 128, sketch => sketch.Fill(Color.Hex(0xE6E4DA)), sketch => sketch.Fill(Color.Hex(0xFFF0D0)));
 
     /// <summary>A picture that shows at night with a part of its brightness.</summary>
     static UvRect Lit(int width, int height, float brightness, Action<Sketch> draw) => Atlas.Add(width, height, draw, sketch =>
@@ -71,7 +72,7 @@ public static class SignPictures
         sketch.Text($"{speed}", 64, 64, 56, ink, maxWidth: 76);
     }), Outlines.Circle(0.5f, 14));
 
-    static UvRect Direction(Color color, string number, string near, int nearKm, string far, int farKm) =>
+    static UvRect Direction(Color color, string road, string near, int nearKm, string far, int farKm) =>
         Lit(384, 192, 0.7f, sketch =>
     {
         DrawPlate(sketch, 384, 192, color);
@@ -81,7 +82,7 @@ public static class SignPictures
             sketch.Text($"{km}", 326, y, 38, Color.White);
         }
         sketch.Rect(28, 130, 76, 40, Roadway.YellowPaint, 6);
-        sketch.Text(number, 66, 150, 32, ink);
+        sketch.Text(road, 66, 150, 32, ink);
         DrawArrow(sketch, 192, 150, 24, Color.White);
     });
 
@@ -93,8 +94,8 @@ public static class SignPictures
 
     /// <summary>Points up, or down when <paramref name="size"/> is negative.</summary>
     static void DrawArrow(Sketch sketch, float x, float y, float size, Color color) => sketch.Polygon(color,
-        (x, y - size), (x + size, y), (x + size / 3, y), (x + size / 3, y + size), (x - size / 3, y + size), (x - size / 3, y),
-            (x - size, y));
+        (x, y - size), (x + size, y), (x + size / 3, y), (x + size / 3, y + size),
+        (x - size / 3, y + size), (x - size / 3, y), (x - size, y));
 
     static void DrawReflector(Sketch sketch, Color band)
     {
