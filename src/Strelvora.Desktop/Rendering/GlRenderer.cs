@@ -13,6 +13,7 @@ public sealed class GlRenderer : IDisposable
     readonly GlDevice device;
     readonly Sight sight = new();
     readonly ScenePass scene;
+    readonly OverlayPass overlay;
     readonly GlCache<Camera, PostPass> detours;
     readonly List<Camera> cameras = [];
 
@@ -20,6 +21,7 @@ public sealed class GlRenderer : IDisposable
     {
         device = new GlDevice(gl);
         scene = new ScenePass(device, sight);
+        overlay = new OverlayPass(device);
         detours = new(_ => new PostPass(device));
     }
 
@@ -49,6 +51,7 @@ public sealed class GlRenderer : IDisposable
         foreach (Camera camera in cameras) Draw(camera, Quality.Multisampling);
 
         device.DrawInto(Region.Window);
+        overlay.Draw();
         device.EndFrame();
         detours.EndFrame();
     }
@@ -66,6 +69,7 @@ public sealed class GlRenderer : IDisposable
     public void Dispose()
     {
         detours.Dispose();
+        overlay.Dispose();
         scene.Dispose();
         device.Dispose();
     }

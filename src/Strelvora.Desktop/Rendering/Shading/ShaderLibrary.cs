@@ -11,6 +11,8 @@ sealed class ShaderLibrary(GL gl) : IDisposable
 
     public GlProgram UseSurface(ShaderFeatures features) => Use("Surface.vert", "Surface.frag", features);
 
+    public GlProgram UseOverlay(ShaderFeatures features) => Use("Overlay.vert", "Overlay.frag", features);
+
     /// <summary>A program for <see cref="GlDevice.Cover"/>.</summary>
     public GlProgram UseCover(string fragmentFile, ShaderFeatures features = default) => Use("Cover.vert", fragmentFile, features);
 

@@ -1,51 +1,80 @@
-using SkiaSharp;
-
 namespace Strelvora.Engine;
 
-/// <summary>Finds the system font for each character. A family is opened only when those before it lack a character.</summary>
+/// <summary>
+/// Finds the system font for each character. Fonts go by their file names, which needs no font service and reads no file
+/// before those ahead of it lack a character.
+/// </summary>
 static class Fonts
 {
-    const int RegularWeight = 500, BoldWeight = 700;
-
-    static readonly string[] general =
+    // The usual fonts of Linux, Windows and macOS for each script.
+    static readonly Family[] general =
     [
-        "Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "Noto Sans Arabic", "Geeza Pro", "Noto Sans Devanagari", "Nirmala UI",
-        "Kohinoor Devanagari", "Noto Sans Thai", "Leelawadee UI", "Thonburi",
+        new("Inter-Medium.otf", "Inter-Bold.otf"), new("segoeui.ttf", "segoeuib.ttf"), Noto(""), new("Arial.ttf", "Arial Bold.ttf"),
+        Noto("Arabic"), new("GeezaPro.ttc"),
+        Noto("Devanagari"), new("Nirmala.ttf", "NirmalaB.ttf"), new("Nirmala.ttc"), new("Kohinoor.ttc"),
+        Noto("Thai"), new("LeelawUI.ttf", "LeelaUIb.ttf"), new("Thonburi.ttc"),
     ];
 
-    static readonly string[] japanese = ["Noto Sans CJK JP", "Yu Gothic UI", "Hiragino Sans"];
-    static readonly string[] chinese = ["Noto Sans CJK SC", "Microsoft YaHei UI", "PingFang SC"];
-    static readonly string[] lastResorts = ["Malgun Gothic", "Apple SD Gothic Neo", "DejaVu Sans", "Liberation Sans", "Arial"];
+    static readonly Family[] japanese =
+        [NotoCjk(index: 0), new("YuGothM.ttc", "YuGothB.ttc"), new("ヒラギノ角ゴシック W4.ttc", "ヒラギノ角ゴシック W6.ttc")];
 
-    // The two languages share characters but write them differently.
-    static readonly string[] japaneseFirst = [.. general, .. japanese, .. chinese, .. lastResorts];
-    static readonly string[] chineseFirst = [.. general, .. chinese, .. japanese, .. lastResorts];
+    static readonly Family[] chinese = [NotoCjk(index: 2), new("msyh.ttc", "msyhbd.ttc"), new("Hiragino Sans GB.ttc")];
 
-    static readonly Dictionary<(string Family, bool Bold), Typeface?> opened = [];
+    static readonly Family[] lastResorts =
+    [
+        new("malgun.ttf", "malgunbd.ttf"), new("AppleSDGothicNeo.ttc"), new("DejaVuSans.ttf", "DejaVuSans-Bold.ttf"),
+        new("LiberationSans-Regular.ttf", "LiberationSans-Bold.ttf"), new("FreeSans.ttf", "FreeSansBold.ttf"),
+    ];
+
+    static readonly Dictionary<string, string> pathsByName = FindFiles();
+    static readonly Dictionary<(string File, int Index), Typeface?> opened = [];
     static readonly Dictionary<(int CodePoint, bool Bold, bool Japanese), Typeface?> chosen = [];
 
     /// <summary>Null if no font has the character.</summary>
     public static Typeface? For(int codePoint, bool bold)
     {
+        // Japanese and Chinese share characters but write them differently.
         var key = (codePoint, bold, Japanese: Localization.Language == "Japanese");
-        if (!chosen.TryGetValue(key, out Typeface? face))
-            chosen[key] = face = Search(key.Japanese ? japaneseFirst : chineseFirst, codePoint, bold);
+        if (!chosen.TryGetValue(key, out Typeface? face)) chosen[key] = face = Search(codePoint, bold, key.Japanese);
         return face;
     }
 
-    static Typeface? Search(string[] families, int codePoint, bool bold)
+    static Typeface? Search(int codePoint, bool bold, bool prefersJapanese)
     {
-        foreach (string family in families)
-            if (Open(family, bold) is { } face && face.Has(codePoint)) return face;
-        using SKTypeface? suggested = SKFontManager.Default.MatchCharacter(codePoint);
-        return suggested is null ? null : Open(suggested.FamilyName, bold);
+        Family[] families = [.. general, .. prefersJapanese ? japanese : [], .. chinese, .. japanese, .. lastResorts];
+        foreach (Family family in families)
+            if (((bold ? Open(family.Bold, family.Index) : null) ?? Open(family.Regular, family.Index)) is { } face && face.Has(codePoint))
+                return face;
+        if (codePoint == 'e') Log.Warning("No known font is installed, so there is no text. Install Inter or Noto Sans.");
+        return null;
     }
 
-    static Typeface? Open(string family, bool bold)
+    static Typeface? Open(string file, int index)
     {
-        if (opened.TryGetValue((family, bold), out Typeface? face)) return face;
-        using var style = new SKFontStyle(bold ? BoldWeight : RegularWeight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        SKTypeface? source = SKFontManager.Default.MatchFamily(family, style);
-        return opened[(family, bold)] = source is { GlyphCount: > 0 } ? new Typeface(source) : null;
+        if (!opened.TryGetValue((file, index), out Typeface? face))
+            opened[(file, index)] = face = pathsByName.TryGetValue(file, out string? path) ? Typeface.Open(path, index) : null;
+        return face;
     }
+
+    static Dictionary<string, string> FindFiles()
+    {
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string[] folders =
+        [
+            Environment.GetFolderPath(Environment.SpecialFolder.Fonts), Path.Combine(home, ".local/share/fonts"),
+            "/usr/share/fonts", "/usr/local/share/fonts", "/Library/Fonts", "/System/Library/Fonts",
+        ];
+        Dictionary<string, string> paths = new(StringComparer.OrdinalIgnoreCase);
+        foreach (string folder in folders.Where(Directory.Exists))
+            foreach (string path in Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true }))
+                paths.TryAdd(Path.GetFileName(path), path);
+        return paths;
+    }
+
+    static Family Noto(string script) => new($"NotoSans{script}-Regular.ttf", $"NotoSans{script}-Bold.ttf");
+
+    static Family NotoCjk(int index) => new("NotoSansCJK-Regular.ttc", "NotoSansCJK-Bold.ttc", index);
+
+    /// <summary>The index picks one font from a file that holds several.</summary>
+    readonly record struct Family(string Regular, string Bold = "", int Index = 0);
 }

@@ -1,6 +1,5 @@
 using HarfBuzzSharp;
 using SkiaSharp;
-using SkiaSharp.HarfBuzz;
 
 namespace Strelvora.Engine;
 
@@ -10,13 +9,11 @@ sealed class Typeface : Asset
     /// <summary>The shaper measures in this fraction of the type size.</summary>
     public const int UnitsPerEm = 4096;
 
-    readonly SKFont outlines;
+    readonly Lazy<SKFont> outlines;
 
-    public Typeface(SKTypeface source)
+    Typeface(Face face, string path, int index)
     {
-        outlines = new SKFont(source) { Hinting = SKFontHinting.None };
-        using Blob file = source.OpenStream(out int index).ToHarfBuzzBlob();
-        using var face = new Face(file, index);
+        outlines = new(() => new SKFont(SKTypeface.FromFile(path, index)) { Hinting = SKFontHinting.None });
         Shaper = new Font(face);
         Shaper.SetScale(UnitsPerEm, UnitsPerEm);
         Shaper.SetFunctionsOpenType();
@@ -24,11 +21,20 @@ sealed class Typeface : Asset
 
     public Font Shaper { get; }
 
+    /// <summary>Null if the file holds no font.</summary>
+    public static Typeface? Open(string path, int index)
+    {
+        if (!File.Exists(path)) return null;
+        using Blob file = Blob.FromFile(path);
+        using var face = new Face(file, index);
+        return face.GlyphCount > 0 ? new Typeface(face, path, index) : null;
+    }
+
     public bool Has(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out _);
 
     public SKPath? Outline(int glyph, float pixels)
     {
-        outlines.Size = pixels;
-        return outlines.GetGlyphPath((ushort)glyph);
+        outlines.Value.Size = pixels;
+        return outlines.Value.GetGlyphPath((ushort)glyph);
     }
 }
