@@ -29,11 +29,12 @@ static class TrackScreen
 
     static SceneObject VersionButtons(tracks list)
     {
-        Button example = Choice("version_dry").Named("Version").AtLeast(120, Theme.ControlHeight).Hidden();
-        Image picture = Picture().Sized(28, 28);
-        example.Holding(picture).Caption().UpperCase = true;
-        list.trackVersionButtonExample =
-            example.Owner.Add(new TrackVersionButton { buttonText = example.Caption(), buttonRawImage = picture });
+        var version = new TrackVersionButton();
+        Button example = Choice("version_dry", version.OnClick).Named("Version").AtLeast(120, Theme.ControlHeight).Hidden();
+        example.Holding(Picture().Sized(28, 28).Out(out version.buttonRawImage));
+        version.buttonText = example.Caption();
+        version.buttonText.UpperCase = true;
+        list.trackVersionButtonExample = example.Owner.Add(version);
         return Row(example).Named("Versions");
     }
 }

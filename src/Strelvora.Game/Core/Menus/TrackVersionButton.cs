@@ -18,6 +18,4 @@ public sealed class TrackVersionButton : Component
         parentTracksComponent.StoredVersion.Value = version;
         parentTracksComponent.ActivateTrackUI();
     }
-
-    protected override void OnCreate() => button.Clicked += OnClick;
 }
