@@ -31,6 +31,7 @@ public sealed partial class GameController
     {
         LayerMask traffic = LayerMask.Of(Layers.TrafficCar);
         if (!Physics.CastBox(car.Position, new Vector3(0.5f), car.Rotation, car.Forward, GiveWayReach, traffic, out var hit)) return;
+        if (hit.Collider.Owner.Tag == Tags.Car) hit.Collider.Owner.GetAbove<trafic>()?.giveWay = true;
     }
 
     public void Respawn()

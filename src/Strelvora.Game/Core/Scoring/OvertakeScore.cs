@@ -102,10 +102,10 @@ public sealed class OvertakeScore : Component
     /// <summary>A traffic car says for each of its own flanks whether passing it there scores.</summary>
     bool AllowsScore(SceneObject other, int side)
     {
-        
+        if (other.Get<TrafficAllowOvertakeScores>() is not { } allowed) return true;
         float alignment = Vector3.Dot(other.Forward, Owner.Forward);
         if (MathF.Abs(alignment) <= 0.5f) return false;
         bool passedOnItsRight = (side == Left) == (alignment > 0);
-        return passedOnItsRight;
+        return passedOnItsRight ? allowed.right : allowed.left;
     }
 }
