@@ -7,6 +7,7 @@ public static class MainScene
     static readonly Action[] resources =
     [
         TrackTemplates.Register,
+        PlayerCarTemplates.Register,
     ];
 
     // Each feature adds its objects and puts its widgets in the draft's places. Components wake in this order.
@@ -17,6 +18,8 @@ public static class MainScene
         StreetMode.AddTo,
         DriveCameras.AddTo,
         SpeedDial.AddTo,
+        CarCatalogue.AddTo,
+        DrivingModesPanel.AddTo,
     ];
 
     public static void RegisterResources()

@@ -23,16 +23,16 @@ public static class TireParameters
 
     public static readonly float[] bCompetitionFront = Longitudinal(1.5f, -10, 1950, 390, 0.05f);
     public static readonly float[] bCompetitionRear = Longitudinal(1.5f, -12, 1700, 370, 0.1f);
-    public static readonly float[] bSuperSportFront = Longitudinal(1.5f, -20, 1600, 370, 0.07f);
-    public static readonly float[] bSuperSportRear = Longitudinal(1.5f, -20, 1700, 370, 0.1f);
-    public static readonly float[] bSportFront = [.. Longitudinal(1.55f, -25, 1650, 330, 0.08f), 0, 0];
-    public static readonly float[] bSportRear = [.. Longitudinal(1.55f, -25, 1650, 330, 0.1f), 0, 0];
-    public static readonly float[] bTouringFront = Longitudinal(1.55f, -30, 1600, 300, 0.1f);
-    public static readonly float[] bTouringRear = Longitudinal(1.55f, -30, 1650, 300, 0.1f);
-    public static readonly float[] bOffRoadFront = Longitudinal(1.45f, -25, 1450, 250, 0.1f);
-    public static readonly float[] bOffRoadRear = Longitudinal(1.45f, -25, 1550, 250, 0.1f);
-    public static readonly float[] bTruckFront = Longitudinal(1.5f, -18, 1350, 230, 0.1f);
-    public static readonly float[] bTruckRear = Longitudinal(1.5f, -18, 1500, 230, 0.1f);
+    public static readonly float[] bSuperSportFront = Longitudinal(1.5f, -20, 1700, 400, 0.07f);
+    public static readonly float[] bSuperSportRear = Longitudinal(1.4f, -20, 1800, 420, 0.07f);
+    public static readonly float[] bSportFront = [.. Longitudinal(1.5f, -25, 1800, 380, 0.08f), 0, 0];
+    public static readonly float[] bSportRear = [.. Longitudinal(1.4f, -25, 2000, 420, 0.08f), 0, 0];
+    public static readonly float[] bTouringFront = Longitudinal(1.5f, -30, 1900, 360, 0.1f);
+    public static readonly float[] bTouringRear = Longitudinal(1.4f, -30, 2300, 420, 0.1f);
+    public static readonly float[] bOffRoadFront = Longitudinal(1.45f, -25, 1600, 300, 0.1f);
+    public static readonly float[] bOffRoadRear = Longitudinal(1.35f, -25, 1900, 360, 0.1f);
+    public static readonly float[] bTruckFront = Longitudinal(1.5f, -18, 1500, 280, 0.1f);
+    public static readonly float[] bTruckRear = Longitudinal(1.4f, -18, 1900, 340, 0.1f);
 
     public static readonly float[] cCompetitionFront = Aligning(-3.9f, -1.26f, -8.2f);
     public static readonly float[] cCompetitionRear = Aligning(-4.1f, -1.36f, -8.1f);

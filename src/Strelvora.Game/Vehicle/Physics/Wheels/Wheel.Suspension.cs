@@ -21,7 +21,7 @@ public sealed partial class Wheel
     public bool tirePressureEnabled = true;
     public bool tirePuncture;
 
-    float verticalTireStiffness, tireDampingRate, tireDeflection, deflectionVelocity;
+    float tireDampingRate, tireDeflection, deflectionVelocity;
     float radiusLoaded;
     float gripPressure = 1;
     float suspensionForce;
@@ -39,6 +39,9 @@ public sealed partial class Wheel
     public float normalForce { get; private set; }
 
     public bool rimScraping { get; private set; }
+
+    /// <summary>In N/m.</summary>
+    public float verticalTireStiffness { get; private set; }
 
     bool ModelsPressure => pressure != 0 && tirePressureEnabled;
     float SidewallHeight => radius - rimRadius;

@@ -1,0 +1,15 @@
+namespace Strelvora.Content;
+
+/// <summary>The cars of the showroom and the engines of the shop, both in the order in which they are shown.</summary>
+public static class CarCatalogue
+{
+    public static IReadOnlyList<CarSpec> Cars { get; } = DataFiles.Read<CarSpec[]>("cars.json");
+
+    public static IReadOnlyList<EngineType> Engines { get; } = DataFiles.Read<EngineType[]>("engines.json");
+
+    public static void AddTo(SceneDraft scene)
+    {
+        scene.Garage.menuCars = [.. Cars.Select(car => car.Catalogue)];
+        scene.Garage.customEngines = [.. Engines];
+    }
+}

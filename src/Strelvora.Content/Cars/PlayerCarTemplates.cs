@@ -1,0 +1,28 @@
+namespace Strelvora.Content;
+
+/// <summary>Makes the template of each car in the catalogue.</summary>
+public static class PlayerCarTemplates
+{
+    // Components are created and stepped in the order in which they are added. A step may use what earlier ones added.
+    static readonly Action<CarDraft>[] steps =
+    [
+        ChassisStep.Add,
+        WheelsStep.Add,
+        DriverStep.Add,
+        PowertrainStep.Add,
+        AerodynamicsStep.Add,
+        ReferencesStep.Add,
+    ];
+
+    public static void Register()
+    {
+        foreach (CarSpec car in CarCatalogue.Cars) Resources.Register(carselector.TemplateFolder + car.Name, () => Assemble(car));
+    }
+
+    public static SceneObject Assemble(CarSpec spec)
+    {
+        var car = new CarDraft(spec, CarBuilder.Build(spec.Body), new SceneObject(spec.Name));
+        foreach (Action<CarDraft> step in steps) step(car);
+        return car.Root;
+    }
+}
