@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Strelvora.Game;
 
 public sealed partial class tracks
@@ -14,7 +16,8 @@ public sealed partial class tracks
         /// <summary>The track's template. When empty, the track is <see cref="trackGO"/>.</summary>
         public string resourcesPath { get; init; } = "";
 
-        public SceneObject? trackGO { get; init; }
+        /// <summary>Like the other scene objects here, set by the scene's builder and not by the catalogue file.</summary>
+        [JsonIgnore] public SceneObject? trackGO { get; init; }
         public Ambient ambient { get; init; }
         public Weather weather { get; init; }
 
@@ -43,11 +46,11 @@ public sealed partial class tracks
         public bool trafficChangeLaneProbability { get; init; }
 
         /// <summary>A card of the entry's own, in place of the common one.</summary>
-        public SceneObject? trackUI { get; init; }
+        [JsonIgnore] public SceneObject? trackUI { get; init; }
 
         /// <summary>Shown, and hidden, when the entry is selected.</summary>
-        public SceneObject[] active { get; init; } = [];
-        public SceneObject[] deactive { get; init; } = [];
+        [JsonIgnore] public SceneObject[] active { get; init; } = [];
+        [JsonIgnore] public SceneObject[] deactive { get; init; } = [];
 
         public TrackVersion[] versions { get; init; } = [];
     }
