@@ -5,8 +5,17 @@ public static class LightingRigs
 {
     static readonly Dictionary<string, LightingRecord> records = DataFiles.Read<Dictionary<string, LightingRecord>>("lighting.json");
 
-    static readonly PostProfile dayLook = new() { Bloom = 0.35f, BloomThreshold = 0.92f, Saturation = 1.08f, Contrast = 1.12f, Vignette = 0.25f };
+    static readonly PostProfile dayLook = new() { Bloom = 0.35f, BloomThreshold = 0.92f, Saturation = 1.02f, Contrast = 1.1f, Vignette = 0.25f };
     static readonly PostProfile nightLook = new() { Bloom = 0.95f, BloomThreshold = 0.62f, Saturation = 1.05f, Contrast = 1.02f, Vignette = 0.35f };
+
+    public static void AddTo(SceneDraft scene)
+    {
+        GameController controller = scene.Controller;
+        scene.Add((controller.ambientLightController = Build()).Owner);
+        controller.dryPrefab = Resources.Template(WeatherTemplates.Dry);
+        controller.rainPrefab = Resources.Template(WeatherTemplates.Rain);
+        controller.snowPrefab = Resources.Template(WeatherTemplates.Snow);
+    }
 
     public static AmbientLightingController Build()
     {
@@ -16,7 +25,7 @@ public static class LightingRigs
         {
             gameTimeSunny = Rig(root.AddChild("Sunny"), sunny),
             skyBoxSunny = SkyOf(sunny),
-            gameTimeRainy = Rig(root.AddChild("Rainy"), rainy),
+            gameTimeRainy = Rig(root.AddChild(new SceneObject("Rainy") { Active = false }), rainy),
             skyBoxSunnyRainy = SkyOf(rainy),
         });
     }
@@ -30,13 +39,13 @@ public static class LightingRigs
     static GameTime Rig(SceneObject rig, LightingRecord record)
     {
         var (_, _, _, _, day, night, sunset, sunrise) = record;
-        rig.Active = false;
         SceneObject sun = rig.AddChild("Sun");
 
         // Dawn and dusk peak at the times that a mission means by sunrise (230 s) and sunset (725 s).
         GameTime clock = rig.Add(new GameTime
         {
             dayCycleInMinutes = 15,
+            _timeOfDay = DrivingPrefs.TimeOfDay.Default,
             dayStarts = 0.185f, nightStarts = 0.81f, skyboxBlendModifier = 15,
             sunRiseStart = 0.18f, sunRiseEnd = 0.335f, sunSetStart = 0.725f, sunSetEnd = 0.885f,
             ambLightDay = day.Ambient, ambLightNight = night.Ambient, ambLightSunSet = sunset.Ambient, ambLightSunRise = sunrise.Ambient,
@@ -53,6 +62,7 @@ public static class LightingRigs
 
     static PostVolume Volume(SceneObject at, PostProfile look)
     {
-        return at.Add(new PostVolume { Profile = look });
+        at.Add(new PPGraphicsLevelDepended { LQPP = look with { Bloom = 0 }, HQPP = look });
+        return at.Add(new PostVolume());
     }
 }

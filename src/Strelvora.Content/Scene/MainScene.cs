@@ -8,6 +8,7 @@ public static class MainScene
     [
         TrackTemplates.Register,
         PlayerCarTemplates.Register,
+        WeatherTemplates.Register,
     ];
 
     // Each feature adds its objects and puts its widgets in the draft's places. Components wake in this order.
@@ -20,6 +21,7 @@ public static class MainScene
         SpeedDial.AddTo,
         CarCatalogue.AddTo,
         DrivingModesPanel.AddTo,
+        LightingRigs.AddTo,
     ];
 
     public static void RegisterResources()

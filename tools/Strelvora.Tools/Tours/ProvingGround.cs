@@ -28,7 +28,7 @@ static class ProvingGround
     static SceneObject Land()
     {
         var land = new MeshBuilder(Grained("Grass", 0x5c7c3a, 0.8f, MaterialProperty.HoldsSnow)) { Tile = new(9, 9) };
-        land.Panel(new(0, -0.05f, 0), Vector3.Right * RoadLength, Vector3.Forward * RoadLength);
+        land.Panel(new(0, -0.05f, 0), Vector3.Right * 2 * RoadLength, Vector3.Forward * 2 * RoadLength);
         land.Use(Grained("Asphalt", 0x55565a, 0.3f, MaterialProperty.GetsWet)).Box(new(0, -0.1f, 0), new(RoadWidth, 0.2f, 2 * RoadLength));
 
         land.Use(new Material { Decal = true }, Color.Grey(0.9f));
@@ -148,7 +148,7 @@ static class ProvingGround
             return set;
         });
         return new MeshBuilder(new Material(Shading.Unlit) { Texture = picture })
-            .Panel(new(-10, 3.2f, 16), Vector3.Right * 2.4f, Vector3.Up * 1.35f)
+            .Panel(new(-10, 3.2f, 16), Vector3.Right * 4.8f, Vector3.Up * 2.7f)
             .Use(new Material(), Color.Grey(0.3f)).Box(new(-10, 3.2f, 16.1f), new(5, 2.9f, 0.15f)).Box(new(-10, 1, 16.1f), new(0.3f, 2, 0.15f))
             .ToObject("Poster");
     }

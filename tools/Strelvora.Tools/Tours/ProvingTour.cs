@@ -5,7 +5,8 @@ sealed class ProvingTour : ITourScript
 {
     public void Play(Tour tour)
     {
-        using var app = new TestApp(ProvingGround.Build);
+        using var app = new TestApp(ProvingGround.Build, new TestOptions { BeforeStart = () => GraphicsPrefs.LightingEffects.Value = 2 });
+        WeatherTemplates.Register();
         AmbientLightingController lighting = Scene.Find<AmbientLightingController>()!;
         Quality.Multisampling = 4;
         app.Seconds(2);
@@ -16,9 +17,19 @@ sealed class ProvingTour : ITourScript
         Shot("dusk", 765);
         Shot("night", 0);
         AmbientLightingController.rainy = true;
-        Atmosphere.Current.Wetness = 1;
-        Shot("wet", 450);
-        Shot("wet-night", 0);
+        SceneObject rain = Start(WeatherTemplates.Rain);
+        Shot("rain", 450);
+        Shot("rain-night", 0);
+        rain.DestroyNow();
+        Start(WeatherTemplates.Snow);
+        Shot("snow", 450);
+
+        SceneObject Start(string weather)
+        {
+            SceneObject falling = Resources.Template(weather).Spawn(new(0, 2, -3), Quaternion.Identity);
+            app.Seconds(2);
+            return falling;
+        }
 
         void Shot(string name, float timeOfDay)
         {

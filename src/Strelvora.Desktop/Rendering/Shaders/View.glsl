@@ -49,10 +49,10 @@ vec3 skyGradient(vec3 direction)
 // A layer of cloud curved over the camera: its shown colour and how much it hides.
 vec4 clouds(vec3 direction)
 {
-    vec2 place = direction.xz / (abs(direction.y) + 0.2) * 0.17 + vec2(uCloudShade.w, 0.3);
+    vec2 place = direction.xz / (abs(direction.y) + 0.2) * 0.22 + vec2(uCloudShade.w, 0.3);
     vec3 texel = textureLod(uClouds, place, 0.0).rgb;
     float thickness = texel.r + uCloudLight.w * 0.8 - 0.86;
-    float cover = smoothstep(0.0, 0.2, thickness) * smoothstep(0.02, 0.2, direction.y);
+    float cover = smoothstep(0.0, 0.15, thickness) * smoothstep(0.02, 0.2, direction.y);
     float sunny = saturate(0.95 - thickness * 1.5 - dot(texel.gb - 0.5, uToSun.xz * 1.3 - direction.xz * 0.6));
     float sunward = square(square(saturate(dot(direction, uToSun.xyz))));
     return vec4(mix(uCloudShade.rgb, uCloudLight.rgb, sunny) + uGlow.rgb * (sunward * sunny * 0.7), cover);

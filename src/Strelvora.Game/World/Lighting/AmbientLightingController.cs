@@ -1,6 +1,7 @@
 namespace Strelvora.Game;
 
 /// <summary>Keeps either the sunny or the rainy lighting rig active, and sets the time on both.</summary>
+[RunOrder(-1)]
 public sealed class AmbientLightingController : Component
 {
     public static bool rainy;

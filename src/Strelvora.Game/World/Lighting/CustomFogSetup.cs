@@ -22,5 +22,11 @@ public sealed class CustomFogSetup : Component
         (atmosphere.FogStart, atmosphere.FogEnd, atmosphere.FogDensity) = (fogStartDistance, fogEndDistance, fogDensity);
     }
 
-    protected override void OnEnable() => SetupFog();
+    protected override void OnEnable()
+    {
+        GameController.changedCameraFar += SetupFog;
+        SetupFog();
+    }
+
+    protected override void OnDisable() => GameController.changedCameraFar -= SetupFog;
 }

@@ -38,6 +38,14 @@ public sealed partial class GameTime
     static float Peak(float start, float end, float fraction) =>
         fraction > start && fraction < end ? 1 - MathF.Abs(2 * (fraction - start) / (end - start) - 1) : 0;
 
+    void LightWorld(bool isRefreshFrame)
+    {
+        BlendSkybox();
+        LightSun(isRefreshFrame);
+        ColourAtmosphere();
+        WeighPostProcessing();
+    }
+
     /// <summary>Works out the three weights and hands them to the sky, which glossy surfaces mirror.</summary>
     void BlendSkybox()
     {

@@ -38,7 +38,7 @@ public sealed partial class GameTime : Component
 
     protected override void OnFirstFrame()
     {
-        BlendSkybox();
+        LightWorld(isRefreshFrame: true);
         ChangeStaticTimeState();
     }
 
@@ -48,11 +48,8 @@ public sealed partial class GameTime : Component
         if (!staticTime) _timeOfDay += Time.Delta;
         if (_timeOfDay > CycleSeconds) _timeOfDay -= CycleSeconds;
 
-        BlendSkybox();
+        LightWorld(isRefreshFrame);
         oclockstring = ClockText();
-        LightSun(isRefreshFrame);
-        ColourAtmosphere();
-        WeighPostProcessing();
         timeOfDay = _timeOfDay;
     }
 

@@ -14,9 +14,7 @@ public sealed class PPGraphicsLevelDepended : Component
         volume.Profile = level switch { 1 => LQPP, 2 => HQPP, _ => null } ?? volume.Profile;
     }
 
-    protected override void OnFirstFrame() => SetupPostProcessingQuality();
-
-    // The setting may have changed while this volume's rig was switched off.
+    // Not only on the first frame: the setting may have changed while this volume's rig was switched off.
     protected override void OnEnable()
     {
         GameController.changedPostProcessingQuality += SetupPostProcessingQuality;

@@ -4,7 +4,6 @@ namespace Strelvora.Game;
 /// Moves and colours a rig's light by its clock. By night the same light is the moon, which rises where the sun has set, so
 /// that neither the shadows nor the glow of the sky ever jump.
 /// </summary>
-[RunOrder(1)]
 public sealed class SunPath : Component
 {
     // Fractions of the day cycle.
@@ -16,7 +15,7 @@ public sealed class SunPath : Component
     public GameTime clock = null!;
     public Color day = Color.White, night = Color.White, sunSet = Color.White, sunRise = Color.White;
 
-    protected override void OnUpdate()
+    protected override void OnAfterUpdate()
     {
         float sinceRise = Maths.Wrap(clock.DayFraction - Rises, 1), dayLength = Sets - Rises;
         bool isDay = sinceRise < dayLength;
