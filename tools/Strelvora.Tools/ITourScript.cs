@@ -1,6 +1,6 @@
 namespace Strelvora.Tools;
 
-/// <summary>Plays a <see cref="TestApp"/> and takes pictures of it. The class <c>NightDriveTour</c> is named "night-drive".</summary>
+/// <summary>Plays a <see cref="TestApp"/> and takes pictures of it. <c>NightDriveTour</c> is named "night-drive".</summary>
 interface ITourScript
 {
     void Play(Tour tour);

@@ -20,8 +20,9 @@ sealed unsafe class AudioDevice : IDisposable
     {
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferSamples}");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Audio.SampleRate };
+        nint mixerHandle = GCHandle<Mixer>.ToIntPtr(pinned);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<Mixer>.ToIntPtr(pinned));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, mixerHandle);
 
         if (stream is null) Log.Warning($"There is no sound device, so the game is silent ({SDL_GetError()}).");
         else SDL_ResumeAudioStreamDevice(stream);

@@ -175,7 +175,8 @@ public sealed unsafe class GameWindow : IDisposable
     void SetIcon()
     {
         using SKBitmap icon = WindowIcon.Draw();
-        SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_Surface* surface =
+            SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
     }

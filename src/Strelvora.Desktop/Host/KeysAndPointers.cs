@@ -30,7 +30,8 @@ static class KeysAndPointers
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
                 InputFeed.MovePointer(PositionOf(report.tfinger), IdOf(report.tfinger));
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_UP
+                or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 bool down = report.Type == SDL_EventType.SDL_EVENT_FINGER_DOWN;
                 InputFeed.SetPointer(PositionOf(report.tfinger), down, IdOf(report.tfinger));
                 break;

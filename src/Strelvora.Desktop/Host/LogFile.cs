@@ -1,6 +1,6 @@
 namespace Strelvora.Desktop;
 
-/// <summary>Copies the log to the console and to a file. A full file becomes the "previous" one, so two at most are kept.</summary>
+/// <summary>Copies the log to the console and to a file. A full file becomes the "previous" one, so two are kept.</summary>
 sealed class LogFile : IDisposable
 {
     const long LargestSize = 512 * 1024;
@@ -23,7 +23,8 @@ sealed class LogFile : IDisposable
         AppDomain.CurrentDomain.UnhandledException -= WriteCrash;
     }
 
-    void WriteCrash(object sender, UnhandledExceptionEventArgs crash) => Write(LogLevel.Error, $"Crashed: {crash.ExceptionObject}");
+    void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
+        Write(LogLevel.Error, $"Crashed: {crash.ExceptionObject}");
 
     void Write(LogLevel level, string message)
     {

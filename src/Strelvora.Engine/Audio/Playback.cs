@@ -1,6 +1,6 @@
 namespace Strelvora.Engine;
 
-/// <summary>One playing of a sound, timed by the frames, so that the game behaves alike with and without a sound device.</summary>
+/// <summary>One playing of a sound, timed by the frames, so that the game behaves alike with and without sound.</summary>
 record struct Playback(long Id, AudioClip? Clip, float Volume)
 {
     static long lastId;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Strelvora.Engine;
 
-/// <summary>Everything that <see cref="Input"/> reports. A method that returns false asks to be called again next frame.</summary>
+/// <summary>All that <see cref="Input"/> reports. A method that returns false asks to be called again next frame.</summary>
 sealed class InputState
 {
     const int KeyCount = 256;

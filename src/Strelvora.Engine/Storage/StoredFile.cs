@@ -92,7 +92,8 @@ public sealed class StoredFile
             }
             return members;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || AtomicFile.IsDiskFailure(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException || AtomicFile.IsDiskFailure(exception))
         {
             Log.Error($"{logName} Load Error: {exception.Message}");
             return null;

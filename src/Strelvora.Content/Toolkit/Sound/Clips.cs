@@ -16,7 +16,7 @@ public static class Clips
         Normalise(samples, peak);
     });
 
-    /// <summary>The wave runs on past the end and is blended into the start at constant power, which hides the seam in noise.</summary>
+    /// <summary>The wave runs on past the end and is blended into the start, which hides the seam in noise.</summary>
     public static AudioClip Loop(float seconds, float peak, Func<float, float> wave) => new(seconds, samples =>
     {
         for (int i = 0; i < samples.Length; i++) samples[i] = wave(TimeOf(i));

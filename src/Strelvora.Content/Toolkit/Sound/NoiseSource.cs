@@ -13,7 +13,7 @@ public struct NoiseSource(int seed)
         return (int)state / (float)int.MaxValue;
     }
 
-    /// <summary>About equal power in every octave: wind, rain, a road. It is the sum of three ever duller copies of a hiss.</summary>
+    /// <summary>About equal power in every octave: wind, rain, a road. It sums three ever duller copies of a hiss.</summary>
     public float Pink()
     {
         float white = White();
