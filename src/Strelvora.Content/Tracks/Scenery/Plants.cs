@@ -42,7 +42,7 @@ public static class Plants
         public void Bush()
         {
             float height = site.Rng.Range(1.3f, 2.8f);
-            site.Crossed(site.Palette.Leaves.Bush, height * 1.7f, height, site.LeafTint(), 3, Shown.Close);
+            site.Crossed(site.Palette.Leaves.Bush, height * 1.7f, height, site.LeafTint().Shaded(0.88f), 3, Shown.Close);
         }
 
         public void Tuft()

@@ -47,12 +47,12 @@ public static class Terrain
         public void Rock(float radius)
         {
             const int Sides = 7;
-            (float Height, float Girth)[] tiers = [(-1.6f, 1.25f), (-0.2f, 1.1f), (0.45f, 0.9f), (0.85f, 0.5f), (0.95f, 0)];
+            (float Height, float Girth)[] tiers = [(-2.2f, 1.2f), (-0.2f, 1.1f), (0.45f, 0.9f), (0.85f, 0.5f), (0.95f, 0)];
             Vector3 size = new Vector3(site.Rng.Range(0.8f, 1.5f), site.Rng.Range(0.7f, 1.1f), 1) * radius;
             Vector3[][] rings =
             [
                 .. tiers.Select(tier => Outlines.Circle(tier.Girth, Sides)
-                    .Select(c => (new Vector3(c.Y, tier.Height, c.X) + site.Rng.InUnitSphere() * 0.28f * tier.Girth) * size)
+                    .Select(c => (new Vector3(c.Y, tier.Height - 0.2f, c.X) + site.Rng.InUnitSphere() * 0.28f * tier.Girth) * size)
                     .ToArray()),
             ];
             site.Mesh(Palette.Rock, radius > 2.5f ? Shown.Close : Shown.Near, site.Varied(stone.Shaded(1.25f), 0.12f), new(7))

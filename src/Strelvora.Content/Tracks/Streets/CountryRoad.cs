@@ -42,7 +42,8 @@ public static class CountryRoad
         foreach (Centreline way in BothWays)
         {
             site.GuardRail(way.Shifted(Boundary));
-            country.Plant(site, way, [.. Species.Woodland, Species.Birch, Species.Maple], close: 36, behind: 110);
+            country.Plant(site, way, [.. Species.Woodland, Species.Birch, Species.Maple], close: 36, behind: 140);
+            site.Scatter(way, Edge + 4, Edge + 30, 36, site.Bush);
             site.Stand(way, 30, Edge, () => site.RoadSign(SignPictures.Warning));
         }
     }

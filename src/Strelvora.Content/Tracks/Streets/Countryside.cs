@@ -10,7 +10,7 @@ public sealed class Countryside(float edge)
     const float FieldsFrom = 20, FieldsTo = 165;
 
     static readonly Color?[] crops =
-        [Color.Hex(0xD6B85E), Color.Hex(0xC4A850), Color.Hex(0x7E6244), Color.Hex(0x74A03A), Color.Hex(0xDCCB3C)];
+        [Color.Hex(0xD0B870), Color.Hex(0xBCA464), Color.Hex(0x7E6244), Color.Hex(0x78984A), Color.Hex(0xCCBE54)];
 
     // Out to beyond the farthest view.
     readonly float[] columns =

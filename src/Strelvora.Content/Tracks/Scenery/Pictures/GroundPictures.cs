@@ -25,8 +25,11 @@ public static class GroundPictures
     /// <summary>Weathered strata, split by cracks.</summary>
     public static readonly Texture Rock = Textures.Paint("Rock", 256, 256, (u, v) =>
     {
-        float crack = Maths.SmoothStep(0.016f, 0, MathF.Abs(Noise.Tiled(u, v, 2, 4, 3, seed: 9) - 0.5f));
-        return Color.Grey(0.3f + Noise.Tiled(u, v, 3, 12, 4, seed: 10) * 0.9f + Grain(u, v, 256) * 0.14f - crack * 0.24f);
+        const int Beds = 5, Slabs = 3;
+        float bed = Maths.Wrap(v * Beds + Noise.Tiled(u, v, 4, 4, 3, seed: 9) * 1.2f, Beds);
+        float slab = Maths.Wrap(u * Slabs + Noise.White((int)bed, 0) + Noise.Tiled(u, v, 5, 5, 3) * 0.5f, Slabs);
+        float face = Noise.White((int)slab, (int)bed) * 0.16f + Maths.SmoothStep(0, 0.12f, MathF.Min(bed % 1, slab % 1 * 3)) * 0.17f;
+        return Color.Grey(0.2f + face + Noise.Tiled(u, v, 9, 12, 4, seed: 10) * 0.5f + Grain(u, v, 256) * 0.12f);
     });
 
     /// <summary>Courses of rough blocks. They lie along v, which is along a wall.</summary>
@@ -43,7 +46,7 @@ public static class GroundPictures
     {
         float patches = Noise.Tiled(u, v, 5, 5, 3, seed: 5), clumps = Noise.Tiled(u, v, 48, 48, 2, seed: 6);
         float level = 0.42f + clumps * 0.36f + patches * 0.32f + Grain(u, v, 512) * 0.16f;
-        return new(level * (0.72f + patches * 0.56f), level, level * 0.95f);
+        return new(level * (0.88f + patches * 0.24f), level, level * 0.95f);
     });
 
     public static readonly Texture Snow = Textures.Paint("Snow", 256, 256, (u, v) =>
