@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Strelvora.Content;
 
 /// <summary>
@@ -43,11 +45,14 @@ public sealed class Atlas
         return new((bottomLeft + margin) / whole, (new Vector2(width, height) - 2 * margin) / whole);
     }
 
-    void DrawEach(Sketch sketch, Func<Entry, Action<Sketch>?> drawingOf)
+    /// <summary>Draws the pictures on sheets of their own, several at a time.</summary>
+    void DrawEach(Sketch sketch, Func<Entry, Action<Sketch>?> drawingOf) => Parallel.ForEach(entries, entry =>
     {
-        foreach (Entry entry in entries)
-            sketch.Within(entry.X, entry.Y, entry.Width, entry.Height, () => drawingOf(entry)?.Invoke(sketch));
-    }
+        if (drawingOf(entry) is not { } draw) return;
+        using var sheet = new Sketch(entry.Width, entry.Height);
+        draw(sheet);
+        lock (sketch) sketch.Paste(sheet, SKRect.Create(entry.X, entry.Y, entry.Width, entry.Height));
+    });
 
     sealed record Entry(int X, int Y, int Width, int Height, Action<Sketch> Draw, Action<Sketch>? Glow);
 }

@@ -5,11 +5,8 @@ namespace Strelvora.Content;
 /// <summary>The sheet that <see cref="Textures.Draw"/> draws on. Coordinates are pixels from the top left, y down.</summary>
 public sealed class Sketch : IDisposable
 {
-    static readonly string[] families = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
-    static readonly Lazy<SKTypeface> lettering = new(() =>
-        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
-            .FirstOrDefault(face => face is not null)
-        ?? SKTypeface.Default);
+    // Looked up once, as sheets are drawn on several threads.
+    static readonly Lazy<SKTypeface> lettering = new(() => Fonts.Lettering);
 
     readonly SKBitmap bitmap;
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
@@ -77,6 +74,12 @@ public sealed class Sketch : IDisposable
         Canvas.Translate(x, y);
         draw();
         Canvas.Restore();
+    }
+
+    internal void Paste(Sketch other, SKRect place)
+    {
+        using var image = SKImage.FromBitmap(other.bitmap);
+        Canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     public void Dispose()

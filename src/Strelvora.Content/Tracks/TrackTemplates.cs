@@ -11,7 +11,13 @@ public static class TrackTemplates
         RegisterEndless("Highway", Highway.Modules, Highway.Lanes);
         RegisterEndless("City", City.Modules, City.Lanes);
         RegisterEndless("Country", CountryRoad.Modules, CountryRoad.Lanes);
+
+        TrackPictures.Register("Highway", new(13, 4.5f, 70), yaw: -7, "Fields", "RiverBridge", "Outskirts", "Cutting", "Forest");
+        TrackPictures.Register("City", new(6, 3.5f, 20), yaw: -6, "OldTown", "OldCrossroads", "Downtown", "Park", "River");
+        TrackPictures.Register("Country", new(-1, 3, -50), yaw: 9, "Farm", "Alley", "Woods", "Crags", "Village");
     }
+
+    public static string PathOf(string name, Climate climate) => climate == Climate.Snow ? $"Tracks/{name}Snow" : $"Tracks/{name}";
 
     static void RegisterEndless(string name, Func<Climate, SceneObject[]> modules, Lane[] lanes) =>
         Register(name, climate => EndlessRoad.Build(name, modules(climate), RoadModule.Length, RingSize, lanes));
@@ -20,7 +26,7 @@ public static class TrackTemplates
     {
         foreach (Climate climate in Enum.GetValues<Climate>())
         {
-            Resources.Register($"Tracks/{name}{(climate == Climate.Snow ? "Snow" : "")}", () =>
+            Resources.Register(PathOf(name, climate), () =>
             {
                 SceneObject track = build(climate);
                 track.Add(Palette.NightSwitch());

@@ -1,10 +1,12 @@
+using SkiaSharp;
+
 namespace Strelvora.Engine;
 
 /// <summary>
 /// Finds the system font for each character. Fonts go by their file names, which needs no font service and reads no file
 /// before those ahead of it lack a character.
 /// </summary>
-static class Fonts
+public static class Fonts
 {
     // The usual fonts of Linux, Windows and macOS for each script.
     static readonly Family[] general =
@@ -30,8 +32,11 @@ static class Fonts
     static readonly Dictionary<(string File, int Index), Typeface?> opened = [];
     static readonly Dictionary<(int CodePoint, bool Bold, bool Japanese), Typeface?> chosen = [];
 
+    /// <summary>The bold Latin font, for lettering that is painted into textures.</summary>
+    public static SKTypeface Lettering => For('e', bold: true)?.Source ?? SKTypeface.Default;
+
     /// <summary>Null if no font has the character.</summary>
-    public static Typeface? For(int codePoint, bool bold)
+    internal static Typeface? For(int codePoint, bool bold)
     {
         // Japanese and Chinese share characters but write them differently.
         var key = (codePoint, bold, Japanese: Localization.Language == "Japanese");
