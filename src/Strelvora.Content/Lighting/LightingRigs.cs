@@ -17,10 +17,12 @@ public static class LightingRigs
         controller.snowPrefab = Resources.Template(WeatherTemplates.Snow);
     }
 
+    public static LightingRecord RecordOf(bool rainy) => records[rainy ? "rainy" : "sunny"];
+
     public static AmbientLightingController Build()
     {
         var root = new SceneObject("Lighting");
-        LightingRecord sunny = records["sunny"], rainy = records["rainy"];
+        LightingRecord sunny = RecordOf(rainy: false), rainy = RecordOf(rainy: true);
         return root.Add(new AmbientLightingController
         {
             gameTimeSunny = Rig(root.AddChild("Sunny"), sunny),

@@ -30,7 +30,9 @@ public sealed partial class Site
     {
         foreach (SceneObject box in Boxes("Shelter", line, -halfWidth, halfWidth, 0, height, null, Seams.None))
         {
+            box.Layer = Layers.PlayerTrigger;
             box.Require<BoxCollider>().IsTrigger = true;
+            box.Add<DisableWeatherParticleTrigger>();
         }
     }
 

@@ -20,7 +20,7 @@ sealed class Typeface : Asset
     }
 
     public Font Shaper { get; }
-    public SKTypeface Source => outlines.Typeface;
+    public SKTypeface Source => outlines.Value.Typeface;
 
     /// <summary>Null if the file holds no font.</summary>
     public static Typeface? Open(string path, int index)
