@@ -9,6 +9,7 @@ public static class MainScene
         TrackTemplates.Register,
         PlayerCarTemplates.Register,
         WeatherTemplates.Register,
+        WheelSprays.Register,
     ];
 
     // Each feature adds its objects and puts its widgets in the draft's places. Components wake in this order.

@@ -8,7 +8,7 @@ namespace Strelvora.Desktop;
 sealed class SpritePass(GL gl, Sight sight, DrawQueue queue) : IDisposable
 {
     // A particle this near, in multiples of its size, has faded out: it would fill the picture and cost dearly.
-    const float NearestParticle = 1.2f;
+    const float NearestParticle = 1.2f, NearestStreak = 30;
 
     // A faster camera has jumped, and a longer streak would cross the picture.
     const float FastestCamera = 120, LongestStreak = 2.5f;
@@ -94,7 +94,7 @@ sealed class SpritePass(GL gl, Sight sight, DrawQueue queue) : IDisposable
     void AddStreak(Vector3 place, Vector3 travel, float size, Color color)
     {
         float depth = Vector3.Dot(place, ahead), width = MathF.Max(size, depth * ThinnestStreak);
-        if (depth < travel.Length()) return;
+        if (depth < MathF.Max(travel.Length(), size * NearestStreak)) return;
         Vector3 across = Vector3.Cross(travel, place).Normalized, along = Vector3.Cross(place, across).Normalized;
         AddSquare(place, across * width / 2, (travel + along * width) / 2, color.WithAlpha(color.A * MathF.Sqrt(size / width)));
     }

@@ -111,6 +111,7 @@ vec4 shade(vec4 color, vec3 toEye, float distance)
 #endif
     vec3 sunlight = uSunlight.rgb * sunny;
     vec3 diffuse = ambient(normal.y) + sunlight;
+    sunlight *= uSunlight.w;
 
     float blur = 1.0 - uFinish.y;
     float roughness = max(blur * blur, CoatRoughness);

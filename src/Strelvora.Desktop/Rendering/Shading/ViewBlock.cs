@@ -28,7 +28,7 @@ struct ViewBlock
         ScreenArea = new(region.X, region.Y, 1f / region.Width, 1f / region.Height);
 
         ToSun = new(-sight.Sun?.Owner.Forward ?? Vector3.Up, 0);
-        Sunlight = sight.Sun is { } sun ? new(Linear(sun.Color) * sun.Intensity * SunPower, 0) : default;
+        Sunlight = sight.Sun is { } sun ? new(Linear(sun.Color) * sun.Intensity * SunPower, 1) : default;
         AmbientSky = new(Linear(atmosphere.AmbientSky), atmosphere.ReflectionIntensity);
         AmbientEquator = new(Linear(atmosphere.AmbientEquator), 0);
         AmbientGround = new(Linear(atmosphere.AmbientGround), 0);
@@ -61,6 +61,7 @@ struct ViewBlock
     {
         SkyPalette palette = sky.Blended;
         (Zenith, LowSky, Glow, Disc) = (Shown(palette.Zenith, palette.Stars), Shown(palette.Low), Shown(palette.Glow), Shown(palette.Disc));
+        Sunlight.W = Maths.SmoothStep(0.9f, 0.6f, sky.CloudCover);
         CloudLight = Shown(palette.CloudLight, sky.CloudCover);
         CloudShade = Shown(palette.CloudShade, (float)(Time.Now * CloudDriftPerSecond % 1));
     }

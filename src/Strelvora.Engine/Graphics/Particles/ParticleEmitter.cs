@@ -80,7 +80,7 @@ public sealed class ParticleEmitter : Component
         {
             Position = Style.FollowsEmitter ? place : Owner.Position + Owner.DirectionToWorld(place),
             Velocity = Style.FollowsEmitter ? velocity : Owner.DirectionToWorld(velocity),
-            Color = Color,
+            Color = Color * Style.Tint,
             SizeFactor = Varied(1),
             AgePerSecond = 1 / MathF.Max(Varied(Style.Lifetime * LifetimeScale), 0.001f),
             Seed = rng.Range(0, int.MaxValue),

@@ -39,6 +39,9 @@ public sealed record ParticleStyle
     public float StartSize { get; init; } = 0.2f;
     public float EndSize { get; init; } = 0.2f;
 
+    /// <summary>Multiplies the emitter's colour.</summary>
+    public Color Tint { get; init; } = Color.White;
+
     /// <summary>Multiplies the colour by the end of a particle's life.</summary>
     public Color EndTint { get; init; } = Color.White;
 

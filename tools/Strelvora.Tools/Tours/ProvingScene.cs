@@ -1,7 +1,7 @@
 namespace Strelvora.Tools;
 
 /// <summary>A road with sculptures, lamps, a brazier and a poster: one of everything that the renderer draws.</summary>
-static class ProvingGround
+static class ProvingScene
 {
     const float RoadWidth = 13, RoadLength = 600, LampSpacing = 24;
 

@@ -1,0 +1,76 @@
+using Strelvora.Desktop;
+
+namespace Strelvora.Tests;
+
+public class CullingTests
+{
+    [Theory]
+    [InlineData(10, "Fine")]
+    [InlineData(50, "Coarse")]
+    [InlineData(150, null)]
+    public void A_camera_sees_one_level_of_detail_and_only_its_own_layers(float distance, string? seen)
+    {
+        using var app = new TestApp();
+        SceneObject thing = Scene.Add(new SceneObject("Thing") { LocalPosition = new(0, 0, distance) });
+        thing.Add(new DetailGroup(20, 100));
+        foreach (string name in (string[])["Fine", "Coarse", "Hidden"]) thing.AddChild(Boxes(1).ToObject(name));
+        thing.Find("Hidden")!.Layer = 5;
+
+        var sight = new Sight();
+        sight.Gather(Eye(default, new Camera { Layers = LayerMask.All.Without(5) }));
+        Assert.Equal(seen, sight.Meshes.Select(mesh => mesh.Renderer.Owner.Name).SingleOrDefault());
+    }
+
+    [Fact]
+    public void A_long_mesh_loses_what_lies_behind_the_camera_and_nothing_ahead()
+    {
+        using var app = new TestApp();
+        Mesh mesh = Boxes(40).ToMesh();
+        var corners = new int[mesh.TriangleCount * 3];
+        var slices = new MeshSlices();
+        slices.Arrange(mesh, corners, mayCut: true);
+        var frustum = new Frustum();
+        frustum.Aim(Eye(new(0, 0, 102), new Camera()));
+
+        Bounds bounds = mesh.Bounds;
+        CornerRange drawn = slices.Within(frustum, 0, Matrix4x4.Identity, ref bounds);
+        Assert.Superset(mesh.Slots[0].Where(corner => mesh.Positions[corner].Z > 103).ToHashSet(), corners[drawn.Start..drawn.End].ToHashSet());
+        Assert.InRange(bounds.Min.Z, 80, 105);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(180, false)]
+    public void A_tower_behind_the_camera_is_drawn_only_when_its_shadow_falls_into_view(float sunYaw, bool casts)
+    {
+        using var app = new TestApp();
+        var frustum = new Frustum();
+        frustum.Aim(Eye(new(0, 2, 0), new Camera()));
+        var cascade = new Cascade(frustum, null);
+        cascade.Aim(new(0, 2, 15), radius: 40, halfDepth: 100, Quaternion.FromAngles(30, sunYaw, 0), texels: 1024);
+        Assert.Equal(casts, cascade.Touches(new Bounds(new(-2, 0, -14), new(2, 20, -10))));
+    }
+
+    [Fact]
+    public void Resources_are_freed_once_nothing_uses_them()
+    {
+        using var cache = new GlCache<string, MemoryStream>(_ => new MemoryStream());
+        MemoryStream used = cache["used"], idle = cache["idle"];
+        for (int frame = 0; frame < 2 * GlCache<string, MemoryStream>.IdleFrames; frame++)
+        {
+            Assert.Same(used, cache["used"]);
+            cache.EndFrame();
+        }
+        Assert.Equal((true, false), (used.CanRead, idle.CanRead));
+    }
+
+    static Camera Eye(Vector3 position, Camera camera) => Scene.Add(new SceneObject("Eye") { LocalPosition = position }).Add(camera);
+
+    /// <summary>A row of boxes 5 m apart, in no order.</summary>
+    static MeshBuilder Boxes(int count)
+    {
+        var row = new MeshBuilder(new Material());
+        for (int i = 0; i < count; i++) row.Box(new(0, 0, i * 7 % count * 5), new(2));
+        return row;
+    }
+}
