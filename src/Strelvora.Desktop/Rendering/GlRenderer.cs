@@ -48,7 +48,7 @@ public sealed class GlRenderer : IDisposable
             device.DrawInto(Region.Window);
             device.Clear(Region.Window, Color.Black);
         }
-        foreach (Camera camera in cameras) Draw(camera, Quality.Multisampling);
+        foreach (Camera camera in cameras) Draw(camera, camera.AlwaysSharp ? 4 : Quality.Multisampling);
 
         device.DrawInto(Region.Window);
         overlay.Draw();
@@ -97,7 +97,7 @@ public sealed class GlRenderer : IDisposable
     {
         Region destination = (camera.Target is { } target ? Textures.FramebufferOf(target).Whole : Region.Window).Part(camera.Viewport);
         if (destination.Width <= 0 || destination.Height <= 0) return;
-        float scale = camera.Target is null ? Quality.RenderScale : 1;
+        float scale = camera.Target is null && !camera.AlwaysSharp ? Quality.RenderScale : 1;
         samples = samples < 2 ? 0 : Math.Min(samples, device.MaxSamples);
 
         sight.Gather(camera);

@@ -36,6 +36,10 @@ public sealed class Camera : Component
     public Atmosphere? Atmosphere { get; set; }
 
     public bool DrawsShadows { get; set; } = true;
+
+    /// <summary>Drawn at full size and multisampled whatever the quality settings: for a small scene that is looked at closely.</summary>
+    public bool AlwaysSharp { get; set; }
+
     public bool PostProcessing { get; set; } = true;
 
     /// <summary>The size in pixels of the window or of the target.</summary>

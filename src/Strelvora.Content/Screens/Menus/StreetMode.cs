@@ -9,7 +9,7 @@ static class StreetMode
     {
         tracks list = scene.Controller.trackSelector = new tracks { track = catalogue };
         Action open = scene.Menu.Add(TrackScreen.Build(scene, "StreetTracks", list));
-        Texture picture = Resources.TryLoad<Texture>(catalogue[0].blankUITrackRawImageTexture) ?? new Texture(16, 9);
+        Texture picture = Resources.Load<Texture>(catalogue[0].blankUITrackRawImageTexture);
         scene.ModeCards.Add(MainMenuScreen.ModeCard("mode_street", Icons.Road, picture, (Action)SelectMode.SelectTrafficMode + open).Owner);
     }
 }
