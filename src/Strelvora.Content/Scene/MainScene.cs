@@ -20,6 +20,7 @@ public static class MainScene
         StreetMode.AddTo,
         DriveCameras.AddTo,
         SpeedDial.AddTo,
+        DrivingControls.AddTo,
         CarCatalogue.AddTo,
         DrivingModesPanel.AddTo,
         LightingRigs.AddTo,

@@ -12,6 +12,9 @@ public readonly record struct CarPrefs(int Id)
     /// <summary>1 gives every car nitro.</summary>
     public static readonly IntPref NitroForAll = new("nitro");
 
+    /// <summary>1 gives every car slow motion.</summary>
+    public static readonly IntPref SlowMotionForAll = new("slowmotion");
+
     public static CarPrefs Selected => new(SelectedId.Value);
 
     /// <summary>1 is owned.</summary>

@@ -19,5 +19,7 @@ static class DriverStep
             TCSMinVelocity = 3,
             ESPMinVelocity = 25,
         });
+        car.Root.Add<SetSensitivity>();
+        car.Root.Add<SteeringWheel>();
     }
 }

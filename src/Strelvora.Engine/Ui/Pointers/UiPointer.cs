@@ -10,6 +10,10 @@ public sealed class UiPointer(int id)
     Vector2 pressPosition;
 
     public int Id => id;
+
+    /// <summary>Keys and pad buttons have negative ids.</summary>
+    public bool IsKey => id < 0;
+
     public Vector2 Position { get; private set; }
 
     /// <summary>The last move.</summary>

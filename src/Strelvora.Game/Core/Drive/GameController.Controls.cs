@@ -20,12 +20,13 @@ public sealed partial class GameController
     public SceneObject transmission = null!, transmissionTouch = null!;
 
     public SceneObject throttleButton = null!, brakeButton = null!, throttleSlider = null!, brakeSlider = null!;
-    public SceneObject? slowmotionleft, slowmotionright;
+    public SceneObject slowmotionleft = null!, slowmotionright = null!;
 
     public void ChangeControlsSettingsInGame()
     {
         SetControls(DrivingPrefs.Controls.Value, DrivingPrefs.Pedals.Value, automatic: DrivingPrefs.Gearbox.Value == 0);
         mobilecarcontroller.UpdateSteeringSettings();
+        steeringWheelContoller.Get<SteeringWheelController>()?.UpdateSteeringSettings();
     }
 
     /// <param name="transmissionState">1 for a manual gearbox.</param>
@@ -36,7 +37,7 @@ public sealed partial class GameController
         throttleButton.Active = brakeButton.Active = true;
 
         bool hasNitro = CarPrefs.Selected.NitroLevel.Value > 0 || CarPrefs.NitroForAll.Value == 1 || testDrive;
-        if (hasNitro) slowmotionright?.LocalPosition = slowmotionright.LocalPosition.WithX(-ButtonPitch);
+        if (hasNitro) slowmotionright.LocalPosition = slowmotionright.LocalPosition.WithX(-ButtonPitch);
     }
 
     static bool IsSteeringSource(int source) => source is >= SteerByButtons and <= SteerByWheel;
@@ -75,8 +76,8 @@ public sealed partial class GameController
         steeringWheelContoller.Active = source == SteerByWheel;
         transmission.Active = manual && tilt;
         transmissionTouch.Active = manual && !tilt;
-        slowmotionleft?.Active = tilt;
-        slowmotionright?.Active = !tilt;
-        if (tilt) slowmotionleft?.LocalPosition = slowmotionleft.LocalPosition.WithX(manual ? ButtonPitch : 0);
+        slowmotionleft.Active = tilt;
+        slowmotionright.Active = !tilt;
+        if (tilt) slowmotionleft.LocalPosition = slowmotionleft.LocalPosition.WithX(manual ? ButtonPitch : 0);
     }
 }

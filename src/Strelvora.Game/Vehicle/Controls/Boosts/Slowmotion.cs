@@ -1,0 +1,60 @@
+namespace Strelvora.Game;
+
+/// <summary>Half speed while held; a click latches it, and the next lets it go.</summary>
+public sealed class Slowmotion : FlashingButton, IPointerClick
+{
+    const float SlowScale = 0.5f;
+
+    public static bool slowMotion;
+
+    public AudioClip? audioSlowMotionOn, audioSlowMotionOff;
+    public Color activeSMButtonColor = Color.White;
+
+    WidgetColors defaultColorBlock;
+
+    public void EnableSlowMotion()
+    {
+        Latch(true);
+        Slow(true);
+    }
+
+    public void DisableSlowMotion()
+    {
+        Latch(false);
+        Slow(false);
+    }
+
+    public void OnPointerClick(UiPointer pointer)
+    {
+        if (slowMotion) DisableSlowMotion();
+        else EnableSlowMotion();
+    }
+
+    protected override void OnCreate() => defaultColorBlock = Require<Button>().Colors;
+
+    protected override void OnPressed() => Slow(true);
+
+    protected override void OnReleased() => Slow(false);
+
+    // Whatever hides the button owns the time scale from here on.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (slowMotion) Latch(false);
+    }
+
+    void Latch(bool on)
+    {
+        slowMotion = on;
+        if (DrivingPrefs.DynamicSlowMotion.Value == 1) GameController.dynamicSlowMotion = !on;
+        Require<Button>().Colors = on ? defaultColorBlock with { Normal = activeSMButtonColor } : defaultColorBlock;
+    }
+
+    void Slow(bool on)
+    {
+        // A press that a pause cuts short must not set the game going again.
+        if (!IsRunning || Pause.inPause) return;
+        Time.Scale = on ? SlowScale : 1;
+        Flash(on, on ? audioSlowMotionOn : audioSlowMotionOff);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Strelvora.Game;
+
+public sealed class TurnRight() : TurnButton(1);
