@@ -37,7 +37,8 @@ static class Studio
         key.Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xfff4e6), Intensity = 1, ShadowStrength = 0.7f });
         rig.AddChild("RimLight", new(4.5f, 2.5f, 11.5f)).Add(new Light { Color = Color.Hex(0x9cc4ff), Intensity = 1.6f, Range = 11 });
 
-        return rig.Add(new Camera { FieldOfView = 31, Far = 40, AlwaysSharp = true, Atmosphere = Air() });
+        LayerMask indoors = LayerMask.All.Without(Layers.Daylight);
+        return rig.Add(new Camera { FieldOfView = 31, Far = 40, AlwaysSharp = true, Layers = indoors, Atmosphere = Air() });
     }
 
     /// <summary>The walls hide this sky; it is what the paint and the glass mirror.</summary>

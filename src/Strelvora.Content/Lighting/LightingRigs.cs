@@ -11,7 +11,7 @@ public static class LightingRigs
     public static void AddTo(SceneDraft scene)
     {
         GameController controller = scene.Controller;
-        scene.Add((controller.ambientLightController = Build()).Owner);
+        scene.Add((controller.ambientLightController = Build()).Owner).SetLayerOfTree(Layers.Daylight);
         controller.dryPrefab = Resources.Template(WeatherTemplates.Dry);
         controller.rainPrefab = Resources.Template(WeatherTemplates.Rain);
         controller.snowPrefab = Resources.Template(WeatherTemplates.Snow);

@@ -15,6 +15,9 @@ public static class Layers
     /// <summary>Triggers that only the player's car can enter.</summary>
     public const int PlayerTrigger = 13;
 
+    /// <summary>The sun and the grading of the day, which do not reach into the garage.</summary>
+    public const int Daylight = 20;
+
     /// <summary>Says which layers touch which. Called before the scene is built.</summary>
     public static void SetUpCollisions()
     {
