@@ -93,17 +93,14 @@ static class Studio
         for (int i = 0; i < LightStrips; i++)
         {
             using MeshBuilder.Scope turned = builder.At(Vector3.Zero, new Vector3(0, i * 360f / LightStrips, 0));
-            builder.Tint(Color.Hex(0xcfe0ff)).Panel(new(0, 2.1f, WallRadius - 0.1f), Vector3.Right * 0.7f, Vector3.Up * 2.1f);
-
-            // Its image in the polished floor.
-            builder.Tint(Color.Hex(0x2b3446)).Panel(new(0, -0.06f, WallRadius - 3.4f), Vector3.Right * 1.2f, Vector3.Forward * 3.3f);
+            builder.Tint(Color.Hex(0xcfe0ff)).Panel(new(0, 1.15f, WallRadius - 0.1f), Vector3.Right * 1.4f, Vector3.Up * 2.6f);
         }
     }
 
     static Color StripGlow(float u, float v)
     {
         float across = MathF.Abs(u - 0.5f) * 2, along = MathF.Abs(v - 0.5f) * 2;
-        float tube = Maths.SmoothStep(0.07f, 0.03f, across) * Maths.SmoothStep(0.8f, 0.77f, along);
+        float tube = Maths.SmoothStep(0.05f, 0.02f, across) * Maths.SmoothStep(0.8f, 0.77f, along);
         float halo = MathF.Pow(1 - across, 3) * Maths.SmoothStep(1, 0.6f, along) * 0.4f;
         return Color.Grey(Maths.Clamp01(tube + halo));
     }

@@ -18,6 +18,7 @@ static class TopBar
         game.topBarSpeed = Cell("Speed", Icons.Speed, 44, out game.topBarSpeedText).Gauged(out game.topBarRPMIndicator);
         game.topBarPoints = Cell("Points", Icons.Coin, 86, out game.topBarPointsText, Theme.Accent);
         game.topBarLifes = Lives(game);
+        game.topBarDistance.Holding(Text("unit_metres").Tinted(Theme.Muted));
 
         SceneObject bar = Row(
             game.topBarLifes, game.topBarPoints, game.topBarDistance, game.topBarDrift, game.topBarTime, game.topBarBestTime,
@@ -29,7 +30,9 @@ static class TopBar
 
     /// <param name="width">Of the figure. It is fixed, so that the bar does not shake as digits change.</param>
     static SceneObject Cell(string name, Icon icon, float width, out Label figure, Color? tint = null) =>
-        Chip(name, Glyph(icon, FigureSize).Tinted(tint ?? Theme.Ink.WithAlpha(0.75f)), Readout("0", FigureSize).Sized(width).Out(out figure))
+        Chip(name,
+            Glyph(icon, FigureSize).Tinted(tint ?? Theme.Ink.WithAlpha(0.75f)),
+            Readout("0", FigureSize).Sized(width).Aligned(Anchor.Right).Out(out figure))
             .Pad(12, 0).Sized(0, Theme.ControlHeight);
 
     /// <summary>Adds a thin bar along the lower edge of a cell.</summary>

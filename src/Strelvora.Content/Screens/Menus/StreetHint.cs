@@ -12,7 +12,7 @@ static class StreetHint
             Rule(Icons.Road, "hint_distance"),
             Rule(Icons.Car, "hint_overtake"),
             Rule(Icons.Drift, "hint_drift"),
-            Rule(Icons.Heart, "hint_lives")).Gap(Theme.Wide).Sized(400);
+            Rule(Icons.Heart, "hint_lives")).Gap(Theme.Wide).Sized(470);
         SceneObject keys = Column(
             Heading("hint_keys"),
             Keys("key_throttle", Control.Throttle),
