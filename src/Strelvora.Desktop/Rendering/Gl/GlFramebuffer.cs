@@ -63,7 +63,7 @@ sealed unsafe class GlFramebuffer(GL gl, FramebufferKind kind) : IDisposable
         Texture = gl.GenTexture();
         BindTexture(TextureUnits.Main);
         gl.TexImage2D(GLEnum.Texture2D, 0, (int)storage, (uint)Width, (uint)Height, 0, format, type, null);
-        GlTextures.SetSampling(gl, repeats: false, mipmaps: false);
+        GlTextures.SetSampling(gl, repeats: false);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, attachment, GLEnum.Texture2D, Texture, 0);
     }
 

@@ -10,6 +10,7 @@ public sealed class GlTextures : IDisposable
 
     readonly GL gl;
     readonly bool anisotropic;
+    readonly GLEnum mipmapFilter;
     readonly GlCache<Texture, Upload> uploads;
     readonly GlCache<RenderTarget, GlFramebuffer> targets;
 
@@ -18,6 +19,8 @@ public sealed class GlTextures : IDisposable
         this.gl = gl;
         // Anisotropic filtering stalls a software rasteriser for seconds.
         anisotropic = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        // Blending two levels would take a quarter of its frame.
+        mipmapFilter = isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         uploads = new(_ => new Upload(gl));
         targets = new(_ => new GlFramebuffer(gl, FramebufferKind.ColorAndDepth));
     }
@@ -54,13 +57,13 @@ public sealed class GlTextures : IDisposable
     }
 
     /// <summary>Sets how the bound texture is sampled.</summary>
-    internal static void SetSampling(GL gl, bool repeats, bool mipmaps)
+    internal static void SetSampling(GL gl, bool repeats, GLEnum shrinkFilter = GLEnum.Linear)
     {
         int wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, wrap);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, wrap);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)shrinkFilter);
     }
 
     internal GlFramebuffer FramebufferOf(RenderTarget target) => targets[target].Sized(target.Width, target.Height);
@@ -75,7 +78,7 @@ public sealed class GlTextures : IDisposable
     {
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
-        SetSampling(gl, texture.Repeats, texture.Mipmaps);
+        SetSampling(gl, texture.Repeats, texture.Mipmaps ? mipmapFilter : GLEnum.Linear);
         if (!texture.Mipmaps) return;
         gl.GenerateMipmap(TextureTarget.Texture2D);
         if (anisotropic) gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);

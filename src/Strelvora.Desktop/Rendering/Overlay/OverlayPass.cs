@@ -24,7 +24,7 @@ sealed unsafe class OverlayPass : IDisposable
         BindAtlas();
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.R8, MaskAtlas.Size, MaskAtlas.Size, 0,
             PixelFormat.Red, PixelType.UnsignedByte, list.Atlas.Pixels);
-        GlTextures.SetSampling(gl, repeats: false, mipmaps: false);
+        GlTextures.SetSampling(gl, repeats: false);
     }
 
     public void Draw()

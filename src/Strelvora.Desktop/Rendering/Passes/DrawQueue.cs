@@ -28,7 +28,8 @@ sealed class DrawQueue(GlDevice device) : IDisposable
         items.Add((index, instance));
     }
 
-    public void Flush()
+    /// <param name="common">Added to the features of every surface.</param>
+    public void Flush(ShaderFeatures common = default)
     {
         if (items.Count == 0) return;
         SendInstances();
@@ -39,7 +40,7 @@ sealed class DrawQueue(GlDevice device) : IDisposable
         foreach (var (_, index) in sequence)
         {
             ref Batch batch = ref CollectionsMarshal.AsSpan(batches)[index];
-            if (applied != batch.Shape.Surface) Apply(batch.Shape.Surface);
+            if (applied != batch.Shape.Surface) Apply(batch.Shape.Surface, common);
             applied = batch.Shape.Surface;
             device.Gl.FrontFace(batch.Shape.Mirrored ? GLEnum.Ccw : GLEnum.CW);
             batch.Shape.Geometry.Draw(batch.Shape.Corners, batch.FirstInstance, batch.Count);
@@ -67,9 +68,9 @@ sealed class DrawQueue(GlDevice device) : IDisposable
         device.Gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
     }
 
-    void Apply(in Surface surface)
+    void Apply(in Surface surface, ShaderFeatures common)
     {
-        GlProgram program = device.Shaders.UseSurface(surface.Features);
+        GlProgram program = device.Shaders.UseSurface(surface.Features | common);
         program.Set("uFinish", surface.Finish);
         program.Set("uEmitted", surface.Emitted);
         if (surface.Texture is { } texture) device.Textures.Bind(texture, TextureUnits.Main);

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using FogMode = Strelvora.Engine.FogMode;
 
 namespace Strelvora.Desktop;
 
@@ -49,13 +50,14 @@ sealed class ScenePass : IDisposable
         device.Clear(region, showsSky ? null : camera.Background ?? atmosphere.FogColor);
         device.SetView(view);
         device.Textures.Bind(BuiltInTextures.Clouds, TextureUnits.Clouds);
-        solids.Flush();
+        ShaderFeatures fog = atmosphere.Fog is FogMode.Exponential or FogMode.ExponentialSquared ? ShaderFeatures.ExponentialFog : 0;
+        solids.Flush(fog);
 
         gl.DepthMask(false);
         if (showsSky) DrawSky(hasStars: view.Zenith.W > 0);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-        seeThrough.Flush();
+        seeThrough.Flush(fog);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);

@@ -68,7 +68,7 @@ float highlight(vec3 normal, vec3 toLight, vec3 toEye, float roughness)
 vec3 surroundings(vec3 direction, float blur)
 {
     vec3 sky = skyGradient(direction);
-    float skyline = 0.0;
+    float skyline = 0.1;
 #if Coated
     vec4 cloud = clouds(direction);
     sky = mix(sky, cloud.rgb, cloud.a);
@@ -140,14 +140,14 @@ vec4 shade(vec4 color, vec3 toEye, float distance)
     vec3 mirrored = surroundings(reflect(-toEye, normal), Coated == 1 ? 0.0 : saturate(blur * 1.3 - 0.1));
 #if Coated
     // A coloured base, metallic or plain, under a clear coat.
-    light = mix(light, albedo * (diffuse * 0.45 * (1.0 - edgeOn * 0.6) + mirrored * 0.7 + shine * 0.6), uFinish.x);
+    light = mix(light, albedo * (diffuse * 0.45 * (1.0 - edgeOn * 0.6) + mirrored * 0.7 + shine * 0.35), uFinish.x);
     float coat = (SeeThrough == 1 ? 0.1 : 0.055) + 0.6 * fresnel;
     light = light * (opacity * opacity * (1.0 - coat)) + mirrored * coat
         + sunlight * (0.05 * highlight(normal, uToSun.xyz, toEye, CoatRoughness)) + shine * 0.03;
     opacity += (1.0 - opacity) * coat;
 #else
     vec3 headOn = mix(vec3(0.04), albedo, uFinish.x);
-    light = light * (1.0 - 0.8 * uFinish.x) + shine * headOn + mirrored * mix(headOn, vec3(uFinish.y * uFinish.y), fresnel * edgeOn * 0.8);
+    light = light * (1.0 - 0.8 * uFinish.x) + shine * headOn + mirrored * mix(headOn, vec3(uFinish.y * uFinish.y), fresnel * edgeOn * 0.55);
 #endif
 #endif
     return vec4(light + emitted, opacity);
@@ -174,9 +174,11 @@ void main()
     color.a = 1.0;
 #endif
 
-    // The fraction is close to exp(-depth), and far cheaper.
-    float depth = distance * (uFog.z + distance * uFog.w);
-    float clear = saturate(distance * uFog.x + uFog.y) / (1.0 + depth * (1.0 + depth * (0.48 + depth * 0.235)));
+#if ExponentialFog
+    float clear = exp(-distance * (uFog.z + distance * uFog.w));
+#else
+    float clear = saturate(distance * uFog.x + uFog.y);
+#endif
 #if Additive
     oColor = vec4(color.rgb * clear, 0.0);
 #else

@@ -18,7 +18,7 @@ layout(std140) uniform View
     vec4 uRayAhead, uRayRight, uRayUp;
     vec4 uScreenArea;       // corner in pixels, 1 / size
     vec4 uToSun;
-    vec4 uSunlight;         // linear, as are the three ambient colours; w: 0 when cloud hides the disc
+    vec4 uSunlight;         // linear, as are the three ambient colours; w: the strength of its highlights
     vec4 uAmbientSky;       // w: reflection intensity
     vec4 uAmbientEquator, uAmbientGround;
     vec4 uFog;              // linear slope and offset, density, density squared

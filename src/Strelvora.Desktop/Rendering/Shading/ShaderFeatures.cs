@@ -25,4 +25,5 @@ enum ShaderFeatures
     DepthOnly = 1 << 14,
     Stars = 1 << 15,
     Bloom = 1 << 16,
+    ExponentialFog = 1 << 17,
 }

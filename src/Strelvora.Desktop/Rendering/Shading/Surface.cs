@@ -7,8 +7,8 @@ namespace Strelvora.Desktop;
 readonly record struct Surface
 {
     // Rougher than this, highlights and reflections are too faint to pay for.
-    const float LeastGloss = 0.2f;
-    const float WetGloss = 0.84f, WetDarkening = 0.3f;
+    const float LeastGloss = 0.3f;
+    const float WetGloss = 0.84f, WetDarkening = 0.33f;
 
     // An emission of 1 comes out at nearly the full brightness of the screen.
     const float EmissionPower = 2;

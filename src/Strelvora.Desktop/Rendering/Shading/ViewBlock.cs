@@ -9,6 +9,9 @@ struct ViewBlock
 {
     // A sun of intensity 1 is this much brighter than white ambient light.
     const float SunPower = 1.45f;
+
+    // The moon is far brighter than the real one, to keep the night readable; its highlights need not be.
+    const float MoonDimming = 0.7f;
     const float LampPower = 4;
     const float CloudDriftPerSecond = 0.0012f;
 
@@ -61,7 +64,7 @@ struct ViewBlock
     {
         SkyPalette palette = sky.Blended;
         (Zenith, LowSky, Glow, Disc) = (Shown(palette.Zenith, palette.Stars), Shown(palette.Low), Shown(palette.Glow), Shown(palette.Disc));
-        Sunlight.W = Maths.SmoothStep(0.9f, 0.6f, sky.CloudCover);
+        Sunlight.W = Maths.SmoothStep(0.9f, 0.6f, sky.CloudCover) * (1 - MoonDimming * palette.Stars);
         CloudLight = Shown(palette.CloudLight, sky.CloudCover);
         CloudShade = Shown(palette.CloudShade, (float)(Time.Now * CloudDriftPerSecond % 1));
     }
