@@ -53,7 +53,8 @@ sealed class GlDevice : IDisposable
         Gl.Scissor(region.X, region.Y, (uint)region.Width, (uint)region.Height);
         Gl.DepthMask(true);
         if (color is var (r, g, b, a)) Gl.ClearColor(r * a, g * a, b * a, a);
-        Gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+        // The stencil is unused, but shares its words with the depths, and whole words are cleared faster.
+        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
         Gl.Disable(EnableCap.ScissorTest);
     }
 
