@@ -3,10 +3,13 @@ namespace Strelvora.Content;
 /// <summary>The sunny and the rainy lighting, and the controller that chooses between them.</summary>
 public static class LightingRigs
 {
-    static readonly Dictionary<string, LightingRecord> records = DataFiles.Read<Dictionary<string, LightingRecord>>("lighting.json");
+    static readonly Dictionary<string, LightingRecord> records =
+        DataFiles.Read<Dictionary<string, LightingRecord>>("lighting.json");
 
-    static readonly PostProfile dayLook = new() { Bloom = 0.35f, BloomThreshold = 0.92f, Saturation = 1.02f, Contrast = 1.1f, Vignette = 0.25f };
-    static readonly PostProfile nightLook = new() { Bloom = 0.95f, BloomThreshold = 0.62f, Saturation = 1.05f, Contrast = 1.02f, Vignette = 0.35f };
+    static readonly PostProfile dayLook =
+        new() { Bloom = 0.35f, BloomThreshold = 0.92f, Saturation = 1.02f, Contrast = 1.1f, Vignette = 0.25f };
+    static readonly PostProfile nightLook =
+        new() { Bloom = 0.95f, BloomThreshold = 0.62f, Saturation = 1.05f, Contrast = 1.02f, Vignette = 0.35f };
 
     public static void AddTo(SceneDraft scene)
     {
@@ -34,7 +37,10 @@ public static class LightingRigs
 
     static Sky SkyOf(LightingRecord record) => new()
     {
-        Day = record.Day.Sky, Night = record.Night.Sky, Sunset = record.Sunset.Sky, Sunrise = record.Sunrise.Sky,
+        Day = record.Day.Sky,
+        Night = record.Night.Sky,
+        Sunset = record.Sunset.Sky,
+        Sunrise = record.Sunrise.Sky,
         CloudCover = record.CloudCover,
     };
 
@@ -48,17 +54,36 @@ public static class LightingRigs
         {
             dayCycleInMinutes = 15,
             _timeOfDay = DrivingPrefs.TimeOfDay.Default,
-            dayStarts = 0.185f, nightStarts = 0.81f, skyboxBlendModifier = 15,
-            sunRiseStart = 0.18f, sunRiseEnd = 0.335f, sunSetStart = 0.725f, sunSetEnd = 0.885f,
-            ambLightDay = day.Ambient, ambLightNight = night.Ambient, ambLightSunSet = sunset.Ambient, ambLightSunRise = sunrise.Ambient,
-            fogColorDay = day.Fog, fogColorNight = night.Fog, fogColorSunSet = sunset.Fog, fogColorSunRise = sunrise.Fog,
+            dayStarts = 0.185f,
+            nightStarts = 0.81f,
+            skyboxBlendModifier = 15,
+            sunRiseStart = 0.18f,
+            sunRiseEnd = 0.335f,
+            sunSetStart = 0.725f,
+            sunSetEnd = 0.885f,
+            ambLightDay = day.Ambient,
+            ambLightNight = night.Ambient,
+            ambLightSunSet = sunset.Ambient,
+            ambLightSunRise = sunrise.Ambient,
+            fogColorDay = day.Fog,
+            fogColorNight = night.Fog,
+            fogColorSunSet = sunset.Fog,
+            fogColorSunRise = sunrise.Fog,
             directionalLight = sun.Add(new Light { Kind = LightKind.Sun }),
-            sunLightDay = record.SunIntensity, sunLightNight = record.MoonIntensity,
+            sunLightDay = record.SunIntensity,
+            sunLightNight = record.MoonIntensity,
             reducedReflections = record.ReducedReflections,
             dayPP = Volume(rig.AddChild("DayLook"), dayLook),
             nightPP = Volume(rig.AddChild("NightLook"), nightLook),
         });
-        sun.Add(new SunPath { clock = clock, day = day.Sunlight, night = night.Sunlight, sunSet = sunset.Sunlight, sunRise = sunrise.Sunlight });
+        sun.Add(new SunPath
+        {
+            clock = clock,
+            day = day.Sunlight,
+            night = night.Sunlight,
+            sunSet = sunset.Sunlight,
+            sunRise = sunrise.Sunlight
+        });
         return clock;
     }
 

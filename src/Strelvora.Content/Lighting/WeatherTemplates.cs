@@ -8,21 +8,41 @@ public static class WeatherTemplates
     // The emitters point down, so a volume's y runs along the road and its z is the height.
     static readonly ParticleStyle raindrops = new()
     {
-        Capacity = 48, Lifetime = 1, Speed = 12, Spread = 0.05f, Volume = new(12, 20, 4),
-        StartSize = 0.012f, EndSize = 0.012f, FadeOut = 0.1f, StreakTime = 0.04f, ClusterCount = 80, ClusterRadius = 5,
+        Capacity = 48,
+        Lifetime = 1,
+        Speed = 12,
+        Spread = 0.05f,
+        Volume = new(12, 20, 4),
+        StartSize = 0.012f,
+        EndSize = 0.012f,
+        FadeOut = 0.1f,
+        StreakTime = 0.04f,
+        ClusterCount = 80,
+        ClusterRadius = 5,
     };
 
     static readonly ParticleStyle snowflakes = new()
     {
-        Capacity = 80, Lifetime = 2, Speed = 1.8f, Spread = 0.5f, Volume = new(12, 20, 2),
-        StartSize = 0.06f, EndSize = 0.06f, FadeOut = 0.2f, StreakTime = 0.008f, ClusterCount = 60, ClusterRadius = 4.5f,
+        Capacity = 80,
+        Lifetime = 2,
+        Speed = 1.8f,
+        Spread = 0.5f,
+        Volume = new(12, 20, 2),
+        StartSize = 0.06f,
+        EndSize = 0.06f,
+        FadeOut = 0.2f,
+        StreakTime = 0.008f,
+        ClusterCount = 60,
+        ClusterRadius = 4.5f,
     };
 
     public static void Register()
     {
         Resources.Register(Dry, () => Still("Dry", WeatherSounds.Breeze));
-        Resources.Register(Rain, () => Falling("Rain", raindrops, Color.Hex(0xe4ecf8, 0.5f), height: 7, WeatherSounds.Rain, new() { wetness = 1 }));
-        Resources.Register(Snow, () => Falling("Snow", snowflakes, Color.Grey(1.25f), height: 3, WeatherSounds.Wind, new() { wetness = 0.4f, snow = 1 }));
+        Resources.Register(Rain,
+            () => Falling("Rain", raindrops, Color.Hex(0xe4ecf8, 0.5f), height: 7, WeatherSounds.Rain, new() { wetness = 1 }));
+        Resources.Register(Snow, () => Falling("Snow", snowflakes, Color.Grey(1.25f), height: 3, WeatherSounds.Wind,
+            new() { wetness = 0.4f, snow = 1 }));
     }
 
     static SceneObject Still(string name, AudioClip sound)

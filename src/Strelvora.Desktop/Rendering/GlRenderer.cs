@@ -61,7 +61,8 @@ public sealed class GlRenderer : IDisposable
     {
         var frame = new Texture(Screen.Width, Screen.Height);
         device.DrawInto(Region.Window);
-        device.Gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, PixelFormat.Rgba, PixelType.UnsignedByte, frame.Pixels.AsSpan());
+        device.Gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            frame.Pixels.AsSpan());
         for (int i = 3; i < frame.Pixels.Length; i += 4) frame.Pixels[i] = byte.MaxValue;
         return frame;
     }
@@ -95,7 +96,8 @@ public sealed class GlRenderer : IDisposable
 
     void Draw(Camera camera, int samples)
     {
-        Region destination = (camera.Target is { } target ? Textures.FramebufferOf(target).Whole : Region.Window).Part(camera.Viewport);
+        Region destination =
+            (camera.Target is { } target ? Textures.FramebufferOf(target).Whole : Region.Window).Part(camera.Viewport);
         if (destination.Width <= 0 || destination.Height <= 0) return;
         float scale = camera.Target is null && !camera.AlwaysSharp ? Quality.RenderScale : 1;
         samples = samples < 2 ? 0 : Math.Min(samples, device.MaxSamples);

@@ -37,7 +37,9 @@ public sealed class Camera : Component
 
     public bool DrawsShadows { get; set; } = true;
 
-    /// <summary>Drawn at full size and multisampled whatever the quality settings: for a small scene that is looked at closely.</summary>
+    /// <summary>
+    /// Drawn at full size and multisampled whatever the quality settings: for a small scene that is looked at closely.
+    /// </summary>
     public bool AlwaysSharp { get; set; }
 
     public bool PostProcessing { get; set; } = true;
@@ -79,7 +81,8 @@ public sealed class Camera : Component
         Vector3 local = Owner.DirectionToLocal(point - Owner.Position);
         Vector4 clip = Vector4.Transform(local, Projection);
         Vector2 inView = new Vector2(clip.X, clip.Y) / (clip.W == 0 ? 1 : clip.W) / 2 + new Vector2(0.5f);
-        return new((new Vector2(Viewport.X, Viewport.Y) + inView * new Vector2(Viewport.Width, Viewport.Height)) * SurfaceSize, local.Z);
+        return new((new Vector2(Viewport.X, Viewport.Y) + inView * new Vector2(Viewport.Width, Viewport.Height)) * SurfaceSize,
+            local.Z);
     }
 
     protected override void OnEnable() => running.Add(this);

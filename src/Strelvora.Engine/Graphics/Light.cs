@@ -13,7 +13,9 @@ public sealed class Light : Component
     /// <summary>The full width of a spot light's cone, in degrees.</summary>
     public float SpotAngle { get; set; } = 60;
 
-    /// <summary>Squeezes a spot light's cone from above and below, as in a dipped headlight: 0 is round, 1 half as tall.</summary>
+    /// <summary>
+    /// Squeezes a spot light's cone from above and below, as in a dipped headlight: 0 is round, 1 half as tall.
+    /// </summary>
     public float Flattening { get; set; }
 
     /// <summary>Only a sun casts shadows.</summary>

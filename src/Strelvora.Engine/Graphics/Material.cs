@@ -1,6 +1,8 @@
 namespace Strelvora.Engine;
 
-/// <summary>How a surface looks. The typed properties are shorthand for the named ones of <see cref="MaterialProperty"/>.</summary>
+/// <summary>
+/// How a surface looks. The typed properties are shorthand for the named ones of <see cref="MaterialProperty"/>.
+/// </summary>
 public sealed class Material(Shading shading = Shading.Lit) : PropertySet
 {
     public Shading Shading => shading;

@@ -13,12 +13,16 @@ public static class MaterialProperty
     public const string Glossiness = "_Glossiness";
     public const string Cutoff = "_Cutoff";
 
-    /// <summary>Light given off, multiplied by <see cref="EmissionMap"/> and by <see cref="Emission"/> where those are set.</summary>
+    /// <summary>
+    /// Light given off, multiplied by <see cref="EmissionMap"/> and by <see cref="Emission"/> where those are set.
+    /// </summary>
     public const string EmissionColor = "_EmissionColor";
     public const string EmissionMap = "_EmissionMap";
     public const string Emission = "_Emission";
 
-    /// <summary>A material that has it gives off its <see cref="Color"/> times this, in place of <see cref="EmissionColor"/>.</summary>
+    /// <summary>
+    /// A material that has it gives off its <see cref="Color"/> times this, in place of <see cref="EmissionColor"/>.
+    /// </summary>
     public const string Intensity = "_Intensity";
 
     /// <summary>0 to 1: how much rain darkens the surface and makes it shine. For roads and pavements.</summary>

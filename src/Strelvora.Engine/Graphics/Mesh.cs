@@ -31,7 +31,8 @@ public sealed class Mesh : Asset
     }
 
     /// <summary>A mesh with its own positions and normals, to be deformed.</summary>
-    public Mesh Copy() => new() { Name = Name, Positions = [.. Positions], Normals = [.. Normals], Uvs = Uvs, Colors = Colors, Slots = Slots };
+    public Mesh Copy() =>
+        new() { Name = Name, Positions = [.. Positions], Normals = [.. Normals], Uvs = Uvs, Colors = Colors, Slots = Slots };
 
     /// <summary>Smooths over the triangles that share a vertex, so creases made by split vertices stay crisp.</summary>
     public void RecomputeNormals()

@@ -17,5 +17,6 @@ public sealed class Sky : PropertySet
 
     /// <summary>The palette of this moment. A sky whose weights were never set shows the day.</summary>
     public SkyPalette Blended =>
-        Night.Towards(Day, GetFloat(DayWeight, 1)).Towards(Sunset, GetFloat(SunsetWeight)).Towards(Sunrise, GetFloat(SunriseWeight));
+        Night.Towards(Day, GetFloat(DayWeight, 1)).Towards(Sunset, GetFloat(SunsetWeight))
+            .Towards(Sunrise, GetFloat(SunriseWeight));
 }

@@ -4,14 +4,15 @@ namespace Strelvora.Tools;
 sealed class RenderBenchmark : IBenchmark
 {
     const string Low = "render.low", FirstLaunch = "render.first_launch";
-    const int WarmUpFrames = 30, MeasuredFrames = 240;
+    const int MeasuredFrames = 240, RedrawnFrames = 10;
 
     // Skipped between drawn frames, so that the counts are the worst of a long stretch of road.
     const int FramesBetweenCounts = 15, CountedFrames = 80;
 
-    static readonly string[] measures = ["fps", "cpu_ms", "bytes_per_frame", "triangles", "draws"];
+    static readonly string[] measures = ["fps", "cpu_ms", "bytes_per_draw", "triangles", "draws"];
 
-    public string[] Figures => [.. measures.Select(measure => $"{Low}.{measure}"), .. measures.Select(measure => $"{FirstLaunch}.{measure}")];
+    public string[] Figures =>
+        [.. measures.Select(measure => $"{Low}.{measure}"), .. measures.Select(measure => $"{FirstLaunch}.{measure}")];
 
     public void Run(Bench bench)
     {
@@ -50,9 +51,9 @@ sealed class RenderBenchmark : IBenchmark
         bench.Report($"{name}.triangles", triangles);
         bench.Report($"{name}.draws", draws);
 
-        bench.Report($"{name}.bytes_per_frame", Bench.AllocatedBytes(() => game.Frame(draw), WarmUpFrames));
         TimeSpan cpuBefore = Environment.CpuUsage.TotalTime;
         bench.Report($"{name}.fps", 1000 / Bench.Milliseconds(() => game.Frame(draw), MeasuredFrames));
         bench.Report($"{name}.cpu_ms", (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / MeasuredFrames);
+        bench.Report($"{name}.bytes_per_draw", Bench.AllocatedBytes(draw, RedrawnFrames));
     }
 }

@@ -19,7 +19,8 @@ static class ProvingScene
     {
         var material = new Material
         {
-            Texture = Textures.Paint(name, 256, 256, (u, v) => Color.Hex(color).Shaded(1 + contrast * (Noise.Tiled(u, v, 16, 16, 5) - 0.5f))),
+            Texture = Textures.Paint(name, 256, 256,
+                (u, v) => Color.Hex(color).Shaded(1 + contrast * (Noise.Tiled(u, v, 16, 16, 5) - 0.5f))),
         };
         material.Set(weathering, 1);
         return material;
@@ -29,7 +30,8 @@ static class ProvingScene
     {
         var land = new MeshBuilder(Grained("Grass", 0x5c7c3a, 0.8f, MaterialProperty.HoldsSnow)) { Tile = new(9, 9) };
         land.Panel(new(0, -0.05f, 0), Vector3.Right * 2 * RoadLength, Vector3.Forward * 2 * RoadLength);
-        land.Use(Grained("Asphalt", 0x55565a, 0.3f, MaterialProperty.GetsWet)).Box(new(0, -0.1f, 0), new(RoadWidth, 0.2f, 2 * RoadLength));
+        land.Use(Grained("Asphalt", 0x55565a, 0.3f, MaterialProperty.GetsWet))
+            .Box(new(0, -0.1f, 0), new(RoadWidth, 0.2f, 2 * RoadLength));
 
         land.Use(new Material { Decal = true }, Color.Grey(0.9f));
         for (float z = -8; z < 200; z += 9) land.Box(new(0, 0, z), new(0.15f, 0.01f, 3));
@@ -56,10 +58,13 @@ static class ProvingScene
     static SceneObject Tree()
     {
         Texture leaves = Textures.Paint("Leaves", 256, 256, (u, v) =>
-            Color.Hex(0x4f8034, Noise.Tiled(u, v, 28, 16, 2) + 0.04f).Shaded(0.6f + 0.8f * Noise.Tiled(u, v, 40, 24, 2, seed: 5)));
-        var tree = new MeshBuilder().Use(new Material(), Color.Hex(0x5a4632)).Cylinder(default, new(0, 4, 0), 0.22f, endRadius: 0.12f);
+            Color.Hex(0x4f8034, Noise.Tiled(u, v, 28, 16, 2) + 0.04f)
+                .Shaded(0.6f + 0.8f * Noise.Tiled(u, v, 40, 24, 2, seed: 5)));
+        var tree =
+            new MeshBuilder().Use(new Material(), Color.Hex(0x5a4632)).Cylinder(default, new(0, 4, 0), 0.22f, endRadius: 0.12f);
         tree.Use(new Material(Shading.Cutout) { Texture = leaves, TwoSided = true }, Color.White);
-        return tree.Ellipsoid(new(0, 5, 0), new(2.2f, 2.7f, 2.2f)).Ellipsoid(new(0, 4.8f, 0), new(1.6f, 2, 1.6f), 8).ToObject("Tree");
+        return tree.Ellipsoid(new(0, 5, 0), new(2.2f, 2.7f, 2.2f)).Ellipsoid(new(0, 4.8f, 0), new(1.6f, 2, 1.6f), 8)
+            .ToObject("Tree");
     }
 
     /// <summary>A smooth drop of a hull under a glass canopy, on a steel stand.</summary>
@@ -70,11 +75,13 @@ static class ProvingScene
         {
             (float girth, float along) = MathF.SinCos(ring * MathF.PI / Rings);
             girth = MathF.Pow(MathF.Max(girth, 0), 0.7f) * (1 + 0.2f * along);
-            return Outlines.Circle(girth, Sides).Select(point => new Vector3(point.X * 0.85f, 0.75f + point.Y * 0.42f, -along * 2)).ToArray();
+            return Outlines.Circle(girth, Sides)
+                .Select(point => new Vector3(point.X * 0.85f, 0.75f + point.Y * 0.42f, -along * 2)).ToArray();
         })];
         return new MeshBuilder(new Material(Shading.Paint) { Color = color, Metallic = metallic, Glossiness = 0.7f })
             .Loft(sections, closed: true)
-            .Use(new Material { Metallic = 1, Glossiness = 0.85f }, Color.Grey(0.85f)).Cylinder(default, new(0, 0.4f, 0), 0.5f, 24, 0.2f)
+            .Use(new Material { Metallic = 1, Glossiness = 0.85f }, Color.Grey(0.85f))
+            .Cylinder(default, new(0, 0.4f, 0), 0.5f, 24, 0.2f)
             .Use(new Material(Shading.Glass) { Color = Color.Hex(0x20303c, 0.55f), Glossiness = 1 }, Color.White)
             .Ellipsoid(new(0, 1.1f, -0.3f), new(0.5f, 0.42f, 1), 24)
             .ToObject("Hull");
@@ -87,10 +94,12 @@ static class ProvingScene
         Place(Hull(Color.Hex(0x1c58c8), 0.8f), new(2.6f, 0, 1.5f), -20);
         Place(Hull(Color.Hex(0xf0b818), 0.1f), new(-3.4f, 0, 9), 10);
         Place(Hull(Color.Hex(0x18181c), 0.5f), new(1.2f, 0, 20), -60);
-        root.AddChild(new MeshBuilder(new Material { Metallic = 1, Glossiness = 0.95f }).Sphere(new(0.4f, 0.45f, -1.2f), 0.45f, 32).ToObject("Ball"));
+        root.AddChild(new MeshBuilder(new Material { Metallic = 1, Glossiness = 0.95f }).Sphere(new(0.4f, 0.45f, -1.2f), 0.45f,
+            32).ToObject("Ball"));
         return root;
 
-        void Place(SceneObject hull, Vector3 position, float yaw) => root.AddChild(hull).SetPose(position, Quaternion.FromAngles(0, yaw, 0));
+        void Place(SceneObject hull, Vector3 position, float yaw) =>
+            root.AddChild(hull).SetPose(position, Quaternion.FromAngles(0, yaw, 0));
     }
 
     static SceneObject Lamps()
@@ -126,14 +135,33 @@ static class ProvingScene
         SceneObject fire = root.AddChild("Fire", new(0, 0.85f, 0));
         fire.LocalAngles = new(-90, 0, 0);
         fire.Add(new Light { Color = Color.Hex(0xffa050), Range = 7, Intensity = 0.6f });
-        Emit(Color.Grey(0.6f, 0.35f), 14, new() { Lifetime = 2.5f, Speed = 1.5f, Spread = 0.2f, StartSize = 0.4f, EndSize = 1.8f, FadeIn = 0.3f });
+        Emit(Color.Grey(0.6f, 0.35f), 14,
+            new() { Lifetime = 2.5f, Speed = 1.5f, Spread = 0.2f, StartSize = 0.4f, EndSize = 1.8f, FadeIn = 0.3f });
         Emit(Color.Hex(0xffb050, 0.7f), 50,
-            new() { Glows = true, Lifetime = 0.6f, Speed = 1.3f, Volume = new(0.35f), StartSize = 0.55f, EndTint = Color.Hex(0xff4010) });
+            new()
+            {
+                Glows = true,
+                Lifetime = 0.6f,
+                Speed = 1.3f,
+                Volume = new(0.35f),
+                StartSize = 0.55f,
+                EndTint = Color.Hex(0xff4010)
+            });
         Emit(Color.Hex(0xffd890), 25,
-            new() { Glows = true, Speed = 4, Spread = 0.5f, Acceleration = new(0, -4, 0), StartSize = 0.03f, EndSize = 0.02f, StreakTime = 0.05f });
+            new()
+            {
+                Glows = true,
+                Speed = 4,
+                Spread = 0.5f,
+                Acceleration = new(0, -4, 0),
+                StartSize = 0.03f,
+                EndSize = 0.02f,
+                StreakTime = 0.05f
+            });
         return root;
 
-        void Emit(Color color, float rate, ParticleStyle style) => fire.Add(new ParticleEmitter { Style = style, Color = color, Rate = rate });
+        void Emit(Color color, float rate, ParticleStyle style) =>
+            fire.Add(new ParticleEmitter { Style = style, Color = color, Rate = rate });
     }
 
     static SceneObject Poster()
@@ -149,7 +177,8 @@ static class ProvingScene
         });
         return new MeshBuilder(new Material(Shading.Unlit) { Texture = picture })
             .Panel(new(-10, 3.2f, 16), Vector3.Right * 4.8f, Vector3.Up * 2.7f)
-            .Use(new Material(), Color.Grey(0.3f)).Box(new(-10, 3.2f, 16.1f), new(5, 2.9f, 0.15f)).Box(new(-10, 1, 16.1f), new(0.3f, 2, 0.15f))
+            .Use(new Material(), Color.Grey(0.3f)).Box(new(-10, 3.2f, 16.1f), new(5, 2.9f, 0.15f))
+            .Box(new(-10, 1, 16.1f), new(0.3f, 2, 0.15f))
             .ToObject("Poster");
     }
 }

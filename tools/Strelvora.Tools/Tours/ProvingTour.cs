@@ -5,7 +5,8 @@ sealed class ProvingTour : ITourScript
 {
     public void Play(Tour tour)
     {
-        using var app = new TestApp(ProvingScene.Build, new TestOptions { BeforeStart = () => GraphicsPrefs.LightingEffects.Value = 2 });
+        using var app =
+            new TestApp(ProvingScene.Build, new TestOptions { BeforeStart = () => GraphicsPrefs.LightingEffects.Value = 2 });
         WeatherTemplates.Register();
         AmbientLightingController lighting = Scene.Find<AmbientLightingController>()!;
         Quality.Multisampling = 4;

@@ -23,7 +23,8 @@ sealed class Cascade(Frustum view, Cascade? inner) : IVolume
         Vector3 move = sun.Inverted * (wanted - center);
         center = float.IsFinite(move.Length()) ? center + sun * (Vector3.Round(move / TexelMetres) * TexelMetres) : wanted;
 
-        Matrix4x4 toMap = Matrix4x4.CreateFromQuaternion(sun.Inverted) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / halfDepth);
+        Matrix4x4 toMap =
+            Matrix4x4.CreateFromQuaternion(sun.Inverted) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / halfDepth);
         worldToMap = Matrix4x4.CreateTranslation(-center) * toMap;
         ViewProjection = Matrix4x4.CreateTranslation(view.Eye - center) * toMap;
         sunlight = sun * Vector3.Forward;

@@ -1,6 +1,8 @@
 namespace Strelvora.Desktop;
 
-/// <summary>Keeps a graphics resource for each key that is in use, and frees those that have not been asked for in a while.</summary>
+/// <summary>
+/// Keeps a graphics resource for each key that is in use, and frees those that have not been asked for in a while.
+/// </summary>
 sealed class GlCache<TKey, TResource>(Func<TKey, TResource> create) : IDisposable
     where TKey : class
     where TResource : IDisposable

@@ -3,7 +3,9 @@ using Texture = Strelvora.Engine.Texture;
 
 namespace Strelvora.Desktop;
 
-/// <summary>The graphics card's copies of textures, and the pictures of render targets. Samples are not decoded from sRGB.</summary>
+/// <summary>
+/// The graphics card's copies of textures, and the pictures of render targets. Samples are not decoded from sRGB.
+/// </summary>
 public sealed class GlTextures : IDisposable
 {
     const float Anisotropy = 8;

@@ -5,6 +5,7 @@ readonly record struct Region(uint Framebuffer, int X, int Y, int Width, int Hei
 {
     public static Region Window => new(0, 0, 0, Screen.Width, Screen.Height);
 
-    public Region Part(Viewport part) => new(Framebuffer, X + Maths.RoundToInt(part.X * Width), Y + Maths.RoundToInt(part.Y * Height),
+    public Region Part(Viewport part) =>
+        new(Framebuffer, X + Maths.RoundToInt(part.X * Width), Y + Maths.RoundToInt(part.Y * Height),
         Maths.RoundToInt(part.Width * Width), Maths.RoundToInt(part.Height * Height));
 }

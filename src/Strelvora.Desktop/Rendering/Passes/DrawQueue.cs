@@ -65,7 +65,8 @@ sealed class DrawQueue(GlDevice device) : IDisposable
         foreach (var (batch, instance) in items) instances[--all[batch].FirstInstance] = instance;
 
         device.Gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
-        device.Gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+        device.Gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances),
+            BufferUsageARB.StreamDraw);
     }
 
     void Apply(in Surface surface, ShaderFeatures common)

@@ -50,7 +50,8 @@ sealed class ScenePass : IDisposable
         device.Clear(region, showsSky ? null : camera.Background ?? atmosphere.FogColor);
         device.SetView(view);
         device.Textures.Bind(BuiltInTextures.Clouds, TextureUnits.Clouds);
-        ShaderFeatures fog = atmosphere.Fog is FogMode.Exponential or FogMode.ExponentialSquared ? ShaderFeatures.ExponentialFog : 0;
+        ShaderFeatures fog =
+            atmosphere.Fog is FogMode.Exponential or FogMode.ExponentialSquared ? ShaderFeatures.ExponentialFog : 0;
         solids.Flush(fog);
 
         gl.DepthMask(false);
@@ -90,7 +91,8 @@ sealed class ScenePass : IDisposable
             float distance = bounds.DistanceTo(sight.Eye);
             if (surface.Has(ShaderFeatures.Lit))
             {
-                ShaderFeatures light = (distance < shadowReach ? ShaderFeatures.Shadowed : 0) | (sight.IsLampLit(bounds) ? LampFeature : 0);
+                ShaderFeatures light =
+                    (distance < shadowReach ? ShaderFeatures.Shadowed : 0) | (sight.IsLampLit(bounds) ? LampFeature : 0);
                 surface = surface with { Features = surface.Features | light };
             }
 

@@ -33,7 +33,8 @@ sealed class ShadowPass : IDisposable
         if (sight.Sun is not { CastsShadows: true, ShadowStrength: > 0 } sun) return 0;
 
         int side = (int)Quality.ShadowResolution;
-        float split = MathF.Max(distance * Quality.ShadowSplit, 0.5f), nearRadius = split * NearRadius, farRadius = distance * FarRadius;
+        float split = MathF.Max(distance * Quality.ShadowSplit, 0.5f);
+        float nearRadius = split * NearRadius, farRadius = distance * FarRadius;
         Vector3 ahead = camera.Owner.Forward;
         near.Aim(sight.Eye + ahead * split * NearAhead, nearRadius, distance, sun.Owner.Rotation, side);
         far.Aim(sight.Eye + ahead * distance * FarAhead, farRadius, distance, sun.Owner.Rotation, side);
@@ -50,7 +51,8 @@ sealed class ShadowPass : IDisposable
 
         float shrink = nearRadius / farRadius;
         view.NearShadow = near.ViewProjection;
-        view.FarShadow = new(far.ViewProjection.Translation - near.ViewProjection.Translation * new Vector3(shrink, shrink, 1), shrink);
+        view.FarShadow =
+            new(far.ViewProjection.Translation - near.ViewProjection.Translation * new Vector3(shrink, shrink, 1), shrink);
         view.Shadow = new(sun.ShadowStrength, distance, near.TexelMetres, far.TexelMetres);
         return distance;
     }

@@ -47,7 +47,8 @@ sealed class SpritePass(GL gl, Sight sight, DrawQueue queue) : IDisposable
         foreach (Flare flare in sight.Flares) AddFlare(flare);
         Queue(BuiltInTextures.Glare, glows: true);
 
-        if (corners.Count > 0) geometry.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(corners), changesOften: true);
+        if (corners.Count > 0)
+            geometry.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(corners), changesOften: true);
     }
 
     public void Dispose() => geometry.Dispose();
@@ -69,12 +70,15 @@ sealed class SpritePass(GL gl, Sight sight, DrawQueue queue) : IDisposable
         foreach (ref readonly Particle particle in emitter.Particles)
         {
             float age = particle.Age, size = float.Lerp(style.StartSize, style.EndSize, age) * particle.SizeFactor;
-            float presence = Maths.Clamp01(age / MathF.Max(style.FadeIn, 1e-4f)) * Maths.Clamp01((1 - age) / MathF.Max(style.FadeOut, 1e-4f));
+            float presence =
+                Maths.Clamp01(age / MathF.Max(style.FadeIn, 1e-4f)) * Maths.Clamp01((1 - age) / MathF.Max(style.FadeOut, 1e-4f));
             Color color = particle.Color * Color.Lerp(Color.White, style.EndTint, age) * (style.Glows ? Color.White : daylight);
             color = color.WithAlpha(color.A * presence);
 
-            Vector3 center = (style.FollowsEmitter ? emitter.Owner.PointToWorld(particle.Position) : particle.Position) - sight.Eye;
-            Vector3 velocity = style.FollowsEmitter ? emitter.Owner.DirectionToWorld(particle.Velocity) : particle.Velocity - cameraVelocity;
+            Vector3 center =
+                (style.FollowsEmitter ? emitter.Owner.PointToWorld(particle.Position) : particle.Position) - sight.Eye;
+            Vector3 velocity =
+                style.FollowsEmitter ? emitter.Owner.DirectionToWorld(particle.Velocity) : particle.Velocity - cameraVelocity;
             for (int copy = 0; copy < style.ClusterCount; copy++)
             {
                 Vector3 place = copy == 0 ? center : center + Scatter(particle.Seed + copy) * style.ClusterRadius;
@@ -88,7 +92,8 @@ sealed class SpritePass(GL gl, Sight sight, DrawQueue queue) : IDisposable
     {
         float clearance = Maths.Clamp01(Vector3.Dot(place, ahead) / size - NearestParticle);
         (float sin, float cos) = MathF.SinCos(turn);
-        AddSquare(place, (right * cos + up * sin) * size / 2, (up * cos - right * sin) * size / 2, color.WithAlpha(color.A * clearance));
+        AddSquare(place, (right * cos + up * sin) * size / 2, (up * cos - right * sin) * size / 2,
+            color.WithAlpha(color.A * clearance));
     }
 
     void AddStreak(Vector3 place, Vector3 travel, float size, Color color)

@@ -76,7 +76,7 @@ vec3 surroundings(vec3 direction, float blur)
     skyline = 0.05 + 0.09 * abs(fract(direction.x * 2.3) - 0.5) + 0.07 * abs(fract(direction.z * 3.7) - 0.5);
 #endif
     float open = saturate((direction.y - skyline) / (0.03 + blur) + 0.5);
-    vec3 ground = uAmbientGround.rgb * 0.8 + (uAmbientEquator.rgb * 0.12 + uSunlight.rgb * 0.04);
+    vec3 ground = uAmbientGround.rgb * 0.7 + uAmbientEquator.rgb * 0.1;
     vec3 seen = mix(mix(ground, sky * sky * 1.5, open), ambient(direction.y) * 1.2, blur) * uAmbientSky.w;
 #if Mirror
     // The mirror camera's picture is the wrong way round.
@@ -147,7 +147,8 @@ vec4 shade(vec4 color, vec3 toEye, float distance)
     opacity += (1.0 - opacity) * coat;
 #else
     vec3 headOn = mix(vec3(0.04), albedo, uFinish.x);
-    light = light * (1.0 - 0.8 * uFinish.x) + shine * headOn + mirrored * mix(headOn, vec3(uFinish.y * uFinish.y), fresnel * edgeOn * 0.55);
+    vec3 reflectance = mix(headOn, vec3(square(uFinish.y)), fresnel * edgeOn * 0.55);
+    light = light * (1.0 - 0.8 * uFinish.x) + shine * headOn + mirrored * reflectance;
 #endif
 #endif
     return vec4(light + emitted, opacity);

@@ -14,7 +14,8 @@ sealed class ShaderLibrary(GL gl) : IDisposable
     public GlProgram UseOverlay(ShaderFeatures features) => Use("Overlay.vert", "Overlay.frag", features);
 
     /// <summary>A program for <see cref="GlDevice.Cover"/>.</summary>
-    public GlProgram UseCover(string fragmentFile, ShaderFeatures features = default) => Use("Cover.vert", fragmentFile, features);
+    public GlProgram UseCover(string fragmentFile, ShaderFeatures features = default) =>
+        Use("Cover.vert", fragmentFile, features);
 
     public void Dispose()
     {
@@ -37,7 +38,8 @@ sealed class ShaderLibrary(GL gl) : IDisposable
 
     GlProgram Compile(string vertexFile, string fragmentFile, ShaderFeatures features)
     {
-        IEnumerable<string> defines = Enum.GetValues<ShaderFeatures>().Select(one => $"#define {one} {((features & one) != 0 ? 1 : 0)}\n");
+        IEnumerable<string> defines =
+            Enum.GetValues<ShaderFeatures>().Select(one => $"#define {one} {((features & one) != 0 ? 1 : 0)}\n");
         string head = $"#version 330 core\n{string.Concat(defines)}{Read("View.glsl")}\n#line 1\n";
         var program = new GlProgram(gl, head + Read(vertexFile), head + Read(fragmentFile));
         program.Use();

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Strelvora.Desktop;
 
-/// <summary>What the shaders know of a whole picture. View.glsl has the same members in the same order, and explains them.</summary>
+/// <summary>
+/// What the shaders know of a whole picture. View.glsl has the same members in the same order, and explains them.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 struct ViewBlock
 {
@@ -13,6 +15,9 @@ struct ViewBlock
     // The moon is far brighter than the real one, to keep the night readable; its highlights need not be.
     const float MoonDimming = 0.7f;
     const float LampPower = 4;
+
+    // The share of the sunlight that the ground throws back onto walls and undersides.
+    const float GroundBounce = 0.07f;
     const float CloudDriftPerSecond = 0.0012f;
 
     public Matrix4x4 ViewProjection, NearShadow;
@@ -33,8 +38,9 @@ struct ViewBlock
         ToSun = new(-sight.Sun?.Owner.Forward ?? Vector3.Up, 0);
         Sunlight = sight.Sun is { } sun ? new(Linear(sun.Color) * sun.Intensity * SunPower, 1) : default;
         AmbientSky = new(Linear(atmosphere.AmbientSky), atmosphere.ReflectionIntensity);
-        AmbientEquator = new(Linear(atmosphere.AmbientEquator), 0);
-        AmbientGround = new(Linear(atmosphere.AmbientGround), 0);
+        Vector3 bounced = Sunlight.AsVector3() * MathF.Max(ToSun.Y, 0) * GroundBounce;
+        AmbientEquator = new(Linear(atmosphere.AmbientEquator) + bounced, 0);
+        AmbientGround = new(Linear(atmosphere.AmbientGround) + bounced, 0);
 
         SetFog(atmosphere);
         if (atmosphere.Sky is { } sky) SetSky(sky);
@@ -63,7 +69,8 @@ struct ViewBlock
     void SetSky(Sky sky)
     {
         SkyPalette palette = sky.Blended;
-        (Zenith, LowSky, Glow, Disc) = (Shown(palette.Zenith, palette.Stars), Shown(palette.Low), Shown(palette.Glow), Shown(palette.Disc));
+        (Zenith, LowSky, Glow, Disc) =
+            (Shown(palette.Zenith, palette.Stars), Shown(palette.Low), Shown(palette.Glow), Shown(palette.Disc));
         Sunlight.W = Maths.SmoothStep(0.9f, 0.6f, sky.CloudCover) * (1 - MoonDimming * palette.Stars);
         CloudLight = Shown(palette.CloudLight, sky.CloudCover);
         CloudShade = Shown(palette.CloudShade, (float)(Time.Now * CloudDriftPerSecond % 1));

@@ -13,7 +13,8 @@ public sealed class AmbientLightingController : Component
 
     public GameTime? currentGameTime { get; private set; }
 
-    public void SetTimeOfDay(float timeOfDay) => gameTimeSunny._timeOfDay = gameTimeRainy._timeOfDay = GameTime.timeOfDay = timeOfDay;
+    public void SetTimeOfDay(float timeOfDay) =>
+        gameTimeSunny._timeOfDay = gameTimeRainy._timeOfDay = GameTime.timeOfDay = timeOfDay;
 
     public void ChangeStaticTimeState()
     {

@@ -81,7 +81,8 @@ public sealed partial class GameTime
 
         float daylight = Share(ambient.R, ambLightNight.R, ambLightDay.R) + Share(ambient.G, ambLightNight.G, ambLightDay.G)
             + Share(ambient.B, ambLightNight.B, ambLightDay.B);
-        atmosphere.ReflectionIntensity = Maths.Clamp((reducedReflections ? 0.7f : 1) * daylight * 0.333f * 0.5f + 0.3f, 0.3f, 0.8f);
+        atmosphere.ReflectionIntensity =
+            Maths.Clamp((reducedReflections ? 0.7f : 1) * daylight * 0.333f * 0.5f + 0.3f, 0.3f, 0.8f);
 
         static float Share(float value, float night, float day) => day == night ? 0 : (value - night) / (day - night);
     }

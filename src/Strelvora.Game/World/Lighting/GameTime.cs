@@ -10,7 +10,9 @@ public sealed partial class GameTime : Component
     /// <summary>The rig that woke last.</summary>
     public static GameTime? obj;
 
-    /// <summary>Seconds of the day cycle since midnight. Set it through <see cref="AmbientLightingController.SetTimeOfDay"/>.</summary>
+    /// <summary>
+    /// Seconds of the day cycle since midnight. Set it through <see cref="AmbientLightingController.SetTimeOfDay"/>.
+    /// </summary>
     public static float timeOfDay;
 
     /// <summary>The clock as "hh:mm".</summary>

@@ -17,7 +17,8 @@ public sealed class LightController : LampSchedule
     {
         foreach (var (material, lit) in lightsMaterials)
         {
-            string property = material.Has(MaterialProperty.TintColor) ? MaterialProperty.TintColor : MaterialProperty.EmissionColor;
+            string property =
+                material.Has(MaterialProperty.TintColor) ? MaterialProperty.TintColor : MaterialProperty.EmissionColor;
             if (material.Has(property)) material.Set(property, on ? lit : Color.Clear);
         }
         foreach (Material material in lightMaterials) material.Set(MaterialProperty.TintColor, on ? lightsOn : lightsOff);

@@ -34,7 +34,8 @@ public class CullingTests
 
         Bounds bounds = mesh.Bounds;
         CornerRange drawn = slices.Within(frustum, 0, Matrix4x4.Identity, ref bounds);
-        Assert.Superset(mesh.Slots[0].Where(corner => mesh.Positions[corner].Z > 103).ToHashSet(), corners[drawn.Start..drawn.End].ToHashSet());
+        Assert.Superset(mesh.Slots[0].Where(corner => mesh.Positions[corner].Z > 103).ToHashSet(),
+            corners[drawn.Start..drawn.End].ToHashSet());
         Assert.InRange(bounds.Min.Z, 80, 105);
     }
 
@@ -64,7 +65,8 @@ public class CullingTests
         Assert.Equal((true, false), (used.CanRead, idle.CanRead));
     }
 
-    static Camera Eye(Vector3 position, Camera camera) => Scene.Add(new SceneObject("Eye") { LocalPosition = position }).Add(camera);
+    static Camera Eye(Vector3 position, Camera camera) =>
+        Scene.Add(new SceneObject("Eye") { LocalPosition = position }).Add(camera);
 
     /// <summary>A row of boxes 5 m apart, in no order.</summary>
     static MeshBuilder Boxes(int count)
