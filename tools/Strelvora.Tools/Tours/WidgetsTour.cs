@@ -1,5 +1,4 @@
 using System.Reflection;
-using Strelvora.Content;
 using static Strelvora.Content.UiKit;
 
 namespace Strelvora.Tools;
