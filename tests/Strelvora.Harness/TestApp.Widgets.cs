@@ -20,7 +20,8 @@ public partial class TestApp
     public void Slide(string path, float fraction)
     {
         Slider slider = Widget(path).GetBelow<Slider>() ?? throw new InvalidOperationException($"\"{path}\" has no slider.");
-        Drag(Reach(slider.Owner), (slider.Track ?? slider.Rect).ScreenArea.At(slider.Vertical ? new(0.5f, fraction) : new(fraction, 0.5f)), 2);
+        Drag(Reach(slider.Owner), (slider.Track ?? slider.Rect)
+            .ScreenArea.At(slider.Vertical ? new(0.5f, fraction) : new(fraction, 0.5f)), 2);
     }
 
     /// <summary>Scrolls a widget into view and gives its centre. Throws if something else would take a press there.</summary>
@@ -34,7 +35,8 @@ public partial class TestApp
         }
         return IsReachable(widget)
             ? CentreOf(widget)
-            : throw new InvalidOperationException($"A press on {widget} would reach {Ui.ObjectAt(CentreOf(widget))?.Path ?? "nothing"}.");
+            : throw new InvalidOperationException(
+                $"A press on {widget} would reach {Ui.ObjectAt(CentreOf(widget))?.Path ?? "nothing"}.");
     }
 
     static Vector2 CentreOf(SceneObject widget) => widget.Require<UiRect>().ScreenArea.Centre;

@@ -21,6 +21,7 @@ public sealed class Canvas : Component
         float scale = ScaleFactor;
         UiRect rect = Owner.GetOrAdd<UiRect>();
         Matrix3x2 transform = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Screen.Size * rect.Pivot);
-        rect.Place(Screen.Size / scale, transform, new Vector2(scale), new(scale, new Area(default, Screen.Size), 1, true, true), shown);
+        rect.Place(Screen.Size / scale, transform, new Vector2(scale), new(scale, new Area(default, Screen.Size), 1, true, true),
+            shown);
     }
 }

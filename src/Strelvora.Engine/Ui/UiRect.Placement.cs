@@ -24,7 +24,8 @@ public sealed partial class UiRect
     /// <summary>Whether the last layout pass showed it, and nothing has hidden it since.</summary>
     internal bool IsShown => placedPass == Ui.Pass && Owner.ActiveInScene;
 
-    internal bool Covers(Vector2 pixel) => State.Clip.Contains(pixel) && new Area(default, Vector2.One).Contains(FractionsAt(pixel));
+    internal bool Covers(Vector2 pixel) =>
+        State.Clip.Contains(pixel) && new Area(default, Vector2.One).Contains(FractionsAt(pixel));
 
     internal float WantedWidth()
     {
@@ -66,7 +67,8 @@ public sealed partial class UiRect
         SceneObject pose = child.Owner;
         Vector2 scale = pose.LocalScale.AsVector2();
         var local = Matrix3x2.CreateScale(scale);
-        if (!pose.LocalRotation.IsIdentity) local *= Matrix3x2.CreateRotation(2 * MathF.Atan2(pose.LocalRotation.Z, pose.LocalRotation.W));
+        if (!pose.LocalRotation.IsIdentity)
+            local *= Matrix3x2.CreateRotation(2 * MathF.Atan2(pose.LocalRotation.Z, pose.LocalRotation.W));
         local.Translation = LocalArea.Min + slot.At(child.Pivot) + pose.LocalPosition.AsVector2();
         child.Place(slot.Size, local * toScreen, screenScale * Vector2.Abs(scale), state, shown);
     }

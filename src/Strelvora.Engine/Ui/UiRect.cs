@@ -13,7 +13,9 @@ public sealed partial class UiRect : Component
     /// <summary>From the anchors to the pivot.</summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>Added to the span between the anchors. Where they meet, and in a layout, 0 means as large as the content.</summary>
+    /// <summary>
+    /// Added to the span between the anchors. Where they meet, and in a layout, 0 means as large as the content.
+    /// </summary>
     public Vector2 Size { get; set; }
 
     /// <summary>Limits of a size that follows the content.</summary>

@@ -23,7 +23,8 @@ sealed class WidgetsTour : ITourScript
         SceneObject sheet = null!, dialog = null!, icons = null!;
         using var app = new TestApp(() =>
         [
-            Layer("Sheet", 0, Backdrop(), Sheet().Out(out sheet), IconSheet().Hidden().Out(out icons), Question().Hidden().Out(out dialog)),
+            Layer("Sheet", 0, Backdrop(), Sheet().Out(out sheet), IconSheet().Hidden().Out(out icons), Question().Hidden()
+                .Out(out dialog)),
         ]);
         app.Seconds(0.3f);
         app.Tap(Key.Down);
@@ -57,7 +58,8 @@ sealed class WidgetsTour : ITourScript
         return sky;
     }
 
-    static SceneObject Sheet() => Page("Widgets", "Widgets", () => { }, EvenRow(Buttons(), Inputs(), Scripts()).Gap(Theme.Wide).Grow());
+    static SceneObject Sheet() =>
+        Page("Widgets", "Widgets", () => { }, EvenRow(Buttons(), Inputs(), Scripts()).Gap(Theme.Wide).Grow());
 
     static SceneObject Buttons() => Panel("Buttons",
         Heading("Buttons"),
@@ -65,11 +67,13 @@ sealed class WidgetsTour : ITourScript
         EvenRow(Button("Hovered"), Button("Pressed")),
         EvenRow(Disabled(Button("Disabled")), Button("Geschwindigkeitsbegrenzung")),
         Tabs(Disabled(Choice("Street")), Choice("Track"), Choice("Drift")),
-        Row(IconButton("Settings", Icons.Settings), IconButton("Garage", Icons.Garage), Disabled(IconButton("Rain", Icons.Rain).AsChoice()),
+        Row(IconButton("Settings", Icons.Settings), IconButton("Garage", Icons.Garage),
+            Disabled(IconButton("Rain", Icons.Rain).AsChoice()),
             Spacer(), Chip("Balance", Glyph(Icons.Coin).Tinted(Theme.Gold), Value("12 480"))),
         EvenRow(
             Card("Race", null, Cover(Sunset()).Grow(), Text("Race"), Note("Beat the clock on a new track.")),
-            Disabled(Card("Missions", null, Glyph(Icons.Cup, 56).Tinted(Theme.Gold).Grow(), Text("Missions"), Note("Chosen")).AsChoice())).Grow());
+            Disabled(Card("Missions", null, Glyph(Icons.Cup, 56).Tinted(Theme.Gold).Grow(), Text("Missions"), Note("Chosen"))
+                .AsChoice())).Grow());
 
     static SceneObject Inputs()
     {
@@ -92,7 +96,8 @@ sealed class WidgetsTour : ITourScript
 
     static SceneObject Scripts() => Panel("Scripts",
         Heading("Scripts"),
-        Scroll(Column([.. languages.Zip(sentences, (language, sentence) => Column(Title(language), Paragraph(sentence)).Gap(0))])));
+        Scroll(
+            Column([.. languages.Zip(sentences, (language, sentence) => Column(Title(language), Paragraph(sentence)).Gap(0))])));
 
     static SceneObject Question() => Dialog("Question", "Buy this car?", () => { },
         Paragraph("It costs 12 000 points. You keep it for good, with every part that you fit to it later on."),

@@ -2,7 +2,9 @@ using static Strelvora.Content.UiKit;
 
 namespace Strelvora.Content;
 
-/// <summary>The on-screen controls: steering and gears in the bottom left corner, pedals and boosts in the bottom right.</summary>
+/// <summary>
+/// The on-screen controls: steering and gears in the bottom left corner, pedals and boosts in the bottom right.
+/// </summary>
 public static class DrivingControls
 {
     const float Edge = Theme.Margin, Foot = 28, Small = 64, Large = 80, WheelSize = 164;
@@ -22,7 +24,8 @@ public static class DrivingControls
     {
         TurnButton left = new TurnLeft(), right = new TurnRight { opposite = left };
         left.opposite = right;
-        game.controls = Row(Pad("TurnLeft", Icons.Left, Control.SteerLeft, left, Large), Pad("TurnRight", Icons.Right, Control.SteerRight, right, Large))
+        game.controls = Row(Pad("TurnLeft", Icons.Left, Control.SteerLeft, left, Large),
+            Pad("TurnRight", Icons.Right, Control.SteerRight, right, Large))
             .Gap(Theme.Wide).Named("SteeringButtons").At(Anchor.BottomLeft, Edge, Foot);
         game.steeringWheelContoller = Wheel().At(Anchor.BottomLeft, Edge, Foot).Hidden();
         game.transmission = Gears().At(Anchor.BottomLeft, Edge, Foot);
@@ -31,7 +34,8 @@ public static class DrivingControls
         SceneObject tiltHint = Chip("Tilt", KeyOf(Control.SteerLeft), Glyph(Icons.Tilt), KeyOf(Control.SteerRight))
             .At(Anchor.BottomLeft, Edge, Foot + Small + Theme.Wide).Hidden();
         Image shown = WheelPicture(Small + Theme.Wide).At(Anchor.Bottom, -120, Foot).Named("ShownWheel");
-        return Box("Steering", game.controls, game.steeringWheelContoller, game.transmission, game.transmissionTouch, tiltHint, shown)
+        return Box("Steering", game.controls, game.steeringWheelContoller, game.transmission, game.transmissionTouch, tiltHint,
+            shown)
             .With(new DesktopSteering { leftButton = left, tiltHint = tiltHint })
             .With(new VisualSteeringWheel { steeringWheelGraphic = shown });
     }
@@ -40,30 +44,35 @@ public static class DrivingControls
     {
         Image picture = WheelPicture(WheelSize - Theme.Gap).At(Anchor.Centre);
         return Box("SteeringWheel", Shape(Theme.Glass, Round), picture,
-                KeyOf(Control.SteerLeft).At(Anchor.BottomLeft, -Theme.Gap, -12), KeyOf(Control.SteerRight).At(Anchor.BottomRight, -Theme.Gap, -12))
+                KeyOf(Control.SteerLeft).At(Anchor.BottomLeft, -Theme.Gap, -12), KeyOf(Control.SteerRight)
+                    .At(Anchor.BottomRight, -Theme.Gap, -12))
             .Sized(WheelSize, WheelSize).With(new SteeringWheelController { steeringWheelGraphic = picture });
     }
 
     static Image WheelPicture(float size) => Glyph(Icons.LargeSteeringWheel, size).Tinted(Theme.Ink.WithAlpha(0.6f));
 
     static SceneObject Gears() =>
-        Row(Pad("GearDown", Icons.Minus, Control.GearDown, new GearDown()), Pad("GearUp", Icons.Plus, Control.GearUp, new GearUp()))
+        Row(Pad("GearDown", Icons.Minus, Control.GearDown, new GearDown()),
+            Pad("GearUp", Icons.Plus, Control.GearUp, new GearUp()))
             .Gap(Theme.Wide).Named("Gears").Hidden();
 
     static SceneObject Pedals(GameController game)
     {
         (game.throttleButton, game.throttleSlider) = Pedal(new Throttle(), Icons.Throttle, Control.Throttle);
         (game.brakeButton, game.brakeSlider) = Pedal(new Brake(), Icons.Brake, Control.Brake);
-        return Row(EngineButton(), Pad("Handbrake", Icons.Handbrake, Control.Handbrake, new HandBrake()), game.brakeButton, game.throttleButton)
+        return Row(EngineButton(), Pad("Handbrake", Icons.Handbrake, Control.Handbrake, new HandBrake()), game.brakeButton,
+            game.throttleButton)
             .Gap(Theme.Wide).Aligned(Anchor.BottomRight).Named("Pedals").At(Anchor.BottomRight, Edge, Foot);
     }
 
     static (SceneObject Button, SceneObject Slider) Pedal(Pedal pedal, Icon icon, Control control)
     {
-        Image fill = Shape(Color.Clear, Theme.PanelRadius).Named("Travel").With(new UiGroup { Alpha = 0.55f, TakesPointer = false }).Hidden();
+        Image fill = Shape(Color.Clear, Theme.PanelRadius).Named("Travel")
+            .With(new UiGroup { Alpha = 0.55f, TakesPointer = false }).Hidden();
         fill.FillMode = FillMode.Vertical;
         pedal.slider = fill.Owner.Add(new Slider { Vertical = true, Focusable = false, FillImage = fill });
-        Button button = Held(DrivePad(control.ToString(), icon, control, new(Large, PedalHeight), Theme.PanelRadius), pedal).Holding(fill);
+        Button button = Held(DrivePad(control.ToString(), icon, control, new(Large, PedalHeight), Theme.PanelRadius), pedal)
+            .Holding(fill);
         fill.Owner.SetSiblingIndex(0);
         return (button.Owner, fill.Owner);
     }
@@ -114,7 +123,8 @@ public static class DrivingControls
     // These are pressed all the time, so they only brighten instead of flashing the accent.
     static Button Held(Button button, HeldControl rule)
     {
-        (button.Colors, button.ForegroundColors) = (Theme.Quiet with { Pressed = Theme.Muted.WithAlpha(0.5f) }, Theme.ControlInk with { Pressed = Color.White });
+        (button.Colors, button.ForegroundColors) =
+            (Theme.Quiet with { Pressed = Theme.Muted.WithAlpha(0.5f) }, Theme.ControlInk with { Pressed = Color.White });
         return button.With(rule);
     }
 

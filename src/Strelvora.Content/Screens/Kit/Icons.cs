@@ -22,24 +22,31 @@ public static partial class Icons
     public static readonly Icon Info = new(Circle(12, 12, 9) + "M12 11V16.5", Circle(12, 7.8f, 1.25f));
     public static readonly Icon Warning = new("M12 3.5L21.5 20H2.5ZM12 10V13.5", Circle(12, 16.8f, 1.2f));
     public static readonly Icon Trash = new("M4 7H20M9 7V4H15V7M6 7L7 20H17L18 7M10.3 11V16M13.7 11V16");
-    public static readonly Icon Globe = new(Circle(12, 12, 9) + "M3 12H21M12 3C7 8 7 16 12 21C17 16 17 8 12 3") { PenWidth = 1.8f };
-    public static readonly Icon Sound = new("M15.5 9A4.5 4.5 0 0 1 15.5 15M18.3 6A8.5 8.5 0 0 1 18.3 18", "M3 9H7L12.5 4V20L7 15H3Z");
+    public static readonly Icon Globe =
+        new(Circle(12, 12, 9) + "M3 12H21M12 3C7 8 7 16 12 21C17 16 17 8 12 3") { PenWidth = 1.8f };
+    public static readonly Icon Sound =
+        new("M15.5 9A4.5 4.5 0 0 1 15.5 15M18.3 6A8.5 8.5 0 0 1 18.3 18", "M3 9H7L12.5 4V20L7 15H3Z");
     public static readonly Icon Display = new(Plate(3, 4.5f, 18, 12, 2) + "M8 20.5H16M12 16.5V20.5");
     public static readonly Icon Gamepad = new(
         "M7 6H17C21 6 23 18 20 18.5C18 19 17 15.5 15 15.5H9C7 15.5 6 19 4 18.5C1 18 3 6 7 6ZM8 9V12.6M6.2 10.8H9.8",
         Circle(15, 11.8f, 1.1f) + Circle(17.3f, 9.7f, 1.1f)) { PenWidth = 1.7f };
-    public static readonly Icon Keyboard = new(Plate(2.5f, 6, 19, 12, 2) + "M6.5 10H7M10 10H10.5M13.5 10H14M17 10H17.5M8 14.3H16");
-    public static readonly Icon Vibration = new(Plate(8, 4, 8, 16, 2) + "M4.5 8L3 10.7L4.5 13.3L3 16M19.5 8L21 10.7L19.5 13.3L21 16");
+    public static readonly Icon Keyboard =
+        new(Plate(2.5f, 6, 19, 12, 2) + "M6.5 10H7M10 10H10.5M13.5 10H14M17 10H17.5M8 14.3H16");
+    public static readonly Icon Vibration =
+        new(Plate(8, 4, 8, 16, 2) + "M4.5 8L3 10.7L4.5 13.3L3 16M19.5 8L21 10.7L19.5 13.3L21 16");
     public static readonly Icon Document = new("M6 3H14L19 8V21H6ZM13.5 3.5V8.5H18.5M9.5 13H15.5M9.5 17H15.5");
-    public static readonly Icon Shield = new("M12 3L19.5 6V12C19.5 16 16.5 19.5 12 21C7.5 19.5 4.5 16 4.5 12V6ZM9 12L11.3 14.3L15.3 10");
+    public static readonly Icon Shield =
+        new("M12 3L19.5 6V12C19.5 16 16.5 19.5 12 21C7.5 19.5 4.5 16 4.5 12V6ZM9 12L11.3 14.3L15.3 10");
     public static readonly Icon Person = new(Circle(12, 8, 4) + "M4.5 20.5C5.5 13.5 18.5 13.5 19.5 20.5");
     public static readonly Icon Eye = new("M2.5 12C7 4.5 17 4.5 21.5 12C17 19.5 7 19.5 2.5 12Z", Circle(12, 12, 3));
     public static readonly Icon Clock = new(Circle(12, 12, 9) + "M12 7V12L15.5 14");
     public static readonly Icon Stopwatch = new(Circle(12, 13.5f, 7.5f) + "M9.5 2.5H14.5M12 3V6M12 13.5L15 10.5");
     public static readonly Icon Star = new("", Spikes(4.7f, 10.5f, 5));
-    public static readonly Icon Heart = new("", "M12 21C4 15.5 2 12 2 8.7C2 3.3 9.3 1.6 12 7C14.7 1.6 22 3.3 22 8.7C22 12 20 15.5 12 21Z");
+    public static readonly Icon Heart =
+        new("", "M12 21C4 15.5 2 12 2 8.7C2 3.3 9.3 1.6 12 7C14.7 1.6 22 3.3 22 8.7C22 12 20 15.5 12 21Z");
     public static readonly Icon Coin = new("", Circle(12, 12, 10) + Circle(12, 12, 8) + Circle(12, 12, 7) + Spikes(2.3f, 5, 4));
-    public static readonly Icon Gift = new("M4 8.5H20V12.5H4ZM5.5 12.5V20.5H18.5V12.5M12 8.5V20.5M12 8C9 0 3 7 12 8C15 0 21 7 12 8");
+    public static readonly Icon Gift =
+        new("M4 8.5H20V12.5H4ZM5.5 12.5V20.5H18.5V12.5M12 8.5V20.5M12 8C9 0 3 7 12 8C15 0 21 7 12 8");
     public static readonly Icon Cup = new(
         "M6.5 5.5H3.5C3.5 9.5 5 11 7.5 11.3M17.5 5.5H20.5C20.5 9.5 19 11 16.5 11.3M12 14V19",
         "M6 3H18V9A6 6 0 0 1 6 9Z" + Plate(7, 18.5f, 10, 3, 1)) { PenWidth = 1.8f };
@@ -55,7 +62,8 @@ public static partial class Icons
 
     public static readonly Icon Sun = new(Rays(7.5f, 9.8f, 8), Circle(12, 12, 4.6f));
     public static readonly Icon Moon = new("", "M10.5 3A9 9 0 1 0 21 14A7.6 7.6 0 0 1 10.5 3Z");
-    public static readonly Icon Sunset = new("M2.5 16.5H21.5M7 20.5H17M12 4V6M4.5 8L6 9.5M19.5 8L18 9.5", "M6.5 14.5A5.5 5.5 0 0 1 17.5 14.5Z");
+    public static readonly Icon Sunset =
+        new("M2.5 16.5H21.5M7 20.5H17M12 4V6M4.5 8L6 9.5M19.5 8L18 9.5", "M6.5 14.5A5.5 5.5 0 0 1 17.5 14.5Z");
     public static readonly Icon Cloud = new("M7 18.5A4.3 4.3 0 0 1 6.6 10A5.8 5.8 0 0 1 17.7 10.6A4 4 0 0 1 17.5 18.5Z");
     public static readonly Icon Rain = new(
         "M7 14A3.8 3.8 0 0 1 7 6.5A5.3 5.3 0 0 1 17 7A3.5 3.5 0 0 1 17 14ZM8 17.5L7 20.5M12.5 17.5L11.5 20.5M17 17.5L16 20.5");
@@ -69,7 +77,8 @@ public static partial class Icons
         + $"h{2 * r - width}a{r} {r} 0 0 1 {-r} {-r}v{2 * r - height}a{r} {r} 0 0 1 {r} {-r}Z";
 
     static string Rays(float inner, float outer, int count) =>
-        string.Concat(Enumerable.Range(0, count).Select(i => $"M{Polar(inner, i / (float)count)}L{Polar(outer, i / (float)count)}"));
+        string.Concat(Enumerable.Range(0, count)
+            .Select(i => $"M{Polar(inner, i / (float)count)}L{Polar(outer, i / (float)count)}"));
 
     static string Spikes(float inner, float outer, int count) => Polygon(2 * count, i => i % 2 == 0 ? outer : inner);
 

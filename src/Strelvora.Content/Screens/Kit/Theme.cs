@@ -44,6 +44,7 @@ public static class Theme
 
     public static readonly WidgetColors ChoiceInk = ControlInk with { Disabled = OnAccent };
 
-    public static readonly WidgetColors Quiet = new(Glass, Color.Hex(0x2A3447, 0.75f), Accent.WithAlpha(0.9f), Glass.WithAlpha(0.3f));
+    public static readonly WidgetColors Quiet =
+        new(Glass, Color.Hex(0x2A3447, 0.75f), Accent.WithAlpha(0.9f), Glass.WithAlpha(0.3f));
     public static readonly WidgetColors QuietInk = ControlInk with { Normal = Ink.WithAlpha(0.9f), Pressed = OnAccent };
 }

@@ -25,8 +25,10 @@ public static partial class UiKit
     }
 
     /// <summary>A quiet button over the road. It shows the key of its control, and that key presses it.</summary>
-    public static Button DriveButton(string name, Icon icon, Control control, Action? action = null, float size = Theme.ControlHeight) =>
-        DrivePad(name, icon, control, new Vector2(size), Round).Clicking(action).With(new PlaySoundUI { _audioClip = InterfaceSounds.Click });
+    public static Button DriveButton(string name, Icon icon, Control control, Action? action = null,
+        float size = Theme.ControlHeight) =>
+        DrivePad(name, icon, control, new Vector2(size), Round).Clicking(action)
+            .With(new PlaySoundUI { _audioClip = InterfaceSounds.Click });
 
     /// <summary>A silent <see cref="DriveButton"/> of any shape, for controls that are held.</summary>
     public static Button DrivePad(string name, Icon icon, Control control, Vector2 size, float radius)
@@ -61,10 +63,12 @@ public static partial class UiKit
         caption.Bold = true;
         Graphic[] foreground = icon is null ? [caption] : [Glyph(icon).Tinted(Color.White), caption];
         return Pressable(term, action, colors, ink, Theme.ControlRadius, foreground).AtLeast(88, Theme.ControlHeight)
-            .With(new RowLayout { Spacing = Theme.Gap + 2, Padding = new(Theme.Wide + 2, Theme.Tight), Alignment = Anchor.Centre });
+            .With(
+            new RowLayout { Spacing = Theme.Gap + 2, Padding = new(Theme.Wide + 2, Theme.Tight), Alignment = Anchor.Centre });
     }
 
-    static Button Pressable(string name, Action? action, WidgetColors colors, WidgetColors ink, float radius, params Graphic[] foreground)
+    static Button Pressable(string name, Action? action, WidgetColors colors, WidgetColors ink, float radius,
+        params Graphic[] foreground)
     {
         Button button = Surface(name, new Button { Foreground = foreground, ForegroundColors = ink }, colors, radius);
         return Operable(button, radius).Clicking(action).Holding([.. foreground]);
@@ -88,6 +92,7 @@ public static partial class UiKit
     static T Operable<T>(T widget, float radius) where T : Widget
     {
         widget.FocusMark = Rim(Color.White, radius + FocusGap, FocusWidth).Filling(-FocusGap).Named("Focus").Hidden().Owner;
-        return widget.Holding(widget.FocusMark).With(new PlaySoundUI { _audioClip = InterfaceSounds.Click }).With(new buttondragblock());
+        return widget.Holding(widget.FocusMark).With(new PlaySoundUI { _audioClip = InterfaceSounds.Click })
+            .With(new buttondragblock());
     }
 }

@@ -1,6 +1,8 @@
 namespace Strelvora.Content;
 
-/// <summary>The builders that screens are made of, for <c>using static</c>. An object is named after its term unless told otherwise.</summary>
+/// <summary>
+/// The builders that screens are made of, for <c>using static</c>. An object is named after its term unless told otherwise.
+/// </summary>
 public static partial class UiKit
 {
     const float DialogWidth = 460, WidestDialog = 900;
@@ -14,7 +16,8 @@ public static partial class UiKit
         new SceneObject(name).With(new UiRect()).Holding(children);
 
     /// <summary>The 1280 by 720 units in the middle of a screen of any shape.</summary>
-    public static SceneObject Frame(params ReadOnlySpan<UiNode> children) => Box("Frame", children).With(new AdaptElementUITo16x9());
+    public static SceneObject Frame(params ReadOnlySpan<UiNode> children) =>
+        Box("Frame", children).With(new AdaptElementUITo16x9());
 
     /// <summary>A box that fades in, and that keys and pads navigate while it is in front.</summary>
     public static SceneObject Menu(string name, params ReadOnlySpan<UiNode> children) =>
@@ -29,11 +32,14 @@ public static partial class UiKit
     public static SceneObject OpenPage(string name, string titleTerm, Action? onBack, params ReadOnlySpan<UiNode> children) =>
         Menu(name, Header(titleTerm, onBack).At(Anchor.TopLeft, Theme.Margin, Theme.Margin)).Holding(children);
 
-    /// <summary>A panel in the middle that blocks all behind it. Without a way back, mark one of its buttons with AsBack.</summary>
+    /// <summary>
+    /// A panel in the middle that blocks all behind it. Without a way back, mark one of its buttons with AsBack.
+    /// </summary>
     public static SceneObject Dialog(string name, string titleTerm, Action? onBack, params ReadOnlySpan<UiNode> children)
     {
         Button? close = onBack is null ? null : IconButton("Back", Icons.Close, onBack).AsBack().Sized(40, 40);
-        SceneObject panel = Panel("Panel", Row(Title(titleTerm).Aligned(close is null ? Anchor.Centre : Anchor.Left).Grow(), close))
+        SceneObject panel =
+            Panel("Panel", Row(Title(titleTerm).Aligned(close is null ? Anchor.Centre : Anchor.Left).Grow(), close))
             .Holding(children).At(Anchor.Centre).AtLeast(DialogWidth);
         panel.Require<UiRect>().MaxSize = new Vector2(WidestDialog, 720 - 2 * Theme.Margin);
         return Menu(name, Scrim(), panel);
@@ -67,7 +73,8 @@ public static partial class UiKit
     public static SceneObject Column(params ReadOnlySpan<UiNode> children) =>
         Box("Column", children).With(new ColumnLayout { Spacing = Theme.Gap });
 
-    public static SceneObject Row(params ReadOnlySpan<UiNode> children) => Box("Row", children).With(new RowLayout { Spacing = Theme.Gap });
+    public static SceneObject Row(params ReadOnlySpan<UiNode> children) =>
+        Box("Row", children).With(new RowLayout { Spacing = Theme.Gap });
 
     /// <summary>A row whose children are all as wide, and as high, as each other.</summary>
     public static SceneObject EvenRow(params ReadOnlySpan<UiNode> children)

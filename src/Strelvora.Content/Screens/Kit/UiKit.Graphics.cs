@@ -5,12 +5,14 @@ public static partial class UiKit
     /// <summary>A corner radius that makes any shape a pill or a disc.</summary>
     public const float Round = 1000;
 
-    public static Label Title(string term) => Caption(term, new Label { FontSize = Theme.TitleText, Bold = true, Color = Theme.Ink });
+    public static Label Title(string term) =>
+        Caption(term, new Label { FontSize = Theme.TitleText, Bold = true, Color = Theme.Ink });
 
     public static Label Text(string term) => Caption(term, new Label { FontSize = Theme.BodyText, Color = Theme.Ink });
 
     /// <summary>Small, muted and wrapping.</summary>
-    public static Label Note(string term) => Caption(term, new Label { FontSize = Theme.SmallText, Color = Theme.Muted, Wraps = true });
+    public static Label Note(string term) =>
+        Caption(term, new Label { FontSize = Theme.SmallText, Color = Theme.Muted, Wraps = true });
 
     /// <summary>Small capitals over a group of settings.</summary>
     public static Label Heading(string term) =>
@@ -37,7 +39,8 @@ public static partial class UiKit
         Single("Icon", new Image { Icon = icon, Color = Theme.Ink }).Sized(size, size);
 
     /// <summary>The whole picture, undistorted. It has no size of its own.</summary>
-    public static Image Picture(Texture? texture = null) => Single("Picture", new Image { Texture = texture, KeepsAspect = true });
+    public static Image Picture(Texture? texture = null) =>
+        Single("Picture", new Image { Texture = texture, KeepsAspect = true });
 
     /// <summary>A picture that covers the room it is given, cut off where it is too wide or too high.</summary>
     public static SceneObject Cover(Texture texture)
@@ -71,7 +74,8 @@ public static partial class UiKit
     {
         Label name = Single("Name", new Label { Text = key, FontSize = 12, Bold = true, Color = Theme.Ink });
         return Shape(Theme.Panel.WithAlpha(0.8f), 5).Owner.Named("Key").Sized(0, 20).AtLeast(20)
-            .With(new RowLayout { Padding = new(5, 0), Alignment = Anchor.Centre }).Holding(Rim(Color.White.WithAlpha(0.3f), 5), name);
+            .With(new RowLayout { Padding = new(5, 0), Alignment = Anchor.Centre })
+            .Holding(Rim(Color.White.WithAlpha(0.3f), 5), name);
     }
 
     static Label Caption(string term, Label label)

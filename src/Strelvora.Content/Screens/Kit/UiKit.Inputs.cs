@@ -11,7 +11,8 @@ public static partial class UiKit
     {
         Image lit = Shape(Theme.Accent, Round).Filling(), knob = Knob();
         var toggle = new Toggle { OnMark = lit, Knob = knob.Rect, Foreground = [knob], ForegroundColors = knobColors };
-        return Operable(Surface(name, toggle, Theme.Control, Round), Round).Sized(56, 30).Holding(lit, Box("Travel", knob).Filling(15, 0));
+        return Operable(Surface(name, toggle, Theme.Control, Round), Round).Sized(56, 30)
+            .Holding(lit, Box("Travel", knob).Filling(15, 0));
     }
 
     public static Slider Slider(float min = 0, float max = 1, bool wholeNumbers = false, Action<float>? changed = null)
@@ -56,7 +57,8 @@ public static partial class UiKit
     public static TextField TextField(string placeholderTerm)
     {
         Label placeholder = Text(placeholderTerm).Named("Placeholder").Tinted(Theme.Muted);
-        Image selection = Shape(Theme.Accent.WithAlpha(0.35f), 2).Named("Typed"), caret = Shape(Theme.Accent, 0).Sized(2, Theme.IconSize);
+        Image selection = Shape(Theme.Accent.WithAlpha(0.35f), 2).Named("Typed"), caret = Shape(Theme.Accent, 0)
+            .Sized(2, Theme.IconSize);
         Label typed = selection.Owner.Add(new Label { FontSize = Theme.BodyText, Color = Theme.Ink, Alignment = Anchor.Left });
         var field = new TextField { Caption = typed, Placeholder = placeholder.Owner, Caret = caret, Selection = selection };
         WidgetColors sunken = Theme.Control with { Normal = Color.Hex(0x0A0E16), Hovered = Color.Hex(0x18202F) };

@@ -1,6 +1,8 @@
 namespace Strelvora.Engine;
 
-/// <summary>Draws the quads of one graphic. It works in pixels, which are the screen's own unless the graphic is turned or scaled.</summary>
+/// <summary>
+/// Draws the quads of one graphic. It works in pixels, which are the screen's own unless the graphic is turned or scaled.
+/// </summary>
 struct Brush
 {
     // A quad gains at most one corner from each cut: two of the fill and four of the clip.
@@ -43,7 +45,8 @@ struct Brush
         if (area.IsEmpty) return;
         Span<UiVertex> corners = stackalloc UiVertex[MostCorners];
         ReadOnlySpan<Vector2> places = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
-        for (int i = 0; i < places.Length; i++) corners[i] = new UiVertex(area.At(places[i]), uv.At(places[i]), ColorAt(area.At(places[i])));
+        for (int i = 0; i < places.Length; i++)
+            corners[i] = new UiVertex(area.At(places[i]), uv.At(places[i]), ColorAt(area.At(places[i])));
         int count = Cut(corners, Cut(corners, places.Length, Cuts.First), Cuts.Second);
 
         bool inside = true;

@@ -60,7 +60,8 @@ public sealed partial class Image
         Vector2 corner = Vector2.Min(mask.Box.Max - Vector2.One, box.Size / 2), uvCorner = corner / mask.Box.Size * mask.Uv.Size;
         ReadOnlySpan<Vector2> edges = [box.Min, box.Min + corner, box.Max - corner, box.Max];
         ReadOnlySpan<Area> uvs =
-            [new(mask.Uv.Min, mask.Uv.Min + uvCorner), new(mask.Uv.Centre, mask.Uv.Centre), new(mask.Uv.Max - uvCorner, mask.Uv.Max)];
+            [new(mask.Uv.Min, mask.Uv.Min + uvCorner), new(mask.Uv.Centre, mask.Uv.Centre),
+                new(mask.Uv.Max - uvCorner, mask.Uv.Max)];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)

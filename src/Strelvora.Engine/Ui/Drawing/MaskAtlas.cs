@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Strelvora.Engine;
 
-/// <summary>Coverage masks of glyphs, icons and rounded corners, each made at the size at which it is shown. One byte a pixel.</summary>
+/// <summary>
+/// Coverage masks of glyphs, icons and rounded corners, each made at the size at which it is shown. One byte a pixel.
+/// </summary>
 public sealed class MaskAtlas : IDisposable
 {
     public const int Size = 2048;
@@ -18,7 +20,8 @@ public sealed class MaskAtlas : IDisposable
     (int First, int End) changedRows = (Size, 0);
 
     public MaskAtlas() =>
-        surface = SKSurface.Create(new SKImageInfo(Size, Size, SKColorType.Alpha8), Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0));
+        surface =
+            SKSurface.Create(new SKImageInfo(Size, Size, SKColorType.Alpha8), Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0));
 
     public byte[] Pixels { get; } = GC.AllocateArray<byte>(Size * Size, pinned: true);
 
@@ -66,10 +69,13 @@ public sealed class MaskAtlas : IDisposable
         using SKPath? fill = SKPath.ParseSvgPathData(icon.Fill), stroke = SKPath.ParseSvgPathData(icon.Stroke);
         fill?.FillType = SKPathFillType.EvenOdd;
         paint.StrokeWidth = icon.PenWidth;
-        return sprites[(icon, width, 0, 0)] = Paint(new SKRectI(0, 0, width, (int)MathF.Ceiling(icon.Size.Y * scale)), scale, fill, stroke);
+        return sprites[(icon, width, 0, 0)] =
+            Paint(new SKRectI(0, 0, width, (int)MathF.Ceiling(icon.Size.Y * scale)), scale, fill, stroke);
     }
 
-    /// <summary>The smallest rounded square with these corners, about its centre. Its middle row and column can be stretched.</summary>
+    /// <summary>
+    /// The smallest rounded square with these corners, about its centre. Its middle row and column can be stretched.
+    /// </summary>
     internal Sprite Corners(int radius, int outline, int softness)
     {
         if (sprites.TryGetValue((null, radius, outline, softness), out Sprite sprite)) return sprite;
@@ -128,7 +134,8 @@ public sealed class MaskAtlas : IDisposable
     int ShelfFor(int width, int height)
     {
         for (int i = 0; i < shelves.Count; i++)
-            if (shelves[i].Height >= height && shelves[i].Height <= height * 3 / 2 + 4 && shelves[i].Used + width <= Size) return i;
+            if (shelves[i].Height >= height && shelves[i].Height <= height * 3 / 2 + 4 && shelves[i].Used + width <= Size)
+                return i;
         int top = shelves.Count > 0 ? shelves[^1].Top + shelves[^1].Height : 0;
         if (top + height > Size || width > Size) return -1;
         shelves.Add((top, height, 0));

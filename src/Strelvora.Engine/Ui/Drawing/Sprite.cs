@@ -1,4 +1,6 @@
 namespace Strelvora.Engine;
 
-/// <summary>A mask in the atlas: its pixels about its own origin, y up, and the texture coordinates of the same two corners.</summary>
+/// <summary>
+/// A mask in the atlas: its pixels about its own origin, y up, and the texture coordinates of the same two corners.
+/// </summary>
 readonly record struct Sprite(Area Box, Area Uv);

@@ -11,9 +11,11 @@ static class MenuKeys
     static Vector2 heldDirection;
     static double nextRepeat;
 
-    static bool ConfirmPressed => Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter) || Input.WasPressed(PadButton.South);
+    static bool ConfirmPressed =>
+        Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter) || Input.WasPressed(PadButton.South);
     static bool ConfirmHeld => Input.IsDown(Key.Enter) || Input.IsDown(Key.KeypadEnter) || Input.IsDown(PadButton.South);
-    static bool BackPressed => Input.WasPressed(Key.Escape) || Input.WasPressed(PadButton.East) || Input.WasPressed(PadButton.Start);
+    static bool BackPressed =>
+        Input.WasPressed(Key.Escape) || Input.WasPressed(PadButton.East) || Input.WasPressed(PadButton.Start);
 
     public static void Update()
     {
@@ -55,7 +57,9 @@ static class MenuKeys
         else if (step.Y != 0) UiFocus.ScrollText(-step.Y);
     }
 
-    /// <summary>A direction when it is first held, and again as it repeats. One held since before the menu opened does not count.</summary>
+    /// <summary>
+    /// A direction when it is first held, and again as it repeats. One held since before the menu opened does not count.
+    /// </summary>
     static Vector2 NextStep()
     {
         Vector2 direction = HeldDirection();

@@ -59,7 +59,8 @@ public static class UiFocus
 
             // A list is walked to its end before it is left, and entered only at what it shows.
             if (widget.Owner.GetAbove<ScrollView>() != list)
-                cost += rect.ScreenArea.Within(rect.State.Clip).IsEmpty ? float.PositiveInfinity : list is null ? 0 : Screen.Width * 2;
+                cost += rect.ScreenArea.Within(rect.State.Clip)
+                    .IsEmpty ? float.PositiveInfinity : list is null ? 0 : Screen.Width * 2;
             if (cost < lowest) (best, lowest) = (widget, cost);
         }
         return best;

@@ -37,5 +37,6 @@ public sealed class ColumnLayout : UiLayout
         }
     }
 
-    float WidthOf(UiRect item, float room) => item.Size.X > 0 ? item.Size.X : Stretches ? room : MathF.Min(item.WantedWidth(), room);
+    float WidthOf(UiRect item, float room) =>
+        item.Size.X > 0 ? item.Size.X : Stretches ? room : MathF.Min(item.WantedWidth(), room);
 }

@@ -1,6 +1,8 @@
 namespace Strelvora.Engine;
 
-/// <summary>Children in columns of equal width, filled row by row from the top left. A row is as high as its tallest child.</summary>
+/// <summary>
+/// Children in columns of equal width, filled row by row from the top left. A row is as high as its tallest child.
+/// </summary>
 public sealed class GridLayout : UiLayout
 {
     public int Columns { get; set; } = 2;
@@ -35,7 +37,8 @@ public sealed class GridLayout : UiLayout
     float RowHeight(int first, float cellWidth)
     {
         float height = 0;
-        for (int i = first; i < Math.Min(first + Columns, Items.Count); i++) height = MathF.Max(height, Items[i].WantedHeight(cellWidth));
+        for (int i = first; i < Math.Min(first + Columns, Items.Count); i++)
+            height = MathF.Max(height, Items[i].WantedHeight(cellWidth));
         return height;
     }
 }

@@ -35,7 +35,8 @@ public sealed class RowLayout : UiLayout
         foreach (UiRect item in Items)
         {
             float width = division.WidthOf(item);
-            float height = item.Size.Y > 0 ? item.Size.Y : Stretches ? room.Size.Y : MathF.Min(item.WantedHeight(width), room.Size.Y);
+            float height =
+                item.Size.Y > 0 ? item.Size.Y : Stretches ? room.Size.Y : MathF.Min(item.WantedHeight(width), room.Size.Y);
             var corner = new Vector2(x, room.Min.Y + (room.Size.Y - height) * Alignment.Y);
             item.Slot = new Area(corner, corner + new Vector2(width, height));
             x += width + Spacing;
@@ -57,6 +58,7 @@ public sealed class RowLayout : UiLayout
 
     readonly record struct Division(float Squeeze, float Share, float Unused)
     {
-        public float WidthOf(UiRect item) => item.Grow > 0 ? item.Grow * Share : item.WantedWidth() * (item.Size.X > 0 ? 1 : Squeeze);
+        public float WidthOf(UiRect item) =>
+            item.Grow > 0 ? item.Grow * Share : item.WantedWidth() * (item.Size.X > 0 ? 1 : Squeeze);
     }
 }

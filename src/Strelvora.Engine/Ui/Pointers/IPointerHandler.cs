@@ -11,7 +11,9 @@ public interface IPointerDown : IPointerHandler
     void OnPointerDown(UiPointer pointer);
 }
 
-/// <summary>Every press ends with this, wherever the pointer is by then, and also when the object has been hidden since.</summary>
+/// <summary>
+/// Every press ends with this, wherever the pointer is by then, and also when the object has been hidden since.
+/// </summary>
 public interface IPointerUp : IPointerHandler
 {
     void OnPointerUp(UiPointer pointer);
@@ -22,7 +24,9 @@ public interface IPointerClick : IPointerHandler
     void OnPointerClick(UiPointer pointer);
 }
 
-/// <summary>Follows every move of a press on its own object. From an object below, it takes the press over after a short way.</summary>
+/// <summary>
+/// Follows every move of a press on its own object. From an object below, it takes the press over after a short way.
+/// </summary>
 public interface IPointerDrag : IPointerHandler
 {
     void OnPointerDrag(UiPointer pointer);

@@ -11,7 +11,7 @@ static class Bidi
     public static void FindLevels(ReadOnlySpan<char> text, Span<byte> levels)
     {
         levels.Clear();
-        if (!text.ContainsAnyInRange('\u0590', '\u08FF')) return;
+        if (!HasRightToLeft(text)) return;
 
         Kind paragraph = Kind.Neutral;
         for (int i = 0; paragraph is Kind.Neutral or Kind.Number && i < text.Length; i++) paragraph = KindAt(text, i);
@@ -39,6 +39,13 @@ static class Bidi
                 line[start..end].Reverse();
             }
         }
+    }
+
+    static bool HasRightToLeft(ReadOnlySpan<char> text)
+    {
+        for (int i = 0; i < text.Length; i++)
+            if (KindAt(text, i) == Kind.RightToLeft) return true;
+        return false;
     }
 
     // A number goes with the words before it.

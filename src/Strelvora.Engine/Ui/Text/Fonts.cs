@@ -11,7 +11,8 @@ public static class Fonts
     // The usual fonts of Linux, Windows and macOS for each script.
     static readonly Family[] general =
     [
-        new("Inter-Medium.otf", "Inter-Bold.otf"), new("segoeui.ttf", "segoeuib.ttf"), Noto(""), new("Arial.ttf", "Arial Bold.ttf"),
+        new("Inter-Medium.otf", "Inter-Bold.otf"), new("segoeui.ttf", "segoeuib.ttf"), Noto(""),
+        new("Arial.ttf", "Arial Bold.ttf"),
         Noto("Arabic"), new("GeezaPro.ttc"),
         Noto("Devanagari"), new("Nirmala.ttf", "NirmalaB.ttf"), new("Nirmala.ttc"), new("Kohinoor.ttc"),
         Noto("Thai"), new("LeelawUI.ttf", "LeelaUIb.ttf"), new("Thonburi.ttc"),
@@ -48,7 +49,8 @@ public static class Fonts
     {
         Family[] families = [.. general, .. prefersJapanese ? japanese : [], .. chinese, .. japanese, .. lastResorts];
         foreach (Family family in families)
-            if (((bold ? Open(family.Bold, family.Index) : null) ?? Open(family.Regular, family.Index)) is { } face && face.Has(codePoint))
+            if (((bold ? Open(family.Bold, family.Index) : null) ?? Open(family.Regular, family.Index)) is { } face
+                && face.Has(codePoint))
                 return face;
         if (codePoint == 'e') Log.Warning("No known font is installed, so there is no text. Install Inter or Noto Sans.");
         return null;
@@ -71,7 +73,8 @@ public static class Fonts
         ];
         Dictionary<string, string> paths = new(StringComparer.OrdinalIgnoreCase);
         foreach (string folder in folders.Where(Directory.Exists))
-            foreach (string path in Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true }))
+            foreach (string path in Directory.EnumerateFiles(folder, "*",
+                new EnumerationOptions { RecurseSubdirectories = true }))
                 paths.TryAdd(Path.GetFileName(path), path);
         return paths;
     }

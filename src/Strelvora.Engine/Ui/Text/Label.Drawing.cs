@@ -30,7 +30,8 @@ public sealed partial class Label : IUiContent
             {
                 float size = FontSize * share;
                 text.Wrap(Wraps || share < WrapBelow ? room.X / size + Slack : float.PositiveInfinity);
-                bool fits = text.Width <= room.X / size + Slack && text.Height - TextBlock.LineHeight + 1 <= room.Y / size + Slack;
+                bool fits = text.Width <= room.X / size + Slack
+                    && text.Height - TextBlock.LineHeight + 1 <= room.Y / size + Slack;
                 if (fits || share < SmallestShare) return size;
             }
         }
@@ -67,12 +68,14 @@ public sealed partial class Label : IUiContent
             ordered.AddRange(text.GlyphsOf(line));
             Bidi.Reorder(CollectionsMarshal.AsSpan(ordered));
 
-            var pen = new Vector2(brush.Box.Min.X + (brush.Box.Size.X - line.Width * pixels) * Alignment.X, MathF.Round(baseline));
+            var pen =
+                new Vector2(brush.Box.Min.X + (brush.Box.Size.X - line.Width * pixels) * Alignment.X, MathF.Round(baseline));
             foreach (Glyph glyph in ordered)
             {
                 Vector2 at = pen + glyph.Offset * pixels;
                 int phase = (int)((at.X - MathF.Floor(at.X)) * MaskAtlas.GlyphPhases);
-                brush.Draw(brush.Atlas.Glyph(glyph.Face!, glyph.Id, pixels, phase), new Vector2(MathF.Floor(at.X), MathF.Round(at.Y)));
+                brush.Draw(brush.Atlas.Glyph(glyph.Face!, glyph.Id, pixels, phase),
+                    new Vector2(MathF.Floor(at.X), MathF.Round(at.Y)));
                 pen.X += glyph.Advance * pixels;
             }
             baseline -= TextBlock.LineHeight * pixels;

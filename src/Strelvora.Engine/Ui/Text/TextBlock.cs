@@ -72,7 +72,8 @@ sealed class TextBlock
     }
 
     static bool MayBreakBetween(char before, char after) =>
-        after != ' ' && !NeverFirst.Contains(after) && (before is ' ' or '-' or '\u200B' || IsUnspaced(before) || IsUnspaced(after));
+        after != ' ' && !NeverFirst.Contains(after)
+            && (before is ' ' or '-' or '\u200B' || IsUnspaced(before) || IsUnspaced(after));
 
     static bool IsUnspaced(char c) => c is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 using HarfBuzzSharp;
 
@@ -41,7 +42,15 @@ static class TextShaper
         if (start < text.Length) ShapeRun(text[start..], runFace, levels[start], glyphs);
     }
 
-    static bool JoinsPrevious(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+    // The same font feature would widen a hyphen.
+    static bool IsFigure(ReadOnlySpan<char> run) => run.ContainsAny("0123456789") && !run.Contains('-');
+
+    // The managed wrapper copies its list of features at every call, and a speed is shaped at nearly every frame.
+    [DllImport("libHarfBuzzSharp", EntryPoint = "hb_shape")]
+    static extern void ShapeBuffer(nint font, nint buffer, Feature[] features, int count);
+
+    static bool JoinsPrevious(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
 
     static void ShapeRun(ReadOnlySpan<char> run, Typeface? face, byte level, List<Glyph> glyphs)
     {
@@ -50,7 +59,7 @@ static class TextShaper
         buffer.AddUtf16(run);
         buffer.Direction = level == 1 ? Direction.RightToLeft : Direction.LeftToRight;
         buffer.GuessSegmentProperties();
-        face.Shaper.Shape(buffer, run.ContainsAnyInRange('0', '9') && !run.Contains('-') ? evenDigits : []);
+        ShapeBuffer(face.Shaper.Handle, buffer.Handle, evenDigits, IsFigure(run) ? evenDigits.Length : 0);
         if (level == 1) buffer.Reverse();
 
         ReadOnlySpan<GlyphInfo> infos = buffer.GetGlyphInfoSpan();

@@ -8,7 +8,8 @@ public sealed record Binding(Key Key, Key OtherKey = Key.None, PadButton? Button
 
     public bool IsDown => Input.IsDown(Key) || Input.IsDown(OtherKey) || (Button is { } button && Input.IsDown(button));
 
-    public bool WasPressed => Input.WasPressed(Key) || Input.WasPressed(OtherKey) || (Button is { } button && Input.WasPressed(button));
+    public bool WasPressed =>
+        Input.WasPressed(Key) || Input.WasPressed(OtherKey) || (Button is { } button && Input.WasPressed(button));
 
     /// <summary>How far the stick or trigger is pushed, from 0 to 1.</summary>
     public float Push => Axis is { } axis ? MathF.Max(Input.Axis(axis) * AxisSign, 0) : 0;

@@ -19,7 +19,8 @@ public sealed class CustomAspectRatioFitter : UiComponent
     public enum EnvelopeAlignment { Center, Top, Bottom, Left, Right }
 
     public float AspectRatio => MathF.Max(
-        ratioMode == RatioMode.CustomRatio ? customRatio.X / MathF.Max(customRatio.Y, SmallestRatio) : aspectRatio, SmallestRatio);
+        ratioMode == RatioMode.CustomRatio ? customRatio.X / MathF.Max(customRatio.Y, SmallestRatio) : aspectRatio,
+            SmallestRatio);
 
     Vector2 ParentSize => Owner.Parent?.Get<UiRect>()?.ActualSize ?? default;
 

@@ -48,7 +48,8 @@ public sealed class DesktopSteering : Component
         if (hand == 0 && lastHand == 0) return;
         lastHand = hand;
         MobileCarController.tiltValue = hand * FullTilt;
-        if (SteeringWheelController.obj is { IsRunning: true, hasTouch: false } wheel) wheel.wheelAngle = hand * wheel.maximumSteeringAngle;
+        if (SteeringWheelController.obj is { IsRunning: true, hasTouch: false } wheel)
+            wheel.wheelAngle = hand * wheel.maximumSteeringAngle;
 
         // The keys press the steering buttons themselves; between presses the stick steers by degrees.
         if (!leftButton.hasTouch && !leftButton.opposite.hasTouch) GameController.obj.mobilecarcontroller.steer = hand;

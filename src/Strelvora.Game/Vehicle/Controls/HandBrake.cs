@@ -22,6 +22,7 @@ public sealed class HandBrake : HeldControl
     {
         if (replayMode) Require<Button>().Interactable = Car.handbrakegui;
         else if (hasTouch)
-            Car.throttleForced = Drivetrain.rpm < rpmLaunch && (Drivetrain.currentspeed > SelfRevvingSpeed || TouchHeight > RevvingHeight);
+            Car.throttleForced = Drivetrain.rpm < rpmLaunch
+                && (Drivetrain.currentspeed > SelfRevvingSpeed || TouchHeight > RevvingHeight);
     }
 }

@@ -11,7 +11,8 @@ public sealed class VisualSteeringWheel : Component
     public Graphic steeringWheelGraphic = null!;
 
     /// <summary>Turns the picture of a wheel, clockwise for steering to the right.</summary>
-    public static void Show(Graphic wheel, float steering) => wheel.Owner.LocalAngles = new Vector3(0, 0, -DegreesAtFullLock * steering);
+    public static void Show(Graphic wheel, float steering) =>
+        wheel.Owner.LocalAngles = new Vector3(0, 0, -DegreesAtFullLock * steering);
 
     protected override void OnEnable() =>
         steeringWheelGraphic.Enabled = Wanted.Value == 1 && DrivingPrefs.Controls.Value != GameController.SteerByWheel;

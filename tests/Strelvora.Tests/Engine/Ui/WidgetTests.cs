@@ -15,7 +15,8 @@ public class WidgetTests
         return app;
     }
 
-    SceneObject LongList() => Page("List", "", null, Scroll(Column([.. Enumerable.Range(0, 30).Select(i => Logging($"Row{i}"))])));
+    SceneObject LongList() =>
+        Page("List", "", null, Scroll(Column([.. Enumerable.Range(0, 30).Select(i => Logging($"Row{i}"))])));
 
     [Fact]
     public void A_press_is_no_click_if_it_slides_off_scrolls_a_list_or_loses_the_window()
@@ -50,11 +51,13 @@ public class WidgetTests
     {
         SceneObject dialog = null!;
         dialog = Dialog("Ask", "", () => dialog.Active = false, Logging("Yes")).Hidden();
-        using TestApp app = Show(Page("Page", "", () => clicks.Add("Left"), Logging("A"), Button("Open", () => dialog.Active = true)), dialog);
+        using TestApp app =
+            Show(Page("Page", "", () => clicks.Add("Left"), Logging("A"), Button("Open", () => dialog.Active = true)), dialog);
         app.Click("Open");
         Assert.Throws<InvalidOperationException>(() => app.Click("A"));
 
-        foreach (Key key in (Key[])[Key.Up, Key.Up, Key.Up, Key.Down, Key.Down, Key.Enter, Key.Escape, Key.Up, Key.Enter, Key.Escape])
+        foreach (Key key in (Key[])[Key.Up, Key.Up, Key.Up, Key.Down, Key.Down, Key.Enter, Key.Escape, Key.Up, Key.Enter,
+            Key.Escape])
             app.Tap(key);
         Assert.Equal(["Yes", "A", "Left"], clicks);
     }
@@ -65,7 +68,8 @@ public class WidgetTests
         using TestApp app = Show(Page("Page", "", null,
             Slider(0, 10, wholeNumbers: true).Out(out Slider slider), Switch().Out(out Toggle toggle),
             Dropdown(["a", "b"]).Out(out Dropdown dropdown), TextField("name").Out(out TextField field)));
-        Key[] keys = [Key.Up, Key.Right, Key.Right, Key.Down, Key.Enter, Key.Down, Key.Enter, Key.Down, Key.Enter, Key.Down, Key.Enter];
+        Key[] keys =
+            [Key.Up, Key.Right, Key.Right, Key.Down, Key.Enter, Key.Down, Key.Enter, Key.Down, Key.Enter, Key.Down, Key.Enter];
         foreach (Key key in keys) app.Tap(key);
         app.Type("wasd");
         app.Tap(Key.Backspace);

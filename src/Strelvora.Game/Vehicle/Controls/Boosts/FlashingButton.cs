@@ -6,7 +6,9 @@ public abstract class FlashingButton : HeldControl
     public Image overlay = null!;
     public Color colorFade = Color.White;
 
-    /// <summary>In game seconds. The tint appears over the first, as the clear view fades out, and goes over the second.</summary>
+    /// <summary>
+    /// In game seconds. The tint appears over the first, as the clear view fades out, and goes over the second.
+    /// </summary>
     public float timeFadeOut = 0.25f, timeFadeIn = 0.35f;
 
     /// <summary>The tint goes by itself once it is fully there.</summary>

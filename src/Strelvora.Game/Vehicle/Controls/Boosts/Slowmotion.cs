@@ -53,7 +53,7 @@ public sealed class Slowmotion : FlashingButton, IPointerClick
     void Slow(bool on)
     {
         // A press that a pause cuts short must not set the game going again.
-        if (!IsRunning || Pause.inPause) return;
+        if (!Owner.ActiveInScene || Time.Scale == 0) return;
         Time.Scale = on ? SlowScale : 1;
         Flash(on, on ? audioSlowMotionOn : audioSlowMotionOff);
     }
