@@ -20,9 +20,9 @@ public static partial class Icons
     public static readonly Icon Speed = new("M5 19A9.3 9.3 0 1 1 19 19M12 13L16 8.5", Circle(12, 13, 2));
     public static readonly Icon Engine =
         new("M5.5 10H8L10 8H15.5V11H18.5V9.5H21.5V17.5H18.5V16L15.5 19H10L8 17H5.5ZM2.5 11V16M10 5H15.5M12.7 5V8")
-    {
-        PenWidth = 1.7f,
-    };
+        {
+            PenWidth = 1.7f,
+        };
     public static readonly Icon Exhaust =
         new("M2.5 12H11M2.5 18H11M11 12C14.5 12 14.5 18 11 18C8.5 18 8.5 12 11 12M17 15H21.5M16 11L19.5 7.5");
     public static readonly Icon Wheel = new(Circle(12, 12, 9.3f) + Circle(12, 12, 6.2f) + Rays(0, 6, 5)) { PenWidth = 1.8f };
@@ -41,12 +41,15 @@ public static partial class Icons
     public static readonly Icon Brake =
         new(Plate(2, 5.5f, 20, 13, 3) + "M7.5 9.3V14.7M12 9.3V14.7M16.5 9.3V14.7") { PenWidth = 1.4f };
     public static readonly Icon Handbrake = new(
-        Circle(12, 12, 7.3f) + "M3.6 5.5A10.7 10.7 0 0 0 3.6 18.5M20.4 5.5A10.7 10.7 0 0 1 20.4 18.5M10.2 15.6V8.5H12.7A2.1 2.1 0 0 1 12.7 12.8H10.2")
+        Circle(12, 12, 7.3f) + "M3.6 5.5A10.7 10.7 0 0 0 3.6 18.5M20.4 5.5A10.7 10.7 0 0 1 20.4 18.5"
+        + "M10.2 15.6V8.5H12.7A2.1 2.1 0 0 1 12.7 12.8H10.2")
     {
         PenWidth = 1.6f,
     };
     public static readonly Icon Nitro = new(
-        "", "M12 1.5C13 7 19.5 9 19.5 15A7.5 7.2 0 0 1 4.5 15C4.5 12 6 10 7.5 8.5Q8 10.5 9.3 11C9 7 10 4 12 1.5ZM12 13.5C6 19.5 18 22 12 13.5Z");
+        "",
+        "M12 1.5C13 7 19.5 9 19.5 15A7.5 7.2 0 0 1 4.5 15C4.5 12 6 10 7.5 8.5Q8 10.5 9.3 11C9 7 10 4 12 1.5Z"
+        + "M12 13.5C6 19.5 18 22 12 13.5Z");
     public static readonly Icon SlowMotion =
         new("M6 3H18M6 21H18M7.5 3C7 12 17 12 16.5 21M16.5 3C17 12 7 12 7.5 21", "M8 21L12 16L16 21Z");
     public static readonly Icon Headlight = new(Lamp + "M8.5 7.5L3 9.5M8.5 11.5L3 13.5M8.5 15.5L3 17.5");
@@ -61,6 +64,7 @@ public static partial class Icons
     /// <summary>The wheel that the player turns; finer than the icons, since it is shown large.</summary>
     public static readonly Icon LargeSteeringWheel = new(
         Circle(12, 12, 10.6f),
-        "M1.8 10.4Q5 10.8 7.5 9.6Q12 8 16.5 9.6Q19 10.8 22.2 10.4V12.8Q17 12.6 15.4 14.6Q13.4 17 13.2 22.2H10.8Q10.6 17 8.6 14.6Q7 12.6 1.8 12.8Z"
+        "M1.8 10.4Q5 10.8 7.5 9.6Q12 8 16.5 9.6Q19 10.8 22.2 10.4V12.8"
+        + "Q17 12.6 15.4 14.6Q13.4 17 13.2 22.2H10.8Q10.6 17 8.6 14.6Q7 12.6 1.8 12.8Z"
         + Circle(12, 12.3f, 1.9f));
 }

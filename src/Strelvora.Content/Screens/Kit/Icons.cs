@@ -29,7 +29,8 @@ public static partial class Icons
     public static readonly Icon Display = new(Plate(3, 4.5f, 18, 12, 2) + "M8 20.5H16M12 16.5V20.5");
     public static readonly Icon Gamepad = new(
         "M7 6H17C21 6 23 18 20 18.5C18 19 17 15.5 15 15.5H9C7 15.5 6 19 4 18.5C1 18 3 6 7 6ZM8 9V12.6M6.2 10.8H9.8",
-        Circle(15, 11.8f, 1.1f) + Circle(17.3f, 9.7f, 1.1f)) { PenWidth = 1.7f };
+        Circle(15, 11.8f, 1.1f) + Circle(17.3f, 9.7f, 1.1f))
+    { PenWidth = 1.7f };
     public static readonly Icon Keyboard =
         new(Plate(2.5f, 6, 19, 12, 2) + "M6.5 10H7M10 10H10.5M13.5 10H14M17 10H17.5M8 14.3H16");
     public static readonly Icon Vibration =
@@ -49,7 +50,8 @@ public static partial class Icons
         new("M4 8.5H20V12.5H4ZM5.5 12.5V20.5H18.5V12.5M12 8.5V20.5M12 8C9 0 3 7 12 8C15 0 21 7 12 8");
     public static readonly Icon Cup = new(
         "M6.5 5.5H3.5C3.5 9.5 5 11 7.5 11.3M17.5 5.5H20.5C20.5 9.5 19 11 16.5 11.3M12 14V19",
-        "M6 3H18V9A6 6 0 0 1 6 9Z" + Plate(7, 18.5f, 10, 3, 1)) { PenWidth = 1.8f };
+        "M6 3H18V9A6 6 0 0 1 6 9Z" + Plate(7, 18.5f, 10, 3, 1))
+    { PenWidth = 1.8f };
 
     public static readonly Icon Play = new("M8 5.5L18.5 12L8 18.5Z", "M8 5.5L18.5 12L8 18.5Z");
     public static readonly Icon Pause = new("", Plate(6, 5, 4.2f, 14, 1.2f) + Plate(13.8f, 5, 4.2f, 14, 1.2f));
