@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Strelvora.Engine;
 
 /// <summary>Repeatable 2D noise in 0..1 with features about one unit wide. With a period it repeats after that many units.</summary>
@@ -7,6 +9,8 @@ public static class Noise
     public static float White(int x, int y, int seed = 0) => (Hash(x, y, seed) >> 8) / (float)(1 << 24);
 
     /// <summary>Smooth, and 0.5 at every pair of whole numbers.</summary>
+    // Called millions of times while a track loads, long before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Gradient(float x, float y, int seed = 0, int periodX = 0, int periodY = 0)
     {
         (int x0, int x1, float fx) = Cell(x, periodX);
@@ -35,7 +39,9 @@ public static class Noise
     static (int Low, int High, float Fraction) Cell(float at, int period)
     {
         int low = (int)MathF.Floor(at);
-        return period > 0 ? (Maths.Wrap(low, period), Maths.Wrap(low + 1, period), at - low) : (low, low + 1, at - low);
+        if (period <= 0) return (low, low + 1, at - low);
+        int wrapped = Maths.Wrap(low, period);
+        return (wrapped, wrapped + 1 == period ? 0 : wrapped + 1, at - low);
     }
 
     static float Ease(float t) => t * t * t * (t * (t * 6 - 15) + 10);

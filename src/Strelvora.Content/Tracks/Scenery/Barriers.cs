@@ -32,7 +32,7 @@ public static class Barriers
             foreach (var (index, block) in line.Pieces(5).Index())
             {
                 Color color = colors.Length == 0 ? Concrete : colors[index % colors.Length];
-                site.Strip(Palette.Plain, Shown.Near, site.Varied(color), block.Between(0.03f, block.Length - 0.03f), profile);
+                site.Strip(Palette.Plain, Shown.Near, site.Varied(color, 0.08f), block, profile);
             }
             site.Strip(Palette.Plain, Shown.Distant, Concrete, line, new(-0.2f, 0), new(0, Height), new(0.2f, 0));
             site.Strip(Palette.Plain, Shown.Shadow, Concrete, line, new(-0.05f, 0), new(0, Height - 0.05f), new(0.05f, 0));

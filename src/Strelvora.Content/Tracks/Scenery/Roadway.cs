@@ -51,12 +51,12 @@ public static class Roadway
                 Centreline patch = line.Between(from, from + site.Rng.Range(4f, 14f)).Shifted(side, -PaintLift / 2);
                 site.Paint(patch, width, site.Varied(tarmac.Shaded(0.72f)), Shown.Near);
             }
-            foreach (float along in line.Spaced(14))
+            foreach (float along in line.Spaced(33))
             {
                 float side = site.Rng.Range(left + 2, right - 2), drift = site.Rng.Range(-0.3f, 0.3f);
                 Vector3[] crack = [.. Enumerable.Range(-3, 7)
-                    .Select(i => line.Point(along + i * 1.3f, side + drift * i + site.Rng.Range(-0.14f, 0.14f)))];
-                site.Paint(new Centreline(crack).Shifted(0, -PaintLift / 3), 0.05f, tarmac.Shaded(0.5f), Shown.Near);
+                    .Select(i => line.Point(along + drift * 30 + i * 1.3f, side + drift * i + site.Rng.Range(-0.14f, 0.14f)))];
+                site.Paint(new Centreline(crack).Shifted(0, -PaintLift / 3), 0.04f, tarmac.Shaded(0.58f), Shown.Near);
             }
         }
 

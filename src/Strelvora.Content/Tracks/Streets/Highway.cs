@@ -81,7 +81,7 @@ public static class Highway
         site.Land = country.WithRiver(country.Rolling(5), Span / 2 + 12, Depth);
         OpenRoad(site);
         Centreline bridge = Forward.Between((Length - Span) / 2, (Length + Span) / 2);
-        site.Viaduct(Forward, Edge + 1.6f, Depth);
+        site.Viaduct(Forward.Between(20, Length - 20), Edge + 1.6f, Depth);
         site.TiedArch(bridge, Edge + 0.8f, 27, Color.Hex(0xC8452F));
         foreach (Centreline way in BothWays) country.Plant(site, way, Species.Broadleaves, close: 12, behind: 50);
     }
