@@ -1,6 +1,8 @@
 namespace Strelvora.Content;
 
-/// <summary>The pictures on track cards, such as "TrackPictures/City", "TrackPictures/CityRain" and "TrackPictures/CitySnow".</summary>
+/// <summary>
+/// The pictures on track cards, such as "TrackPictures/City", "TrackPictures/CityRain" and "TrackPictures/CitySnow".
+/// </summary>
 public static class TrackPictures
 {
     const int Width = 1024, Height = 570;
@@ -18,8 +20,11 @@ public static class TrackPictures
     }
 
     /// <summary>Adds a camera and the light of an afternoon in that weather to a copy of a place.</summary>
-    static SceneObject Shoot(SceneObject set, Vector3 eye, float yaw, tracks.Weather weather)
+    public static SceneObject Shoot(SceneObject set, Vector3 eye, float yaw, tracks.Weather weather)
     {
+        // The last drive may have ended by night, and the next one switches them for itself.
+        Palette.Facades.EmissionColor = Palette.Signs.EmissionColor = Color.Clear;
+
         LightingRecord lighting = LightingRigs.RecordOf(rainy: weather != tracks.Weather.Dry);
         LightingRecord.Phase day = lighting.Day;
         set.AddChild(new SceneObject("Sun") { LocalAngles = new(42, 50, 0) })

@@ -17,7 +17,8 @@ public static class TrackTemplates
         TrackPictures.Register("Country", new(-1, 3, -50), yaw: 9, "Farm", "Alley", "Woods", "Crags", "Village");
     }
 
-    public static string PathOf(string name, Climate climate) => climate == Climate.Snow ? $"Tracks/{name}Snow" : $"Tracks/{name}";
+    public static string PathOf(string name, Climate climate) =>
+        climate == Climate.Snow ? $"Tracks/{name}Snow" : $"Tracks/{name}";
 
     static void RegisterEndless(string name, Func<Climate, SceneObject[]> modules, Lane[] lanes) =>
         Register(name, climate => EndlessRoad.Build(name, modules(climate), RoadModule.Length, RingSize, lanes));

@@ -52,7 +52,8 @@ public static class Terrain
             Vector3[][] rings =
             [
                 .. tiers.Select(tier => Outlines.Circle(tier.Girth, Sides)
-                    .Select(c => (new Vector3(c.Y, tier.Height - 0.2f, c.X) + site.Rng.InUnitSphere() * 0.28f * tier.Girth) * size)
+                    .Select(c =>
+                    (new Vector3(c.Y, tier.Height - 0.2f, c.X) + site.Rng.InUnitSphere() * 0.28f * tier.Girth) * size)
                     .ToArray()),
             ];
             site.Mesh(Palette.Rock, radius > 2.5f ? Shown.Close : Shown.Near, site.Varied(stone.Shaded(1.25f), 0.12f), new(7))

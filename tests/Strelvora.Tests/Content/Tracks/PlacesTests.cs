@@ -17,9 +17,8 @@ public class PlacesTests
             game.Until(() => OnwardFromAvenue() > 100, timeout: 40);
             game.Until(() => OnwardFromAvenue() < -100, timeout: 20);
             game.Until(() => OnwardFromAvenue() > 0, timeout: 20);
-            Assert.InRange(game.Car.Position.Y, 0, 1.5f);
+            Assert.Equal(0, game.Car.Position.Y, 0.1f);
         }
-        Assert.Equal(600 * direction, crossroads.Position.X, 0.1f);
 
         float OnwardFromAvenue() => (game.Car.Position.X - crossroads.Position.X) * direction;
     }

@@ -28,7 +28,8 @@ public static class GroundPictures
         const int Beds = 5, Slabs = 3;
         float bed = Maths.Wrap(v * Beds + Noise.Tiled(u, v, 4, 4, 3, seed: 9) * 1.2f, Beds);
         float slab = Maths.Wrap(u * Slabs + Noise.White((int)bed, 0) + Noise.Tiled(u, v, 5, 5, 3) * 0.5f, Slabs);
-        float face = Noise.White((int)slab, (int)bed) * 0.16f + Maths.SmoothStep(0, 0.12f, MathF.Min(bed % 1, slab % 1 * 3)) * 0.17f;
+        float face = Noise.White((int)slab, (int)bed) * 0.16f
+            + Maths.SmoothStep(0, 0.12f, MathF.Min(bed % 1, slab % 1 * 3)) * 0.17f;
         return Color.Grey(0.2f + face + Noise.Tiled(u, v, 9, 12, 4, seed: 10) * 0.5f + Grain(u, v, 256) * 0.12f);
     });
 
