@@ -15,8 +15,11 @@ public sealed record CarSpec
     /// <summary>The share of the weight that rests on the front axle.</summary>
     public required float FrontWeight { get; init; }
 
-    /// <summary>Of the centre of mass, in metres above the road.</summary>
+    /// <summary>Of the centre of mass, in metres above the road. Much above the hubs, the car weaves at top speed.</summary>
     public required float CentreHeight { get; init; }
+
+    /// <summary>How much harder the car is to turn than an evenly filled box. More makes a slide slower, and easier to hold.</summary>
+    public required float Inertia { get; init; }
 
     /// <summary>The drag coefficient.</summary>
     public required float Drag { get; init; }

@@ -6,6 +6,9 @@ static class ChassisStep
     /// <summary>Metres under the colliders: enough for a fully lowered car to brake without scraping.</summary>
     const float Clearance = 0.24f;
 
+    /// <summary>Strong, so that the car stops turning the moment a key is let go. Track and drift behaviour set their own.</summary>
+    const float StreetSteerAssistance = 2.8f;
+
     // Slides along a rail or another car instead of being grabbed by it.
     static readonly SurfaceMaterial sheetMetal = new() { Name = "Sheet metal", Friction = 0.15f, Slippery = true };
 
@@ -25,6 +28,8 @@ static class ChassisStep
         {
             controller = CarDynamics.Controller.mobile,
             centerOfMass = root.AddChild("COG", new(0, spec.CentreHeight, balancePoint)),
+            inertiaFactor = spec.Inertia,
+            steerAssistant = StreetSteerAssistance,
             physicMaterials = SurfaceTable.Entries,
         });
     }

@@ -9,8 +9,6 @@ static class DriverStep
         {
             touchControl = true,
             touchThrottleControl = true,
-            steerTime = 0.6f,
-            steerReleaseTime = 0.19f,
             veloSteerTime = car.Spec.SteeringWeight,
             veloSteerReleaseTime = 0.01f,
             maxThrottleInReverse = 0.7f,
@@ -18,6 +16,7 @@ static class DriverStep
             // A key is full throttle at once, so the assists have to work from walking pace.
             TCSMinVelocity = 3,
             ESPMinVelocity = 25,
+            ESPStrength = 3.5f,
         });
         car.Root.Add<SetSensitivity>();
         car.Root.Add<SteeringWheel>();

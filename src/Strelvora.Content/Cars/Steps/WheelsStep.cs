@@ -4,10 +4,10 @@ namespace Strelvora.Content;
 static class WheelsStep
 {
     /// <summary>As shares of critical damping.</summary>
-    const float BumpDamping = 0.4f, ReboundDamping = 0.55f;
+    const float BumpDamping = 0.5f, ReboundDamping = 0.65f;
 
     /// <summary>As a share of the spring's rate.</summary>
-    const float AntiRoll = 0.35f;
+    const float AntiRoll = 0.6f;
 
     /// <summary>In g: far more than the tyres can give, so that the rear wheels lock at once.</summary>
     const float Handbraking = 4;

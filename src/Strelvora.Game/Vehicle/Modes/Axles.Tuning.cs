@@ -9,10 +9,11 @@ public sealed partial class Axles
     const float TuningDelay = 0.1f;
     const float DriftLock = 45;
 
-    /// <summary>The grip before the player's modifiers, and the steering lock that the car was built with.</summary>
+    /// <summary>The grip before the player's modifiers.</summary>
     Grip? tunedGrip;
 
-    float? builtLock;
+    /// <summary>Each tuning starts from the steering that the car was built with, whatever mode it was in before.</summary>
+    (float Lock, float Assistance, float AssistanceOffset)? builtSteering;
 
     static bool InTestDrive => GameController.obj is { testDrive: true };
 
@@ -25,7 +26,7 @@ public sealed partial class Axles
         var dynamics = Require<CarDynamics>();
         drivetrain.RemoveBoost();
         float a = Maths.Clamp(0.0017f * drivetrain.maxPower, 0.4f, 1.5f);
-        frontAxle.maxSteeringAngle = builtLock ??= frontAxle.maxSteeringAngle;
+        (frontAxle.maxSteeringAngle, dynamics.steerAssistant, dynamics.steerAssistantOffset) = BuiltSteering(dynamics);
 
         Grip? modeGrip = behaviorMode == BehaviorModes.Drift ? TuneForDrift(drivetrain, dynamics, a)
             : behaviorMode == BehaviorModes.Track || InTestDrive ? TuneForTrack(drivetrain, dynamics, a)
@@ -42,11 +43,14 @@ public sealed partial class Axles
 
     protected override void OnFirstFrame()
     {
-        builtLock ??= frontAxle.maxSteeringAngle;
+        BuiltSteering(Require<CarDynamics>());
         if (GameController.obj is { gameStarted: true } && GameController.gameMode != GameModes.Missions)
             (physicsMode, behaviorMode) = (DrivingPrefs.PhysicsMode.Value, DrivingPrefs.GameMode.Value);
         SetupCar();
     }
+
+    (float, float, float) BuiltSteering(CarDynamics dynamics) =>
+        builtSteering ??= (frontAxle.maxSteeringAngle, dynamics.steerAssistant, dynamics.steerAssistantOffset);
 
     IEnumerable<Wait> SetupCarSoon()
     {

@@ -4,29 +4,30 @@ namespace Strelvora.Game;
 
 /// <summary>
 /// The Pacejka '89 coefficients of each tyre type: a for the lateral force, b for the longitudinal force and c for the
-/// aligning torque. Entry 0 shapes the fall after the peak, 1 and 2 set the peak by load, 3 and 4 the stiffness.
+/// aligning torque. Entry 0 shapes the fall after the peak, 1 and 2 set the peak by load, 3 and 4 the stiffness. The rear
+/// tyres are much the stiffer, which keeps a car from weaving at speed, and the grippier, which lets a drift be held.
 /// </summary>
 public static class TireParameters
 {
     public static readonly float[] aCompetitionFront = Lateral(1.5f, 0, 1600, 2600, 8.7f);
     public static readonly float[] aCompetitionRear = Lateral(1.5f, 0, 1800, 2600, 8.7f, a10: -0.06f);
     public static readonly float[] aSuperSportFront = Lateral(1.5f, -20, 1600, 2600, 8.7f);
-    public static readonly float[] aSuperSportRear = Lateral(1.4f, -20, 1750, 2900, 8.7f);
+    public static readonly float[] aSuperSportRear = Lateral(1.4f, -20, 1900, 4100, 8.7f);
     public static readonly float[] aSportFront = Lateral(1.55f, -27, 1750, 1900, 7.2f);
-    public static readonly float[] aSportRear = Lateral(1.4f, -27, 1800, 2300, 7.2f);
-    public static readonly float[] aTouringFront = Lateral(1.4f, -30, 1550, 1700, 7.2f);
-    public static readonly float[] aTouringRear = Lateral(1.35f, -30, 1650, 2100, 7.2f);
-    public static readonly float[] aOffRoadFront = Lateral(1.35f, -25, 1400, 1800, 9);
-    public static readonly float[] aOffRoadRear = Lateral(1.3f, -25, 1500, 2200, 9);
-    public static readonly float[] aTruckFront = Lateral(1.35f, -18, 1300, 2000, 11);
-    public static readonly float[] aTruckRear = Lateral(1.3f, -18, 1450, 2500, 11);
+    public static readonly float[] aSportRear = Lateral(1.4f, -27, 2060, 3400, 7.2f);
+    public static readonly float[] aTouringFront = Lateral(1.4f, -30, 1550, 2500, 7.2f);
+    public static readonly float[] aTouringRear = Lateral(1.35f, -30, 1980, 3400, 7.2f);
+    public static readonly float[] aOffRoadFront = Lateral(1.35f, -25, 1400, 2700, 9);
+    public static readonly float[] aOffRoadRear = Lateral(1.3f, -25, 1600, 3500, 9);
+    public static readonly float[] aTruckFront = Lateral(1.35f, -18, 1300, 3000, 11);
+    public static readonly float[] aTruckRear = Lateral(1.3f, -18, 1560, 4000, 11);
 
     public static readonly float[] bCompetitionFront = Longitudinal(1.5f, -10, 1950, 390, 0.05f);
     public static readonly float[] bCompetitionRear = Longitudinal(1.5f, -12, 1700, 370, 0.1f);
     public static readonly float[] bSuperSportFront = Longitudinal(1.5f, -20, 1700, 400, 0.07f);
     public static readonly float[] bSuperSportRear = Longitudinal(1.4f, -20, 1800, 420, 0.07f);
     public static readonly float[] bSportFront = [.. Longitudinal(1.5f, -25, 1800, 380, 0.08f), 0, 0];
-    public static readonly float[] bSportRear = [.. Longitudinal(1.4f, -25, 2000, 420, 0.08f), 0, 0];
+    public static readonly float[] bSportRear = [.. Longitudinal(1.4f, -25, 2120, 420, 0.08f), 0, 0];
     public static readonly float[] bTouringFront = Longitudinal(1.5f, -30, 1900, 360, 0.1f);
     public static readonly float[] bTouringRear = Longitudinal(1.4f, -30, 2300, 420, 0.1f);
     public static readonly float[] bOffRoadFront = Longitudinal(1.45f, -25, 1600, 300, 0.1f);

@@ -1,0 +1,140 @@
+namespace Strelvora.Tests;
+
+/// <summary>Each assist, drive and mode has to be felt.</summary>
+public class HandlingTests
+{
+    [Theory]
+    [InlineData("hatch")]
+    [InlineData("coupe")]
+    [InlineData("supercar")]
+    public void A_drift_can_be_held_by_tapping_one_key(string car)
+    {
+        using var ground = new ProvingGround(car);
+        ground.Choose(choices => choices with { BehaviorMode = BehaviorModes.Drift });
+        ground.AccelerateTo(70);
+        ground.Drive(0.5f, throttle: 1, steer: 1, handbrake: true);
+
+        var eyes = new Reaction(0.2f);
+        float held = 0, longest = 0;
+        for (float time = 0; time < 8; time += Time.Step)
+        {
+            ground.Drive(Time.Step, throttle: 1, steer: eyes.Sees(ground.Drift) < 22 ? 1 : 0);
+            held = ground.Drift > 10 && ground.Kmh > 25 ? held + Time.Step : 0;
+            longest = MathF.Max(longest, held);
+        }
+        Assert.InRange(longest, 3, 8);
+        Assert.InRange(ground.WidestSlide, 25, 80);
+
+        ground.Drive(2);
+        Assert.InRange(ground.Drift, -3, 3);
+    }
+
+    [Fact]
+    public void Anti_lock_brakes_keep_the_wheels_turning()
+    {
+        Assert.True(WorstLock(abs: true) < 0.6f * WorstLock(abs: false));
+
+        static float WorstLock(bool abs)
+        {
+            using var ground = new ProvingGround("hatch");
+            ground.Choose(choices => choices with { ABS = abs });
+            ground.AccelerateTo(130);
+            ground.Press(brake: 1);
+            return Most(ground, () => ground.Kmh < 30, wheel => -wheel.slipRatio);
+        }
+    }
+
+    [Fact]
+    public void Traction_control_checks_wheelspin()
+    {
+        Assert.True(WorstSpin(tcs: true) < 0.6f * WorstSpin(tcs: false));
+
+        static float WorstSpin(bool tcs)
+        {
+            using var ground = new ProvingGround("hypercar");
+            ground.Choose(choices => choices with { TCS = tcs });
+            ground.AccelerateTo(20);
+            return Most(ground, () => ground.Kmh > 80, wheel => wheel.slipRatio);
+        }
+    }
+
+    [Fact]
+    public void Stability_control_checks_a_power_slide()
+    {
+        (float with, float without) = (WidestSlide(esp: true), WidestSlide(esp: false));
+        Assert.True(with < 0.6f * without, $"{with} against {without}");
+
+        static float WidestSlide(bool esp)
+        {
+            using var ground = new ProvingGround("hypercar");
+            ground.Choose(choices => choices with { TCS = false, ESP = esp });
+            ground.AccelerateTo(50);
+            ground.Drive(3, throttle: 1, steer: 1);
+            return ground.WidestSlide;
+        }
+    }
+
+    [Fact]
+    public void A_slide_ends_soonest_in_arcade_physics_and_last_in_real()
+    {
+        float[] slides = [.. new[] { PhysicsModes.Arcade, PhysicsModes.Simulator, PhysicsModes.Real }
+            .Select(mode => SlideAfterShove(choices => choices with { PhysicsMode = mode, TCS = false, ESP = false }))];
+        Assert.True(slides[0] < 0.95f * slides[1] && slides[1] < 0.95f * slides[2], string.Join(", ", slides));
+    }
+
+    [Fact]
+    public void All_wheel_drive_launches_best_and_front_wheel_drive_worst()
+    {
+        float[] times = [.. new[] { Drivetrain.Transmissions.AWD, Drivetrain.Transmissions.RWD, Drivetrain.Transmissions.FWD }.Select(drive =>
+        {
+            using var ground = new ProvingGround("supercar", car => car.Require<Drivetrain>().transmission = drive);
+            return ground.AccelerateTo(100);
+        })];
+        Assert.True(times[0] < times[1] - 0.1f && times[1] < times[2] - 0.5f, string.Join(", ", times));
+    }
+
+    [Fact]
+    public void Grass_slows_a_car_and_asphalt_gives_its_grip_back()
+    {
+        using var ground = new ProvingGround("supercar");
+        BoxCollider plain = Scene.Roots[0].Require<BoxCollider>();
+        float TimeTo100On(SurfaceMaterial material)
+        {
+            plain.Material = material;
+            float seconds = ground.AccelerateTo(100);
+            ground.BrakeToStop();
+            ground.Seconds(1);
+            return seconds;
+        }
+        Assert.True(TimeTo100On(Surfaces.Grass) > 1.2f * TimeTo100On(new SurfaceMaterial()));
+        Assert.Equal(CarDynamics.SurfaceType.track, ground.Axles.allWheels[0].surfaceType);
+    }
+
+    /// <summary>Knocks the tail out while the driver keeps steering into the bend; returns degrees of slide times seconds.</summary>
+    static float SlideAfterShove(Func<DrivingChoices, DrivingChoices> change)
+    {
+        using var ground = new ProvingGround("hatch");
+        ground.Choose(change);
+        ground.AccelerateTo(90);
+        ground.Car.Turn(0, 30, 0);
+
+        float sum = 0;
+        for (float time = 0; time < 2; time += Time.Step)
+        {
+            ground.Drive(Time.Step, throttle: 1, steer: 1);
+            sum += MathF.Abs(ground.Drift) * Time.Step;
+        }
+        return sum;
+    }
+
+    static float Most(ProvingGround ground, Func<bool> done, Func<Wheel, float> measure)
+    {
+        float most = 0;
+        ground.Until(() =>
+        {
+            most = MathF.Max(most, ground.Axles.allWheels.Max(measure));
+            return done();
+        });
+        return most;
+    }
+}
