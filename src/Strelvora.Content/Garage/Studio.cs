@@ -4,7 +4,7 @@ namespace Strelvora.Content;
 static class Studio
 {
     const float TurntableRadius = 3.3f, TurntableHeight = 0.08f;
-    const float WallRadius = 13, WallHeight = 9;
+    const float WallRadius = 14, WallHeight = 9;
     const int Sides = 72, LightStrips = 24;
 
     static readonly Lazy<SceneObject> room = new(BuildRoom);

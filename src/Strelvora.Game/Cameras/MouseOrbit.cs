@@ -4,6 +4,7 @@ namespace Strelvora.Game;
 public sealed class MouseOrbit : Component
 {
     const float AimHeight = 0.6f;
+    const float UsualAspect = 16f / 9;
 
     public SceneObject target = null!;
 
@@ -28,9 +29,10 @@ public sealed class MouseOrbit : Component
         x += xSpeed * 2 * Time.RealDelta;
         Axles axles = GameController.obj.car.Require<Axles>();
         float wheelbase = Vector3.Distance(axles.frontAxle.leftWheel!.Owner.Position, axles.rearAxle.leftWheel!.Owner.Position);
-        float currentDistance = distance + wheelbase;
 
+        // In a narrower window the camera steps back, so that the car keeps its share of the width.
         Camera cam = Require<Camera>();
+        float currentDistance = (distance + wheelbase) * MathF.Max(1, UsualAspect / cam.Aspect);
         float pictureWidth = 2 * currentDistance * MathF.Tan(cam.FieldOfView * Maths.DegToRad / 2) * cam.Aspect;
         var rotation = Quaternion.FromAngles(y, x, 0);
         Vector3 offset = rotation * new Vector3(-sideShift * pictureWidth, 0, -currentDistance);

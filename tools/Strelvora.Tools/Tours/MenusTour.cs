@@ -7,26 +7,46 @@ sealed class MenusTour : ITourScript
     {
         using var game = new TestGame();
         Shot("main");
+        ShotAtOtherShapes("main");
         game.Click("drive");
         Shot("modes");
         game.Click("mode_street");
         Shot("tracks");
         game.Click("start");
-        game.Frames(6);
-        tour.Shot(game, "loading");
+        Shot("loading", after: 0.1f);
         game.Until(() => game.Sees("StreetHint"));
         Shot("hint");
+
         game.WaitForDrive();
-        game.Hold(Key.Up);
-        game.Seconds(5);
-        tour.Shot(game, "drive");
+        game.Follow(new LaneRoute(kmh: 150));
+        game.Until(() => game.Controller.overtakesBySession >= 3, timeout: 200);
+        Shot("drive", after: 0.1f);
+        ShotAtOtherShapes("drive");
         game.Tap(Key.Escape);
         Shot("pause");
 
-        void Shot(string name)
+        game.Click("resume");
+        game.Follow(new RammingRoute());
+        game.Until(() => game.Controller.lifes < 3, timeout: 200);
+        Shot("life-lost", after: 0.3f);
+        game.Until(() => game.Controller.gameOverShown, timeout: 400);
+        Shot("wrecked", after: 1);
+        game.Until(() => game.Sees("GameOver"));
+        Shot("game-over");
+
+        void Shot(string name, float after = 0.5f)
         {
-            game.Seconds(0.5f);
+            game.Seconds(after);
             tour.Shot(game, name, drawnFrames: 2);
+        }
+
+        void ShotAtOtherShapes(string name)
+        {
+            tour.Resize(game, 1024, 768);
+            tour.Shot(game, $"{name}-4x3");
+            tour.Resize(game, 1680, 720);
+            tour.Shot(game, $"{name}-21x9");
+            tour.Resize(game, 1280, 720);
         }
     }
 }

@@ -15,6 +15,7 @@ static class ReferencesStep
             bodyColorMaterial = model.Materials.Paint,
             wheelsRimMaterials = [.. model.RimMaterials],
         });
+        root.Add(new resetCar { target = root });
         root.Add(new OvertakeScore { sidePadding = model.Colliders[0].Size.X / 2 });
     }
 }

@@ -51,7 +51,9 @@ static class TopBar
     static UiGroup Score(string name, float x, out Label points, out SceneObject drift, out SceneObject overtake)
     {
         (drift, overtake) = (Caption("score_drift"), Caption("score_overtake"));
-        return Column(Readout("", 52).Tinted(Theme.Accent).Out(out points), drift, overtake)
+        Image shade = Shape(Color.Black.WithAlpha(0.5f), Round).Filling(48, 0);
+        shade.Softness = 40;
+        return Column(shade, Readout("", 52).Tinted(Theme.Accent).Out(out points), drift, overtake)
             .Named(name).Gap(0).Sized(240).At(new Vector2(x, 0.62f)).Add(new UiGroup { Alpha = 0 });
 
         static SceneObject Caption(string term)

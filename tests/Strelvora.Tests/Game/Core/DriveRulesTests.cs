@@ -123,6 +123,16 @@ public sealed class DriveRulesTests : IDisposable
         Assert.Equal(("5", 47), (Controller.scoresLeftLable.Text, Controller.pointsBySession));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_reset_key_works_only_in_debug_mode(bool debugMode)
+    {
+        HiddenMenu.debugMode = debugMode;
+        game.Tap(Key.R);
+        Assert.Equal(debugMode, game.Car.Position.Length() < 1);
+    }
+
     void CrashUntil(Func<bool> done) => game.Until(() =>
     {
         Controller.Crash();
