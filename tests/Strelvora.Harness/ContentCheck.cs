@@ -18,7 +18,8 @@ public static class ContentCheck
     {
         foreach (string field in UnsetFields(component)) yield return $"{component}: {field} is not set";
         if (component is Button button && !IsBound(button)) yield return $"{component} does nothing";
-        if (component is Label { Term: { Length: > 0 } term } && !Localization.Has(term)) yield return $"{component}: no text for \"{term}\"";
+        if (component is Label { Term: { Length: > 0 } term } && !Localization.Has(term))
+            yield return $"{component}: no text for \"{term}\"";
     }
 
     static IEnumerable<string> UnsetFields(object holder) =>

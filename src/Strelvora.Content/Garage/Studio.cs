@@ -28,14 +28,18 @@ static class Studio
     static Camera AddCamera(SceneObject studio, SceneObject turntable)
     {
         SceneObject rig = studio.AddChild("GarageCamera");
-        rig.Add(new MouseOrbit { target = turntable, distance = 5.6f, xSpeed = 4, sideShift = 0.13f, initialRotation = 215, y = 7 });
+        rig.Add(new MouseOrbit
+        {
+            target = turntable, distance = 5.6f, xSpeed = 4, sideShift = 0.13f, initialRotation = 215, y = 7,
+        });
         rig.Add(new PostVolume { Profile = new() { Bloom = 0.35f, Vignette = 0.35f, Contrast = 1.05f } });
 
         // The lights travel with the camera, so they seem to stand still while the car turns under them.
         SceneObject key = rig.AddChild("KeyLight");
         key.LocalAngles = new(48, 32, 0);
         key.Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xfff4e6), Intensity = 1, ShadowStrength = 0.7f });
-        rig.AddChild("RimLight", new(4.5f, 2.5f, 11.5f)).Add(new Light { Color = Color.Hex(0x9cc4ff), Intensity = 1.6f, Range = 11 });
+        rig.AddChild("RimLight", new(4.5f, 2.5f, 11.5f))
+            .Add(new Light { Color = Color.Hex(0x9cc4ff), Intensity = 1.6f, Range = 11 });
 
         LayerMask indoors = LayerMask.All.Without(Layers.Daylight);
         return rig.Add(new Camera { FieldOfView = 31, Far = 40, AlwaysSharp = true, Layers = indoors, Atmosphere = Air() });
@@ -44,7 +48,11 @@ static class Studio
     /// <summary>The walls hide this sky; it is what the paint and the glass mirror.</summary>
     static Atmosphere Air() => new()
     {
-        Sky = new Sky { CloudCover = 0, Day = new() { Zenith = Color.Hex(0xe8edf5), Low = Color.Hex(0x7f8b9e), Glow = Color.Black } },
+        Sky = new Sky
+        {
+            CloudCover = 0,
+            Day = new() { Zenith = Color.Hex(0xe8edf5), Low = Color.Hex(0x7f8b9e), Glow = Color.Black },
+        },
         FogColor = Color.Hex(0x1a1f29),
         AmbientSky = Color.Hex(0xb4bccb),
         AmbientEquator = Color.Hex(0x747c8c),
@@ -63,7 +71,7 @@ static class Studio
         return built;
     }
 
-    /// <summary>Floor and wall in one sweep, painted with the light that pools round the turntable and washes up the wall.</summary>
+    /// <summary>Floor and wall in one sweep, painted with the light that pools on them.</summary>
     static void AddShell(MeshBuilder builder)
     {
         builder.Use(new Material(Shading.Unlit));
@@ -112,7 +120,8 @@ static class Studio
         {
             for (int side = 0; side < Sides; side++)
             {
-                int a = Corner(ring - 1, side), b = Corner(ring, side), c = Corner(ring, side + 1), d = Corner(ring - 1, side + 1);
+                int a = Corner(ring - 1, side), b = Corner(ring, side);
+                int c = Corner(ring, side + 1), d = Corner(ring - 1, side + 1);
                 builder.Triangle(a, b, c).Triangle(a, c, d);
             }
         }

@@ -25,7 +25,7 @@ public sealed class SceneDraft
     /// <summary>Inactive until a drive starts: the parent of the drive's cameras and of its track.</summary>
     public SceneObject DriveObjects { get; }
 
-    /// <summary>The main menu. Its home page shows <see cref="MenuButtons"/> below "Drive", and small icons in a corner.</summary>
+    /// <summary>The main menu. Its home page shows <see cref="MenuButtons"/> below "Drive"; icons go in a corner.</summary>
     public PageGroup Menu { get; } = new("MainMenu");
     public List<SceneObject> MenuButtons { get; } = [];
     public List<SceneObject> MenuIcons { get; } = [];

@@ -31,7 +31,9 @@ public readonly record struct CarPrefs(int Id)
     public IntPref EngineBought(int engineId) => new(Key($"customEngineBoughtStatus{engineId}"));
 
     public Color BodyColor(Color stock) => new(
-        Preferences.GetFloat($"{Id}rc", stock.R), Preferences.GetFloat($"{Id}gc", stock.G), Preferences.GetFloat($"{Id}bc", stock.B));
+        Preferences.GetFloat($"{Id}rc", stock.R),
+        Preferences.GetFloat($"{Id}gc", stock.G),
+        Preferences.GetFloat($"{Id}bc", stock.B));
 
     string Key(string suffix) => $"currentcar{Id}{suffix}";
 }

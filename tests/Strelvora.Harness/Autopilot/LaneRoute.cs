@@ -37,8 +37,8 @@ public sealed class LaneRoute(float kmh = 130) : IRoute
         float best = Scan(car, middles[lane]).Gap + WorthChanging;
         foreach (int beside in (ReadOnlySpan<int>)[lane + 1, lane - 1])
         {
-            if (beside >= 0 && beside < middles.Length && Scan(car, middles[beside]) is { Blocked: false } view && view.Gap > best)
-                (lane, best) = (beside, view.Gap);
+            if (beside < 0 || beside >= middles.Length) continue;
+            if (Scan(car, middles[beside]) is { Blocked: false } view && view.Gap > best) (lane, best) = (beside, view.Gap);
         }
     }
 

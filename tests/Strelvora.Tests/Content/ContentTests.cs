@@ -20,12 +20,14 @@ public class ContentTests
         carselector.MenuCars[] cars = carselector.obj.menuCars;
         tracks.TrackVersion[] places =
         [
-            .. Scene.FindAll<tracks>(includeInactive: true).SelectMany(list => list.track).SelectMany(entry => entry.versions.Append(entry)),
+            .. Scene.FindAll<tracks>(includeInactive: true).SelectMany(list => list.track)
+                .SelectMany(entry => entry.versions.Append(entry)),
         ];
         string[] paths =
         [
             .. cars.SelectMany(car => new[] { carselector.TemplateFolder + car.gameCarResourcesName, car.carImageResourcesName }),
-            .. places.SelectMany(place => new[] { place.resourcesPath, place.blankUITrackRawImageTexture, place.buttonRawImageTexture }),
+            .. places.Select(place => place.resourcesPath),
+            .. places.SelectMany(place => new[] { place.blankUITrackRawImageTexture, place.buttonRawImageTexture }),
             game.Controller.testTrackResPath,
         ];
         string[] terms =

@@ -13,7 +13,8 @@ static class TopBar
         game.overtakes = OvertakeSounds.Whooshes;
         game.topBarTime = Cell("Time", Icons.Clock, 66, out game.topBarTimeText).Gauged(out game.topBarTimeIndicator);
         game.topBarBestTime = Cell("Best", Icons.Cup, 72, out game.topBarBestTimeText).Gauged(out game.topBarBestTimeIndicator);
-        game.topBarDistance = Cell("Distance", Icons.Road, 72, out game.topBarDistanceText).Gauged(out game.topBarDistanceIndicator);
+        game.topBarDistance = Cell("Distance", Icons.Road, 72, out game.topBarDistanceText)
+            .Gauged(out game.topBarDistanceIndicator);
         game.topBarDrift = Cell("Drift", Icons.Drift, 72, out game.topBarDriftText).Gauged(out game.topBarDriftIndicator);
         game.topBarSpeed = Cell("Speed", Icons.Speed, 44, out game.topBarSpeedText).Gauged(out game.topBarRPMIndicator);
         game.topBarPoints = Cell("Points", Icons.Coin, 86, out game.topBarPointsText, Theme.Accent);
@@ -24,7 +25,8 @@ static class TopBar
             game.topBarLifes, game.topBarPoints, game.topBarDistance, game.topBarDrift, game.topBarTime, game.topBarBestTime,
             game.topBarSpeed).Named("Figures").At(Anchor.TopLeft, Theme.Wide, Theme.Wide);
         game.leftScores = Score("LeftScore", 0.3f, out game.scoresLeftLable, out game.driftLeftLable, out game.overtakeLeftLable);
-        game.rightScores = Score("RightScore", 0.7f, out game.scoresRightLable, out game.driftRightLable, out game.overtakeRightLable);
+        game.rightScores =
+            Score("RightScore", 0.7f, out game.scoresRightLable, out game.driftRightLable, out game.overtakeRightLable);
         return Box("TopBar", [bar, game.leftScores, game.rightScores, .. scene.Readouts]).Hidden();
     }
 

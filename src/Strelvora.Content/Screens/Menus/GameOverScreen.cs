@@ -34,6 +34,7 @@ static class GameOverScreen
     }
 
     static SceneObject Result(Icon icon, string term, out Label value) =>
-        Shape(Color.White.WithAlpha(0.05f)).Owner.Named(term).With(new ColumnLayout { Spacing = Theme.Tight }).Pad(Theme.Gap, Theme.Wide)
+        Shape(Color.White.WithAlpha(0.05f)).Owner.Named(term).With(new ColumnLayout { Spacing = Theme.Tight })
+            .Pad(Theme.Gap, Theme.Wide)
             .Holding(Glyph(icon).Tinted(Theme.Muted), Readout().Out(out value), Heading(term).Aligned(Anchor.Centre));
 }

@@ -64,5 +64,6 @@ static class MainMenuScreen
             .Gap(32).Pad(Theme.Margin, 12).At(Anchor.BottomRight, Theme.Margin, Theme.Margin);
 
     static SceneObject Figure(Icon icon, string term, out Label value) =>
-        Row(Glyph(icon, 28).Tinted(Theme.Accent), Column(Heading(term), Value().Aligned(Anchor.Left).Out(out value)).Gap(0)).Gap(12);
+        Row(Glyph(icon, 28).Tinted(Theme.Accent),
+            Column(Heading(term), Value().Aligned(Anchor.Left).Out(out value)).Gap(0)).Gap(12);
 }

@@ -30,7 +30,8 @@ static class StreetHint
         return hint.Hidden();
     }
 
-    static SceneObject Rule(Icon icon, string term) => Row(Glyph(icon, 30).Tinted(Theme.Accent), Paragraph(term).Grow()).Gap(Theme.Wide);
+    static SceneObject Rule(Icon icon, string term) =>
+        Row(Glyph(icon, 30).Tinted(Theme.Accent), Paragraph(term).Grow()).Gap(Theme.Wide);
 
     static SceneObject Keys(string term, params Control[] controls) =>
         Row([Text(term).Grow(), .. controls.Select(control => KeyCap(Bindings.Of(control).Caption).Sized(0, 26).AtLeast(34))]);

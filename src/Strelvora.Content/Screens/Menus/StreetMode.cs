@@ -10,6 +10,7 @@ static class StreetMode
         tracks list = scene.Controller.trackSelector = new tracks { track = catalogue };
         Action open = scene.Menu.Add(TrackScreen.Build(scene, "StreetTracks", list));
         Texture picture = Resources.Load<Texture>(catalogue[0].blankUITrackRawImageTexture);
-        scene.ModeCards.Add(MainMenuScreen.ModeCard("mode_street", Icons.Road, picture, (Action)SelectMode.SelectTrafficMode + open).Owner);
+        Action select = SelectMode.SelectTrafficMode;
+        scene.ModeCards.Add(MainMenuScreen.ModeCard("mode_street", Icons.Road, picture, select + open).Owner);
     }
 }

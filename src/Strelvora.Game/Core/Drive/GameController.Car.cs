@@ -53,7 +53,8 @@ public sealed partial class GameController
     }
 
     /// <summary>For the settings whose members are Prefs, On and Off, and which are stored as 0 for on.</summary>
-    static bool IsOn(int choice, IntPref stored) => (ABS)choice switch { ABS.On => true, ABS.Off => false, _ => stored.Value == 0 };
+    static bool IsOn(int choice, IntPref stored) =>
+        (ABS)choice switch { ABS.On => true, ABS.Off => false, _ => stored.Value == 0 };
 
     static int ResolvePhysics(PhysicsMode physics) => physics switch
     {
@@ -68,8 +69,8 @@ public sealed partial class GameController
 
     void TakeCarFromGarage()
     {
-        // Missions and test drives bring a car of their own.
-        if (!carSelector.selectedGameCar.Exists() || (gameMode != GameModes.Missions && !testDrive)) carSelector.CreateSelectedCar();
+        bool bringsOwnCar = gameMode == GameModes.Missions || testDrive;
+        if (!bringsOwnCar || !carSelector.selectedGameCar.Exists()) carSelector.CreateSelectedCar();
 
         car = carSelector.selectedGameCar;
         backCamera.Require<CarCameraScript>().carGO = car;

@@ -30,7 +30,8 @@ public sealed partial class GameController
     public void GiveWay()
     {
         LayerMask traffic = LayerMask.Of(Layers.TrafficCar);
-        if (!Physics.CastBox(car.Position, new Vector3(0.5f), car.Rotation, car.Forward, GiveWayReach, traffic, out var hit)) return;
+        if (!Physics.CastBox(car.Position, new Vector3(0.5f), car.Rotation, car.Forward, GiveWayReach, traffic, out var hit))
+            return;
         if (hit.Collider.Owner.Tag == Tags.Car) hit.Collider.Owner.GetAbove<trafic>()?.giveWay = true;
     }
 

@@ -124,7 +124,7 @@ public sealed partial class GameController
         SceneObject speakers = objects.AddChild("OvertakeAudioSources");
         (leftAudio, rightAudio) = (Speaker(pan: -1), Speaker(pan: 1));
 
-        AudioSource Speaker(float pan) =>
-            speakers.Add(new AudioSource { Volume = VolumePrefs.Overtake.Value * 0.75f, Pan = pan, HighPass = 300, LowPass = 3000 });
+        AudioSource Speaker(float pan) => speakers.Add(
+            new AudioSource { Volume = VolumePrefs.Overtake.Value * 0.75f, Pan = pan, HighPass = 300, LowPass = 3000 });
     }
 }

@@ -27,7 +27,8 @@ public sealed partial class GameController
     }
 
     /// <summary>Such as "7.05s", and from 100 seconds on "123s".</summary>
-    public static string GetTimeFromFloatForTopBar(float time) => time < 100 ? $"{(int)time}.{Hundredths(time):00}s" : $"{(int)time}s";
+    public static string GetTimeFromFloatForTopBar(float time) =>
+        time < 100 ? $"{(int)time}.{Hundredths(time):00}s" : $"{(int)time}s";
 
     /// <summary>A drive whose top bar shows no lives counts none.</summary>
     public void SetupTopBar(
@@ -68,7 +69,8 @@ public sealed partial class GameController
         }
         else if (gameMode is GameModes.Street or GameModes.Drift)
         {
-            SetupTopBar(TimeUI.DayTime, gameMode == GameModes.Street ? DistanceUI.Distance : DistanceUI.Off, points: true, lifes: true);
+            DistanceUI distance = gameMode == GameModes.Street ? DistanceUI.Distance : DistanceUI.Off;
+            SetupTopBar(TimeUI.DayTime, distance, points: true, lifes: true);
         }
     }
 

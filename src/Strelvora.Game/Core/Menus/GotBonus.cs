@@ -14,5 +14,6 @@ public sealed class GotBonus : Component
         getBonusMenu.Active = false;
     }
 
-    protected override void OnEnable() => getBonusMenu.Active = ProgressPrefs.BonusTaken.Value == 0 && ProgressPrefs.Drives.Value > 0;
+    protected override void OnEnable() =>
+        getBonusMenu.Active = ProgressPrefs.BonusTaken.Value == 0 && ProgressPrefs.Drives.Value > 0;
 }

@@ -76,7 +76,8 @@ public sealed class OvertakeScore : Component
         inputTimer = driveTrain.carController.steerInput == 0 ? inputTimer + Time.Step : 0;
 
         int sign = MathF.Abs(slipAngle) > DriftAngle ? MathF.Sign(slipAngle) : 0;
-        if (sign != 0 && inputTimer < HandsOffLimit) driftScores += DriftPoints(slipAngle, driveTrain.currentspeed, driveTrain.maxPower);
+        if (sign != 0 && inputTimer < HandsOffLimit)
+            driftScores += DriftPoints(slipAngle, driveTrain.currentspeed, driveTrain.maxPower);
         if (driftTimer < PayInterval) return;
 
         // What was gathered by a slide that has ended since is dropped.

@@ -7,10 +7,10 @@ public class DriveSetupTests
     [InlineData(6, 16_000, "Graphics", 1, -1)]
     [InlineData(8, 7000, "Graphics", 1, -1)]
     [InlineData(8, 16_000, "A PowerVR chip", 2, 0)]
-    public void The_first_launch_suits_the_graphics_to_the_computer(int cores, int megabytes, string chip, int tier, int reflections)
+    public void The_first_launch_suits_the_graphics_to_the_computer(int cores, int memory, string chip, int tier, int mirrors)
     {
-        using var game = new TestGame(new TestOptions { Device = new(cores, megabytes, chip, "Vendor") });
-        Assert.Equal((tier, reflections), (GameController.graphics, Preferences.GetInt("RoadReflections", -1)));
+        using var game = new TestGame(new TestOptions { Device = new(cores, memory, chip, "Vendor") });
+        Assert.Equal((tier, mirrors), (GameController.graphics, Preferences.GetInt("RoadReflections", -1)));
 
         GraphicsPrefs.Tier.Value = 0;
         game.Relaunch();
@@ -68,7 +68,8 @@ public class DriveSetupTests
         (DrivingPrefs.Controls.Value, DrivingPrefs.Gearbox.Value) = (steering, gearbox);
         controller.ChangeControlsSettingsInGame();
         Assert.Equal(expected, Shown());
-        Assert.Equal((steering == 0, gearbox == 0), (controller.mobilecarcontroller.touchControl, controller.drivetrainScript.automatic));
+        Assert.Equal(steering == 0, controller.mobilecarcontroller.touchControl);
+        Assert.Equal(gearbox == 0, controller.drivetrainScript.automatic);
 
         string Shown()
         {

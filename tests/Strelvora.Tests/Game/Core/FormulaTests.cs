@@ -10,7 +10,8 @@ public class FormulaTests
     [InlineData(65.5f, "1:5.50", "65.50s")]
     [InlineData(123.75f, "2:3.75", "123s")]
     public void Times_are_written_for_panels_and_for_the_top_bar(float seconds, string panel, string topBar) => Assert.Equal(
-        (panel, topBar), (GameController.GetTimeFromFloat(seconds, rounded: false), GameController.GetTimeFromFloatForTopBar(seconds)));
+        (panel, topBar),
+        (GameController.GetTimeFromFloat(seconds, rounded: false), GameController.GetTimeFromFloatForTopBar(seconds)));
 
     [Theory]
     [InlineData(50, 349, 0.6f)]
