@@ -96,7 +96,11 @@ public static class UiFocus
             if (scope is { IsRunning: true }) scope.Last = Current;
             (scope, Current) = (front, front?.Last);
         }
-        if (Current is null || !IsInScope(Current)) Current = First;
+        if (Current is null || !IsInScope(Current))
+        {
+            Current = First;
+            if (Current == scope?.First) Current?.Owner.GetAbove<ScrollView>()?.Reveal(Current.Rect);
+        }
         Current?.ShowsFocus = IsVisible;
     }
 
