@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Texture = Strelvora.Engine.Texture;
 
 namespace Strelvora.Desktop;
 
@@ -54,17 +53,6 @@ public sealed class GlRenderer : IDisposable
         overlay.Draw();
         device.EndFrame();
         detours.EndFrame();
-    }
-
-    /// <summary>The window's pixels. Call it after drawing and before the buffers are swapped.</summary>
-    public Texture ReadFrame()
-    {
-        var frame = new Texture(Screen.Width, Screen.Height);
-        device.DrawInto(Region.Window);
-        device.Gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
-            frame.Pixels.AsSpan());
-        for (int i = 3; i < frame.Pixels.Length; i += 4) frame.Pixels[i] = byte.MaxValue;
-        return frame;
     }
 
     public void Dispose()

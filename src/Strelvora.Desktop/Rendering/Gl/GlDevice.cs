@@ -54,7 +54,8 @@ sealed class GlDevice : IDisposable
         Gl.DepthMask(true);
         if (color is var (r, g, b, a)) Gl.ClearColor(r * a, g * a, b * a, a);
         // The stencil is unused, but shares its words with the depths, and whole words are cleared faster.
-        Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+        const ClearBufferMask Depths = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        Gl.Clear(Depths | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
         Gl.Disable(EnableCap.ScissorTest);
     }
 
