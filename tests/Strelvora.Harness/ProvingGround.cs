@@ -16,7 +16,8 @@ public sealed class ProvingGround : TestApp
         : base(BuildPlain, new TestOptions { FramesPerSecond = framesPerSecond })
     {
         Car = Resources.Template(carselector.TemplateFolder + car).Copy();
-        (Body, Axles, Drivetrain, Driver) = (Car.Require<Body>(), Car.Require<Axles>(), Car.Require<Drivetrain>(), Car.Require<MobileCarController>());
+        (Body, Axles) = (Car.Require<Body>(), Car.Require<Axles>());
+        (Drivetrain, Driver) = (Car.Require<Drivetrain>(), Car.Require<MobileCarController>());
         (Drivetrain.transmission, Drivetrain.canStall, Drivetrain.startEngine) = (Drivetrain.Transmissions.RWD, true, true);
         prepare?.Invoke(Car);
         Scene.Add(Car);

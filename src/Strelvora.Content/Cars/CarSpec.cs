@@ -18,7 +18,7 @@ public sealed record CarSpec
     /// <summary>Of the centre of mass, in metres above the road. Much above the hubs, the car weaves at top speed.</summary>
     public required float CentreHeight { get; init; }
 
-    /// <summary>How much harder the car is to turn than an evenly filled box. More makes a slide slower, and easier to hold.</summary>
+    /// <summary>How much harder to turn than an evenly filled box. More makes a slide slower, and easier to hold.</summary>
     public required float Inertia { get; init; }
 
     /// <summary>The drag coefficient.</summary>

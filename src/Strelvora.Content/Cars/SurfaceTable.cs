@@ -25,7 +25,8 @@ static class SurfaceTable
         Loose(Surfaces.Snow, SurfaceType.snow, grip: 0.7f, rolling: 0.025f, TypeUV.HorizontalQuarter4, SnowSpray),
     ];
 
-    static MyPhysicMaterial Loose(SurfaceMaterial ground, SurfaceType type, float grip, float rolling, TypeUV marks, string particles) => new()
+    static MyPhysicMaterial Loose(
+        SurfaceMaterial ground, SurfaceType type, float grip, float rolling, TypeUV marks, string particles) => new()
     {
         physicMaterial = ground,
         surfaceType = type,

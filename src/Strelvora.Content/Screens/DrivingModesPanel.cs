@@ -6,7 +6,7 @@ namespace Strelvora.Content;
 public static class DrivingModesPanel
 {
     const string TitleTerm = "driving_modes";
-    const float DescriptionHeight = 64, AssistWidth = 120, ActionWidth = 200;
+    const float DescriptionHeight = 40, AssistWidth = 120, ActionWidth = 200;
 
     public static void AddTo(SceneDraft scene)
     {
@@ -37,13 +37,17 @@ public static class DrivingModesPanel
     static SceneObject AssistsPanel(ChangePhysicsMode modes) => Section("driving_assists",
         Assist("assist_abs", modes.ABSChange, out modes.absOnButton, out modes.absOffButton),
         Assist("assist_tcs", modes.TCSChange, out modes.tcsOnButton, out modes.tcsOffButton),
-        Assist("assist_esp", modes.ESPChange, out modes.espOnButton, out modes.espOffButton));
+        Assist("assist_esp", modes.ESPChange, out modes.espOnButton, out modes.espOffButton),
+        Spacer(),
+        Note("driving_assists_hint"));
 
     static SceneObject GripPanel(ChangePhysicsMode modes) => Section("tire_grip",
         GripRow("grip_front_side", GripSlider.GripType.FrontSide, modes),
         GripRow("grip_front_forward", GripSlider.GripType.FrontForward, modes),
         GripRow("grip_rear_side", GripSlider.GripType.RearSide, modes),
-        GripRow("grip_rear_forward", GripSlider.GripType.RearForward, modes));
+        GripRow("grip_rear_forward", GripSlider.GripType.RearForward, modes),
+        Spacer(),
+        Note("tire_grip_hint"));
 
     static SceneObject Actions(ChangePhysicsMode modes, Action back) => Row(
         Spacer(),
@@ -53,9 +57,10 @@ public static class DrivingModesPanel
         modes.okButton = PrimaryButton("driving_modes_ok", back).AtLeast(ActionWidth, Theme.ControlHeight));
 
     static SceneObject Section(string term, params ReadOnlySpan<UiNode> children) =>
-        Panel(term, Heading(term)).Holding(children).Gap(Theme.Gap).Pad(Theme.Margin, Theme.Wide);
+        Panel(term, Heading(term)).Holding(children);
 
-    static Label Description(string term) => Note(term).Named("Description").Aligned(Anchor.TopLeft).AtLeast(0, DescriptionHeight);
+    static Label Description(string term) =>
+        Note(term).Named("Description").Aligned(Anchor.TopLeft).AtLeast(0, DescriptionHeight);
 
     static SceneObject Assist(string term, Action toggle, out Button on, out Button off) => OptionRow(term,
         on = PrimaryButton("assist_on", toggle, Icons.Check).Named($"{term}_on").AtLeast(AssistWidth, Theme.ControlHeight),

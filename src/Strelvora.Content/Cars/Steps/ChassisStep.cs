@@ -6,7 +6,7 @@ static class ChassisStep
     /// <summary>Metres under the colliders: enough for a fully lowered car to brake without scraping.</summary>
     const float Clearance = 0.24f;
 
-    /// <summary>Strong, so that the car stops turning the moment a key is let go. Track and drift behaviour set their own.</summary>
+    /// <summary>Strong, so that the car stops turning as a key is let go. Track and drift behaviour set their own.</summary>
     const float StreetSteerAssistance = 2.8f;
 
     // Slides along a rail or another car instead of being grabbed by it.

@@ -1,6 +1,6 @@
 namespace Strelvora.Content;
 
-/// <summary>Springs, dampers and brakes sized to the weight on each axle, and wheels that rest where the model has them.</summary>
+/// <summary>Springs, dampers and brakes sized to each axle's load, and wheels that rest where the model has them.</summary>
 static class WheelsStep
 {
     /// <summary>As shares of critical damping.</summary>
@@ -34,7 +34,7 @@ static class WheelsStep
         axles.SetWheels();
     }
 
-    /// <summary>The sum of the torque settings along one side that slows the car by some g. A wheel applies twice its setting.</summary>
+    /// <summary>One side's brake settings, summed, that slow the car by some g. A wheel applies twice its setting.</summary>
     static float TorqueFor(CarDraft car, float g) => car.Spec.Mass / 2 * g * Gravity * car.Model.Wheels[0].Radius / 2;
 
     static Axle Sprung(CarDraft car, float cornerMass, CarDynamics.Tires tires)
@@ -57,7 +57,8 @@ static class WheelsStep
     static Wheel Mount(CarDraft car, int index, string corner, Axle axle, float cornerMass)
     {
         WheelModel model = car.Model.Wheels[index];
-        var wheel = new Wheel { radius = model.Radius, rimRadius = model.RimRadius, width = model.Width, OverTravelBumpStopForce = true };
+        var wheel = new Wheel { radius = model.Radius, rimRadius = model.RimRadius, width = model.Width };
+        wheel.OverTravelBumpStopForce = true;
         wheel.SetTireStiffness();
 
         float load = cornerMass * Gravity;

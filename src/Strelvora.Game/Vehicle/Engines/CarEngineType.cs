@@ -20,7 +20,7 @@ public sealed class CarEngineType : Component
         {
             CarPrefs stored = StoredFittings;
             int engineId = stored.InstalledEngine.Value;
-            if (engineId != 0) engine ??= carselector.obj?.customEngines.LastOrDefault(candidate => candidate.EngineId == engineId);
+            if (engineId != 0) engine ??= carselector.obj?.customEngines.LastOrDefault(each => each.EngineId == engineId);
             sportExhaust |= stored.SportExhaustInstalled.Value == 1;
         }
 

@@ -17,6 +17,17 @@ public sealed partial class Axles
 
     static bool InTestDrive => GameController.obj is { testDrive: true };
 
+    Grip AxleGrip
+    {
+        get => new(frontAxle.forwardGripFactor, frontAxle.sidewaysGripFactor,
+            rearAxle.forwardGripFactor, rearAxle.sidewaysGripFactor);
+        set
+        {
+            (frontAxle.forwardGripFactor, frontAxle.sidewaysGripFactor) = (value.FrontForward, value.FrontSide);
+            (rearAxle.forwardGripFactor, rearAxle.sidewaysGripFactor) = (value.RearForward, value.RearSide);
+        }
+    }
+
     /// <summary>Tunes the car a moment from now, when the rest of a drive's set-up has been done.</summary>
     public void SetupCar() => StartRoutine(SetupCarSoon());
 
@@ -31,12 +42,10 @@ public sealed partial class Axles
         Grip? modeGrip = behaviorMode == BehaviorModes.Drift ? TuneForDrift(drivetrain, dynamics, a)
             : behaviorMode == BehaviorModes.Track || InTestDrive ? TuneForTrack(drivetrain, dynamics, a)
             : TuneForStreet(drivetrain, a);
-        Grip grip = modeGrip ?? tunedGrip
-            ?? new(frontAxle.forwardGripFactor, frontAxle.sidewaysGripFactor, rearAxle.forwardGripFactor, rearAxle.sidewaysGripFactor);
-        tunedGrip = grip;
+        tunedGrip = modeGrip ?? tunedGrip ?? AxleGrip;
 
-        if (GameController.gameMode != GameModes.Missions && !InTestDrive) grip *= GripPrefs.Modifiers;
-        (frontAxle.forwardGripFactor, frontAxle.sidewaysGripFactor, rearAxle.forwardGripFactor, rearAxle.sidewaysGripFactor) = grip;
+        bool playersOwn = GameController.gameMode != GameModes.Missions && !InTestDrive;
+        AxleGrip = playersOwn ? tunedGrip.Value * GripPrefs.Modifiers : tunedGrip.Value;
         frontAxle.maxSteeringAngleInitial = frontAxle.maxSteeringAngle;
         updateWheelsParams = true;
     }

@@ -25,7 +25,8 @@ public sealed class ChangePhysicsMode : Component
     /// <summary>Loads the player's choices and gives them to the car.</summary>
     public void Init()
     {
-        if (InDriftDrive) streetModeButton.Owner.Active = trackModeButton.Owner.Active = carBehaviorModeDescription.Owner.Active = false;
+        if (InDriftDrive)
+            streetModeButton.Owner.Active = trackModeButton.Owner.Active = carBehaviorModeDescription.Owner.Active = false;
         Pending = DrivingChoices.Load();
         ApplyBehaviorMode(withAds: false);
     }
@@ -66,8 +67,10 @@ public sealed class ChangePhysicsMode : Component
         okButton.Owner.Active = !changed;
         applyButton.Owner.Active = cancelButton.Owner.Active = changed;
 
-        ShowMode(Pending.PhysicsMode, [simulatorModeButton, arcadeModeButton, realModeButton], carPhysicsModeDescription, physicsTerms);
-        ShowMode(Pending.BehaviorMode, [streetModeButton, trackModeButton, driftModeButton], carBehaviorModeDescription, behaviorTerms);
+        ShowMode(Pending.PhysicsMode, [simulatorModeButton, arcadeModeButton, realModeButton],
+            carPhysicsModeDescription, physicsTerms);
+        ShowMode(Pending.BehaviorMode, [streetModeButton, trackModeButton, driftModeButton],
+            carBehaviorModeDescription, behaviorTerms);
 
         bool drifting = InDriftDrive || Pending.BehaviorMode == BehaviorModes.Drift;
         ShowAssist(absOnButton, absOffButton, Pending.ABS, forcedOff: false);

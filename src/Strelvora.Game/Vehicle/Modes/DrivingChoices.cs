@@ -25,7 +25,9 @@ public readonly record struct DrivingChoices(int PhysicsMode, int BehaviorMode, 
         GripPrefs.Modifiers = GripModifiers;
         if (GameController.gameMode == GameModes.Missions) return;
 
-        (DrivingPrefs.Abs.Value, DrivingPrefs.Tcs.Value, DrivingPrefs.Esp.Value) = (ABS ? On : Off, TCS ? On : Off, ESP ? On : Off);
+        DrivingPrefs.Abs.Value = ABS ? On : Off;
+        DrivingPrefs.Tcs.Value = TCS ? On : Off;
+        DrivingPrefs.Esp.Value = ESP ? On : Off;
         DrivingPrefs.PhysicsMode.Value = PhysicsMode;
         if (GameController.gameMode is GameModes.Street or GameModes.Race) DrivingPrefs.BehaviorMode.Value = BehaviorMode;
     }

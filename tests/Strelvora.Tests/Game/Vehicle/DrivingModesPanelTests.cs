@@ -48,7 +48,8 @@ public class DrivingModesPanelTests
     public void The_garage_fits_the_stored_engine_and_exhaust()
     {
         EngineType engine = CarCatalogue.Engines.First(engine => engine.MaxPower == 200);
-        using var game = new TestGame(() => (new CarPrefs(0).InstalledEngine.Value, new CarPrefs(0).SportExhaustInstalled.Value) = (engine.EngineId, 1));
+        using var game = new TestGame(() =>
+            (new CarPrefs(0).InstalledEngine.Value, new CarPrefs(0).SportExhaustInstalled.Value) = (engine.EngineId, 1));
         Assert.Contains("210hp", game.ShownTexts());
 
         game.StartStreetDrive();

@@ -1,3 +1,5 @@
+using static Strelvora.Game.Drivetrain.Transmissions;
+
 namespace Strelvora.Tests;
 
 /// <summary>Each assist, drive and mode has to be felt.</summary>
@@ -85,7 +87,7 @@ public class HandlingTests
     [Fact]
     public void All_wheel_drive_launches_best_and_front_wheel_drive_worst()
     {
-        float[] times = [.. new[] { Drivetrain.Transmissions.AWD, Drivetrain.Transmissions.RWD, Drivetrain.Transmissions.FWD }.Select(drive =>
+        float[] times = [.. new[] { AWD, RWD, FWD }.Select(drive =>
         {
             using var ground = new ProvingGround("supercar", car => car.Require<Drivetrain>().transmission = drive);
             return ground.AccelerateTo(100);
@@ -110,7 +112,7 @@ public class HandlingTests
         Assert.Equal(CarDynamics.SurfaceType.track, ground.Axles.allWheels[0].surfaceType);
     }
 
-    /// <summary>Knocks the tail out while the driver keeps steering into the bend; returns degrees of slide times seconds.</summary>
+    /// <summary>Knocks the tail out while the driver steers into the bend; returns degrees of slide times seconds.</summary>
     static float SlideAfterShove(Func<DrivingChoices, DrivingChoices> change)
     {
         using var ground = new ProvingGround("hatch");

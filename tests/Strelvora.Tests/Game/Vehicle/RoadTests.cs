@@ -61,7 +61,8 @@ public class RoadTests
             for (float time = 0; time < 3; time += Time.Step)
             {
                 float miss = lane * LaneWidth - eyes.Sees(ground.Car.Position.X + ground.Body.Velocity.X * LookAheadSeconds);
-                ground.Drive(Time.Step, throttle: ground.Kmh < 150 ? 1 : 0, steer: MathF.Abs(miss) < NearEnough ? 0 : Maths.Sign(miss));
+                float key = MathF.Abs(miss) < NearEnough ? 0 : Maths.Sign(miss);
+                ground.Drive(Time.Step, throttle: ground.Kmh < 150 ? 1 : 0, steer: key);
             }
             Assert.InRange(ground.Car.Position.X - lane * LaneWidth, -1.4f, 1.4f);
         }
@@ -93,7 +94,8 @@ public class RoadTests
         using var ground = new ProvingGround(car);
         Drivetrain drivetrain = ground.Drivetrain;
         ground.Press(throttle: 1);
-        ground.Until(() => drivetrain.gear == drivetrain.first + 1 && !drivetrain.changingGear && drivetrain.rpm > drivetrain.shiftUpRPM - 200, 20);
+        ground.Until(() => drivetrain.gear == drivetrain.first + 1 && !drivetrain.changingGear);
+        ground.Until(() => drivetrain.rpm > drivetrain.shiftUpRPM - 200);
 
         ground.Body.Velocity += Vector3.Up * 5;
         ground.Seconds(0.5f);
@@ -128,11 +130,32 @@ public class RoadTests
         Assert.Equal(times[0], times[1], tolerance: 0.15f);
     }
 
+    [Fact]
+    public void A_light_foot_on_an_analogue_pedal_changes_up_early()
+    {
+        using var ground = new ProvingGround("saloon", car => car.Require<MobileCarController>().touchThrottleControl = false);
+        Drivetrain drivetrain = ground.Drivetrain;
+        ground.Drive(25, throttle: 0.35f);
+        Assert.True(drivetrain.gear > drivetrain.first + 1);
+        Assert.InRange(drivetrain.rpm, drivetrain.engageRPM, 0.7f * drivetrain.shiftUpRPM);
+    }
+
+    [Fact]
+    public void Driving_makes_no_garbage()
+    {
+        using var ground = new ProvingGround("coupe");
+        ground.AccelerateTo(100);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ground.Drive(5, throttle: 1, steer: 1);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2000);
+    }
+
     static void AssertDrivesSoundly(string car, EngineType? engine, float rideHeight)
     {
         using var ground = new ProvingGround(car, built =>
         {
-            built.Require<Axles>().frontAxle.suspensionTravelOffset = built.Require<Axles>().rearAxle.suspensionTravelOffset = rideHeight;
+            var axles = built.Require<Axles>();
+            axles.frontAxle.suspensionTravelOffset = axles.rearAxle.suspensionTravelOffset = rideHeight;
             built.Add(new EngineSwap(engine));
         });
         AssertStandsStill(ground);

@@ -1,16 +1,19 @@
+using static Strelvora.Game.Drivetrain.Transmissions;
+
 namespace Strelvora.Tests;
 
 public class TuningTests
 {
     [Theory]
-    [InlineData(100, Drivetrain.Transmissions.RWD, BehaviorModes.Street, PhysicsModes.Simulator, 0.85f, 0.85f, 0.65f, 0.95f)]
-    [InlineData(100, Drivetrain.Transmissions.RWD, BehaviorModes.Street, PhysicsModes.Real, 0.85f, 0.85f, 0.65f, 0.85f)]
-    [InlineData(1000, Drivetrain.Transmissions.AWD, BehaviorModes.Track, PhysicsModes.Real, 1.117f, 1.183f, 1.067f, 1.083f)]
-    [InlineData(100, Drivetrain.Transmissions.FWD, BehaviorModes.Drift, PhysicsModes.Arcade, 0.85f, 1.05f, 0.75f, 0.575f)]
+    [InlineData(100, RWD, BehaviorModes.Street, PhysicsModes.Simulator, 0.85f, 0.85f, 0.65f, 0.95f)]
+    [InlineData(100, RWD, BehaviorModes.Street, PhysicsModes.Real, 0.85f, 0.85f, 0.65f, 0.85f)]
+    [InlineData(1000, AWD, BehaviorModes.Track, PhysicsModes.Real, 1.117f, 1.183f, 1.067f, 1.083f)]
+    [InlineData(100, FWD, BehaviorModes.Drift, PhysicsModes.Arcade, 0.85f, 1.05f, 0.75f, 0.575f)]
     public void Grip_follows_power_drive_and_mode(
         float power, Drivetrain.Transmissions drive, int behavior, int physics, float ff, float fs, float rf, float rs)
     {
-        using var ground = new ProvingGround("coupe", car => (car.Require<Drivetrain>().maxPower, car.Require<Drivetrain>().transmission) = (power, drive));
+        using var ground = new ProvingGround("coupe", car =>
+            (car.Require<Drivetrain>().maxPower, car.Require<Drivetrain>().transmission) = (power, drive));
         ground.Choose(choices => choices with { BehaviorMode = behavior, PhysicsMode = physics });
         Assert.Equal([ff, fs, rf, rs], GripAtTheWheels(ground), (a, b) => MathF.Abs(a - b) < 0.001f);
     }
@@ -19,7 +22,7 @@ public class TuningTests
     public void Applying_the_same_choices_again_changes_nothing()
     {
         using var ground = new ProvingGround("coupe", car =>
-            (car.Require<Drivetrain>().transmission, car.Require<Axles>().rearAxle.powered) = (Drivetrain.Transmissions.XWD, true));
+            (car.Require<Drivetrain>().transmission, car.Require<Axles>().rearAxle.powered) = (XWD, true));
         float stockPower = ground.Drivetrain.maxPower;
         GameController.gameMode = GameModes.Drift;
 
@@ -56,10 +59,12 @@ public class TuningTests
         Drivetrain drivetrain = ground.Drivetrain;
         (float maxRPM, float finalDrive) = (drivetrain.maxRPM, drivetrain.finalDriveRatio);
 
-        ground.Car.Require<CarEngineType>().InstallCustomEngine(new() { MaxPower = 150, MaxTorque = 200, FinalDriveRation = 9 }, sportExhaust: true);
+        var engine = new EngineType { MaxPower = 150, MaxTorque = 200, FinalDriveRation = 9 };
+        ground.Car.Require<CarEngineType>().InstallCustomEngine(engine, sportExhaust: true);
         ground.Frames(2);
 
-        Assert.Equal((158, 210, maxRPM, finalDrive), (drivetrain.maxPower, drivetrain.maxTorque, drivetrain.maxRPM, drivetrain.finalDriveRatio));
+        Assert.Equal((158, 210), (drivetrain.maxPower, drivetrain.maxTorque));
+        Assert.Equal((maxRPM, finalDrive), (drivetrain.maxRPM, drivetrain.finalDriveRatio));
     }
 
     [Theory]
@@ -79,7 +84,8 @@ public class TuningTests
         Assert.Equal(Enumerable.Range(0, cars.Length), cars.Select(car => car.carID).Order());
         Assert.Equal((0, 0), (cars[0].carID, cars[0].cost));
         Assert.Distinct(cars.Select(car => car.gameCarResourcesName));
-        Assert.Equal(Enumerable.Range(1, CarCatalogue.Engines.Count), CarCatalogue.Engines.Select(engine => engine.EngineId).Order());
+        int[] engineIds = [.. CarCatalogue.Engines.Select(engine => engine.EngineId)];
+        Assert.Equal(Enumerable.Range(1, engineIds.Length), engineIds.Order());
     }
 
     static float[] GripAtTheWheels(ProvingGround ground)

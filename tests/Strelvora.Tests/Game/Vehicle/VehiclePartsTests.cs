@@ -23,7 +23,7 @@ public class VehiclePartsTests
     [InlineData(0.5f, 1440)]
     [InlineData(-0.5f, -2400)]
     public void A_damper_yields_when_it_moves_fast(float speed, float force) =>
-        Assert.Equal(force, new Wheel { reboundRate = 6000, fastReboundFactor = 0.5f }.DamperForce(speed, fastFrom: 0.3f), tolerance: 0.1f);
+        Assert.Equal(force, new Wheel { reboundRate = 6000, fastReboundFactor = 0.5f }.DamperForce(speed, 0.3f), 0.1f);
 
     [Theory]
     [InlineData(-100, 0)]

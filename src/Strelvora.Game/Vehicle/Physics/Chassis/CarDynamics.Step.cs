@@ -109,7 +109,8 @@ public sealed partial class CarDynamics
         if (slipValueOldTimer > SlipSampleSeconds) (slipValueOld, slipValueOldTimer) = (slip, 0);
 
         bool real = axles.physicsMode == PhysicsModes.Real;
-        bool snappingBack = Maths.Sign(slip) == Maths.Sign(slipValueOld) && MathF.Abs(slipValueOld) - MathF.Abs(slip) > SnapBackDegrees;
+        bool snappingBack = Maths.Sign(slip) == Maths.Sign(slipValueOld)
+            && MathF.Abs(slipValueOld) - MathF.Abs(slip) > SnapBackDegrees;
         if (snappingBack)
         {
             float catchGain = real || axles.behaviorMode == BehaviorModes.Drift ? 5 : 10;
@@ -121,7 +122,7 @@ public sealed partial class CarDynamics
         body.AngularDamping = Maths.Clamp((MathF.Abs(slip) - freeDegrees) * gain, 0, 4);
     }
 
-    /// <summary>Moves the wheel mounts with the tyres' push, so that the body squats under power and dives under braking.</summary>
+    /// <summary>Moves the wheel mounts with the tyres' push: the body squats under power and dives under braking.</summary>
     void PitchBody()
     {
         EaseForwardForce();
@@ -131,8 +132,10 @@ public sealed partial class CarDynamics
         float rearScale = rearOffset < 0 ? Maths.Clamp01(1 + 7 * rearOffset) : 1 + 3 * rearOffset;
         float frontScale = frontOffset < 0 ? 1 : 1 - 3 * frontOffset;
 
-        foreach (Wheel wheel in rear.wheels) wheel.LiftMount(forwardForce * (front.powered ? 0.5f : 1) * rearScale);
-        foreach (Wheel wheel in front.wheels) wheel.LiftMount(-forwardForce * (front.powered && rear.powered ? 0.5f : 1) * frontScale);
+        float squat = forwardForce * (front.powered ? 0.5f : 1) * rearScale;
+        float rise = forwardForce * (front.powered && rear.powered ? 0.5f : 1) * frontScale;
+        foreach (Wheel wheel in rear.wheels) wheel.LiftMount(squat);
+        foreach (Wheel wheel in front.wheels) wheel.LiftMount(-rise);
     }
 
     void EaseForwardForce()

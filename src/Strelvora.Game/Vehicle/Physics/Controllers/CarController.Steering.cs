@@ -24,7 +24,8 @@ public abstract partial class CarController
     /// <summary>The driver steers the way that the tail slides, out of the turn.</summary>
     bool CounterSteering => steerInput != 0 && Maths.Sign(steerInput) != Maths.Sign(RearLateralSlip);
 
-    public void UpdateSteeringSettings() => (steerAssistantValue, sensitivityLevel) = (DrivingPrefs.SteerAssistant.Value, DrivingPrefs.Sensitivity.Value);
+    public void UpdateSteeringSettings() =>
+        (steerAssistantValue, sensitivityLevel) = (DrivingPrefs.SteerAssistant.Value, DrivingPrefs.Sensitivity.Value);
 
     void SmoothSteer()
     {
@@ -48,9 +49,8 @@ public abstract partial class CarController
         bool returning = (steerInput - steering) * steering < 0;
         float rate = 1 / (returning ? steerReleaseTime + veloSteerReleaseTime * velo : steerTime + veloSteerTime * velo);
         if (CounterSteering) rate *= 2 * Maths.Clamp(slip, 1, 2);
-        if (steerInput * steering < 0)
-            rate *= 1 + MathF.Abs(MathF.Abs(steering) - MathF.Abs(steerInput)) * steerCorrectionFactor * Maths.Clamp01(0.1f * velo);
-        return rate;
+        float crossing = steerInput * steering < 0 ? MathF.Abs(steering + steerInput) : 0;
+        return rate * (1 + crossing * steerCorrectionFactor * Maths.Clamp01(0.1f * velo));
     }
 
     void SteerAssistance()

@@ -1,6 +1,6 @@
 namespace Strelvora.Game;
 
-/// <summary>Turns a driver's raw input into the steering, throttle and brakes of a car, through smoothing and the assists.</summary>
+/// <summary>Turns a driver's input into a car's steering, throttle and brakes, through smoothing and the assists.</summary>
 public abstract partial class CarController : Component
 {
     /// <summary>Up to this speed, in m/s, the car counts as standing and may change direction.</summary>
@@ -136,9 +136,10 @@ public abstract partial class CarController : Component
 
     void LimitThrottle()
     {
+        float most = drivetrain.ratio > 0 ? maxThrottle : maxThrottleInReverse;
         if (drivetrain.revLimiterTriggered) throttle = 0;
         else if (drivetrain.revLimiterReleased) throttle = throttleInput;
-        else throttle = Maths.Clamp(throttle, drivetrain.idlethrottleMinRPMDown, drivetrain.ratio > 0 ? maxThrottle : maxThrottleInReverse);
+        else throttle = Maths.Clamp(throttle, drivetrain.idlethrottleMinRPMDown, most);
     }
 
     void CommandWheels()

@@ -8,6 +8,7 @@ public sealed class MouseCarController : KeyboardCarController
         float across = 0;
         foreach (Pointer pointer in Input.Pointers)
             if (pointer.IsMouse) across = 2 * pointer.Position.X / Screen.Width - 1;
-        return new(Held(throttleKey), Held(brakePedalKey), ShapeSteering(across), Held(handbrakeKey), Held(clutchKey), SequentialGear());
+        float steer = ShapeSteering(across);
+        return new(Held(throttleKey), Held(brakePedalKey), steer, Held(handbrakeKey), Held(clutchKey), SequentialGear());
     }
 }

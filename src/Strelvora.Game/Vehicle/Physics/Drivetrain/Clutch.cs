@@ -17,11 +17,13 @@ public sealed class Clutch
 
     /// <summary>The impulse that would bring both sides to one speed in this step, as far as the plates hold.</summary>
     public float GetDragImpulse(
-        float engineSpeed, float driveSpeed, float engineInertia, float driveInertia, float ratio, float wheelImpulse, float engineImpulse)
+        float engineSpeed, float driveSpeed, float engineInertia, float driveInertia,
+        float ratio, float wheelImpulse, float engineImpulse)
     {
         speedDiff = engineSpeed - driveSpeed;
         float inertia = driveInertia / (ratio * ratio);
-        float impulse = (inertia * engineImpulse + (speedDiff * inertia - wheelImpulse / ratio) * engineInertia) / (inertia + engineInertia);
+        float impulse = (inertia * engineImpulse + (speedDiff * inertia - wheelImpulse / ratio) * engineInertia)
+            / (inertia + engineInertia);
         float impulseLimit = clutch_position * maxTorque * Time.Step;
         return Maths.Clamp(impulse, -impulseLimit, impulseLimit);
     }

@@ -47,7 +47,8 @@ public sealed partial class Drivetrain
     {
         // The road speed has to agree, or wheelspin would run through the gears.
         float roadLimit = 0.8f * shiftUpRPM;
-        return (rpm >= shiftUpRPM && CalcRPMAtSpeedInGear(currentspeed, gear) > roadLimit, RpmOneGearDown() < roadLimit && rpm <= shiftDownRPM);
+        bool up = rpm >= shiftUpRPM && CalcRPMAtSpeedInGear(currentspeed, gear) > roadLimit;
+        return (up, RpmOneGearDown() < roadLimit && rpm <= shiftDownRPM);
     }
 
     (bool Up, bool Down) WishesOfAnalogPedals()

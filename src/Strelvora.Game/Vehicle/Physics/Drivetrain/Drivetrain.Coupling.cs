@@ -40,7 +40,8 @@ public sealed partial class Drivetrain
     float drivetrainFraction => 1f / Math.Max(poweredWheels.Length, 1);
     float InertiaScale => powerMultiplier * externalMultiplier;
 
-    public void CalcClutchTorque() => clutch.maxTorque = clutchMaxTorque = MathF.Round(maxNetTorque * ClutchReserve) * powerMultiplier;
+    public void CalcClutchTorque() =>
+        clutch.maxTorque = clutchMaxTorque = MathF.Round(maxNetTorque * ClutchReserve) * powerMultiplier;
 
     void WorkAutomaticClutch()
     {
@@ -87,7 +88,8 @@ public sealed partial class Drivetrain
         if (IsCoupled)
         {
             float clutchSpeed = differentialSpeed * ratio;
-            clutchDragImpulse = clutch.GetDragImpulse(engineAngularVelo, clutchSpeed, engineSide, wheelSide, ratio, wheelImpulse, netTorqueImpulse);
+            clutchDragImpulse = clutch.GetDragImpulse(
+                engineAngularVelo, clutchSpeed, engineSide, wheelSide, ratio, wheelImpulse, netTorqueImpulse);
         }
         else
         {
@@ -102,6 +104,7 @@ public sealed partial class Drivetrain
     void DriveWheels()
     {
         float fastestSpin = revLimiter && ratio != 0 ? maxRPM / (MathF.Abs(ratio) * angularVelo2RPM) : float.PositiveInfinity;
+        float inertiaPerWheel = drivetrainFraction * ratio * ratio * drivetrainInertia * InertiaScale * clutch.clutch_position;
         for (int i = 0; i < poweredWheels.Length; i++)
         {
             Wheel wheel = poweredWheels[i];
@@ -109,8 +112,9 @@ public sealed partial class Drivetrain
             // With all wheels driven, the front ones get less the more they slide, which leaves them grip to steer with.
             float share = poweredWheels.Length >= 3 && i < 2 ? 0.9f / Maths.Clamp(2 * MathF.Abs(wheel.lateralSlip), 1, 3) : 1;
             wheel.angularVelocity = MathF.Min(wheel.angularVelocity, fastestSpin);
-            wheel.lockingTorqueImpulse = (meanWheelSpin - wheel.angularVelocity) * differentialLockCoefficient * Time.Step * share;
-            wheel.drivetrainInertia = drivetrainFraction * ratio * ratio * drivetrainInertia * InertiaScale * clutch.clutch_position;
+            float lag = meanWheelSpin - wheel.angularVelocity;
+            wheel.lockingTorqueImpulse = lag * differentialLockCoefficient * Time.Step * share;
+            wheel.drivetrainInertia = inertiaPerWheel;
             wheel.angularVelocity += (differentialSpeed - meanWheelSpin) * share;
         }
     }

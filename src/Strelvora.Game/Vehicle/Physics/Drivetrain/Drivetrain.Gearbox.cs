@@ -63,7 +63,8 @@ public sealed partial class Drivetrain
     {
         if (shiftUpRPM == 0) shiftUpRPM = maxPowerRPM;
         if (Array.LastIndexOf(gearRatios, 0) is >= 0 and var found) neutral = found;
-        else Log.Error($"Velkanor: Neutral gear (a gear with value 0) is missing in gearRatios array. Neutral gear is mandatory ({Owner.Name})");
+        else Log.Error("Velkanor: Neutral gear (a gear with value 0) is missing in gearRatios array. "
+            + $"Neutral gear is mandatory ({Owner.Name})");
 
         if (shiftTime == 0) shiftTime = 0.1f;
         originalShiftTime = shiftTime;
@@ -95,7 +96,8 @@ public sealed partial class Drivetrain
         if (progress < 1) DisengageClutch();
         if (progress >= 0.33) gear = neutral;
         if (progress >= 0.66) (gear, shiftTriggered) = (nextGear, shiftTriggered || !soundPlayed);
-        if (progress >= 1 && (rpm < engageRPM || carController.clutchInput != 0 || clutch.clutch_position == 1)) changingGear = false;
+        bool clutchIsDone = rpm < engageRPM || carController.clutchInput != 0 || clutch.clutch_position == 1;
+        if (progress >= 1 && clutchIsDone) changingGear = false;
     }
 
     void WorkElectricDrive()

@@ -55,7 +55,8 @@ public sealed partial class Drivetrain : Component, ICarControllerReader
                 Transmissions.AWD => true,
                 _ => axle.powered,
             };
-            foreach (Wheel wheel in axle.wheels) (wheel.lockingTorqueImpulse, wheel.drivetrainInertia, wheel.isPowered) = (0, 0, axle.powered);
+            foreach (Wheel wheel in axle.wheels)
+                (wheel.lockingTorqueImpulse, wheel.drivetrainInertia, wheel.isPowered) = (0, 0, axle.powered);
         }
         poweredWheels = [.. axles.allWheels.Where(wheel => wheel.isPowered)];
     }

@@ -67,5 +67,7 @@ public static class TireParameters
         [b0, b1, b2, 23.3f, b4, b5, 0, 0.055f, -0.024f, 0.014f, 0.26f];
 
     static float[] Aligning(float c1, float c3, float c4) =>
-        [2.2f, c1, -3.9f, c3, c4, 0.025f, 0, 0.044f, -0.58f, 0.18f, 0.043f, 0.048f, -0.0035f, -0.18f, 0.14f, -1.029f, 0.27f, -1.1f];
+    [
+        2.2f, c1, -3.9f, c3, c4, 0.025f, 0, 0.044f, -0.58f, 0.18f, 0.043f, 0.048f, -0.0035f, -0.18f, 0.14f, -1.029f, 0.27f, -1.1f,
+    ];
 }

@@ -50,7 +50,8 @@ public sealed partial class Wheel
         if (!driftSignFastChange) return;
 
         driftSignChangeModificatorTimer -= Time.Step;
-        if (driftSignChangeModificatorTimer <= 0) (driftSignFastChange, driftSignChangeModificatorTimer) = (false, DirectionChangeSeconds);
+        if (driftSignChangeModificatorTimer <= 0)
+            (driftSignFastChange, driftSignChangeModificatorTimer) = (false, DirectionChangeSeconds);
     }
 
     void TrackCounterSteer()

@@ -63,8 +63,9 @@ public sealed partial class Wheel
     void ShakeWhileSpinning()
     {
         float strength = isPowered ? MathF.Min(longitudinalSlip - 0.5f, 3) : 0;
-        if (strength <= 0) wheelBounceValue = 0;
-        else wheelBounceValue = strength * (wheelBounceValue < 0 ? Rng.Shared.Range(0.001f, 0.003f) : -Rng.Shared.Range(0, 0.002f));
+        wheelBounceValue = strength <= 0 ? 0
+            : wheelBounceValue < 0 ? strength * Rng.Shared.Range(0.001f, 0.003f)
+            : -strength * Rng.Shared.Range(0, 0.002f);
     }
 
     void TiltNearBumpStop(float height)

@@ -46,8 +46,9 @@ public sealed partial class Wheel
         if (surface.typeSkidSmoke == TypeSkidSmoke.AlwaysSkidSmoke && (sliding || angularVelocity > TrailSpin))
             return MathF.Max(SkidStrength(slipVeloSmoke), Maths.Clamp((angularVelocity - TrailSpin) / 100, 0, 0.5f));
 
+        float wanted = (slipVeloSmoke - slipVeloThreshold) / FullSkidSpeed;
         return sliding
-            ? Maths.Lerp(slipSmokeAmount, (slipVeloSmoke - slipVeloThreshold) / FullSkidSpeed, Time.Delta * (slipSmokeAmount + 0.5f))
+            ? Maths.Lerp(slipSmokeAmount, wanted, Time.Delta * (slipSmokeAmount + 0.5f))
             : Maths.Lerp(slipSmokeAmount, 0, 1.5f * Time.Delta);
     }
 

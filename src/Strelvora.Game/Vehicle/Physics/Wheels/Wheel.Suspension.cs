@@ -56,7 +56,8 @@ public sealed partial class Wheel
     public float SuspensionForce(float compression)
     {
         float speed = normalVelocity - 0.05f * deltaVelocity - deflectionVelocity;
-        return MathF.Max(0, suspensionRate * compression + DamperForce(speed, cardynamics.transitionDamperVelo) + antiRollBarForce);
+        float damping = DamperForce(speed, cardynamics.transitionDamperVelo);
+        return MathF.Max(0, suspensionRate * compression + damping + antiRollBarForce);
     }
 
     public float BumpStopForce(float overtravel)
@@ -93,8 +94,8 @@ public sealed partial class Wheel
 
     internal float DamperForce(float speed, float fastFrom)
     {
-        float slow = Maths.Clamp(speed, -fastFrom, fastFrom);
-        return speed > 0 ? (slow + (speed - slow) * fastBumpFactor) * bumpRate : (slow + (speed - slow) * fastReboundFactor) * reboundRate;
+        float slow = Maths.Clamp(speed, -fastFrom, fastFrom), fast = speed - slow;
+        return speed > 0 ? (slow + fast * fastBumpFactor) * bumpRate : (slow + fast * fastReboundFactor) * reboundRate;
     }
 
     void LoadSuspension()

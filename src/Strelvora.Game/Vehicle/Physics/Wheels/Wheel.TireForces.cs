@@ -60,7 +60,8 @@ public sealed partial class Wheel
         float roadSpeed = MathF.Max(MathF.Abs(wheelRoadVelo), cardynamics.dampAbsRoadVelo);
         float stretch = MathF.Max(1, cardynamics.velo * GameUtils.KmhPerMetrePerSecond * 0.02f);
 
-        differentialSlipRatio += Time.Step * (wheelTireVelo - wheelRoadVelo - differentialSlipRatio * roadSpeed) / (RatioRelaxation * stretch);
+        float sliding = wheelTireVelo - wheelRoadVelo;
+        differentialSlipRatio += Time.Step * (sliding - differentialSlipRatio * roadSpeed) / (RatioRelaxation * stretch);
         slipRatio = Maths.Clamp(differentialSlipRatio, -1.5f, 1.5f);
 
         float half = 0.5f * idealSlipAngle, size = MathF.Abs(slipAngle);
@@ -80,5 +81,6 @@ public sealed partial class Wheel
         Fy = CalcLateralForce(load, idealSlipAngle * slip, inclination) * lateralSlip / slip;
     }
 
-    void ReleaseTire() => Fx = Fy = Mz = slipRatio = slipAngle = longitudinalSlip = lateralSlip = differentialSlipRatio = tanSlipAngle = 0;
+    void ReleaseTire() =>
+        Fx = Fy = Mz = slipRatio = slipAngle = longitudinalSlip = lateralSlip = differentialSlipRatio = tanSlipAngle = 0;
 }

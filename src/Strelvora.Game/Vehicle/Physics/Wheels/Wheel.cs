@@ -77,8 +77,8 @@ public sealed partial class Wheel : Component
     public void SetWheelRotationByVelocity(Vector3 velocity) =>
         angularVelocity = 3 * Vector3.Dot(velocity, Owner.GetAbove<Body>()!.Owner.Forward);
 
-    public float CalcWheelImpulse(float totalFrictionTorqueImpulse, float roadTorqueImpulse, float totalRotationalInertia, float angularVelocity) =>
-        -(roadTorqueImpulse + Maths.Clamp(totalRotationalInertia * angularVelocity, -totalFrictionTorqueImpulse, totalFrictionTorqueImpulse));
+    public float CalcWheelImpulse(float frictionImpulse, float roadImpulse, float inertia, float spin) =>
+        -(roadImpulse + Maths.Clamp(inertia * spin, -frictionImpulse, frictionImpulse));
 
     /// <summary>Raises the mount by some metres from where the garage put it.</summary>
     internal void LiftMount(float height)
@@ -99,7 +99,7 @@ public sealed partial class Wheel : Component
         gameMode = DrivingPrefs.GameMode.Value;
         cardynamics = Owner.GetAbove<CarDynamics>()!;
         (body, drivetrain, axles) = (cardynamics.body, cardynamics.drivetrain, cardynamics.axles);
-        layerMask = LayerMask.All.Without(Owner.Layer, body.Owner.Layer);
+        layerMask = LayerMask.All.Without(Owner.Layer, body.Owner.Layer, Layers.ColliderForTC);
 
         radiusLoaded = radius;
         mass = MathF.Max(mass, LeastMass * CarDynamics.invFixedTimeStepScalar);
@@ -138,7 +138,8 @@ public sealed partial class Wheel : Component
     void WeighSpin()
     {
         smoothRPMFactor = Maths.Lerp(smoothRPMFactor, drivetrain.rpm / drivetrain.maxPowerRPM, 5 * Time.Step);
-        rotationalInertia = Maths.Lerp(RestingInertia, originalRotationalInertia, 0.05f * MathF.Abs(angularVelocity) + smoothRPMFactor);
+        float liveliness = 0.05f * MathF.Abs(angularVelocity) + smoothRPMFactor;
+        rotationalInertia = Maths.Lerp(RestingInertia, originalRotationalInertia, liveliness);
         totalRotationalInertia = drivetrainInertia + rotationalInertia;
 
         float rollingResistanceTorque = normalForce * surface.rollingFriction * radiusLoaded;
@@ -150,7 +151,8 @@ public sealed partial class Wheel : Component
     {
         LoadSuspension();
         Vector3 roadForce = RoadForce(normalForce, hitDown.Normal);
-        angularVelocity = float.Lerp(FreeSpin(), angularVelocity, SpinDamping * Maths.Clamp01(CarDynamics.invFixedTimeStepScalar));
+        float heldBack = SpinDamping * Maths.Clamp01(CarDynamics.invFixedTimeStepScalar);
+        angularVelocity = float.Lerp(FreeSpin(), angularVelocity, heldBack);
         body.AddForceAt(roadForce + hitDown.Normal * suspensionForce, modelPosition);
         HoldAtLowSpeed();
         MeasureSlipSpeeds();
