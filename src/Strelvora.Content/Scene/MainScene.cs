@@ -6,6 +6,7 @@ public static class MainScene
     // Each area registers its templates and assets by path. Nothing is built until it is first asked for.
     static readonly Action[] resources =
     [
+        TrafficTemplates.Register,
         TrackTemplates.Register,
         PlayerCarTemplates.Register,
         WeatherTemplates.Register,

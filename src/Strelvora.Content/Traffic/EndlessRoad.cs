@@ -81,16 +81,19 @@ public static class EndlessRoad
                 rightOvertakesGivesScores = index > 0,
             }),
         ];
-        return [.. forward, .. Enumerable.Reverse(forward).Select(lane => lane with { positionX = -lane.positionX, backward = true })];
+        var oncoming = Enumerable.Reverse(forward).Select(lane => lane with { positionX = -lane.positionX, backward = true });
+        return [.. forward, .. oncoming];
     }
 
     static void AddStopLines(SceneObject module, IntersectionController lights, Lane[] lanes)
     {
         float halfSize = lanes.Max(lane => lane.Middle) + StopLineSetBack;
         SceneObject holder = module.AddChild("Stop lines");
-        holder.Add(new StopLines { lights = lights, halfSize = halfSize, roadLines = Lines(0, 180), crossLines = Lines(90, 270) });
+        BoxCollider[] road = Lines(0, 180), cross = Lines(90, 270);
+        holder.Add(new StopLines { lights = lights, halfSize = halfSize, roadLines = road, crossLines = cross });
 
-        BoxCollider[] Lines(params float[] headings) => [.. headings.SelectMany(heading => lanes.Select(lane => Line(heading, lane)))];
+        BoxCollider[] Lines(params float[] headings) =>
+            [.. headings.SelectMany(heading => lanes.Select(lane => Line(heading, lane)))];
 
         BoxCollider Line(float heading, Lane lane)
         {

@@ -1,6 +1,6 @@
 namespace Strelvora.Engine;
 
-/// <summary>The glare around a lamp, always facing the camera.</summary>
+/// <summary>The glare around a lamp, always facing the camera. It grows with its object's scale, and below 1 fades too.</summary>
 public sealed class Flare : Component
 {
     public Color Color { get; set; } = Color.White;

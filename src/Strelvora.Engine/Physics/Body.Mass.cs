@@ -32,7 +32,9 @@ public sealed partial class Body
         set => (chosenCenter, massIsStale) = (value, massIsStale || value != centerOfMass);
     }
 
-    /// <summary>In kg m² about the object's own axes. That of the solid colliders filled with the mass, until it is set.</summary>
+    /// <summary>
+    /// In kg m² about the object's own axes. That of the solid colliders filled with the mass, until it is set.
+    /// </summary>
     public Vector3 Inertia
     {
         get => Settle().inertia;

@@ -149,7 +149,9 @@ public sealed partial class Body : Component
     }
 
     static Vector3 FreeAxes(Freeze frozen) => new(
-        (frozen & Freeze.PositionX) == 0 ? 1 : 0, (frozen & Freeze.PositionY) == 0 ? 1 : 0, (frozen & Freeze.PositionZ) == 0 ? 1 : 0);
+        (frozen & Freeze.PositionX) == 0 ? 1 : 0,
+        (frozen & Freeze.PositionY) == 0 ? 1 : 0,
+        (frozen & Freeze.PositionZ) == 0 ? 1 : 0);
 
     void Accelerate()
     {

@@ -52,7 +52,8 @@ public abstract class Collider : Component
     /// <summary>The farthest point in a direction, both in the object's own space.</summary>
     internal abstract Vector3 Support(Vector3 direction);
 
-    internal virtual void BuildShapes(List<RigidBodyShape> built, in Matrix4x4 toBody) => built.Add(new ConvexShape(this, toBody));
+    internal virtual void BuildShapes(List<RigidBodyShape> built, in Matrix4x4 toBody) =>
+        built.Add(new ConvexShape(this, toBody));
 
     /// <summary>Leaves the world, to join it anew before the next step or cast, when the whole tree has woken.</summary>
     internal void Reattach()
@@ -97,7 +98,9 @@ public abstract class Collider : Component
         else Reattach();
     }
 
-    /// <summary>From the object's space to that of an ancestor, with the ancestor's scale. Exact while nothing between moves.</summary>
+    /// <summary>
+    /// From the object's space to that of an ancestor, with the ancestor's scale. Exact while nothing between moves.
+    /// </summary>
     internal Matrix4x4 PlacementOn(SceneObject ancestor)
     {
         Matrix4x4 matrix = Matrix4x4.Identity;

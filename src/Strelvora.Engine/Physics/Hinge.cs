@@ -60,7 +60,8 @@ public sealed class Hinge : Component
     {
         Own = Get<Body>();
         Jitter2.World world = Physics.Simulation.World;
-        if (Own?.Solid is not { } swinging || (Connected is null ? world.NullBody : Connected.Solid) is not { } frame) return null;
+        if (Own?.Solid is not { } swinging || (Connected is null ? world.NullBody : Connected.Solid) is not { } frame)
+            return null;
 
         Vector3 axis = Owner.DirectionToWorld(Axis).Normalized;
         AngularLimit limit = Limits is var (min, max) ? AngularLimit.FromDegree(min, max) : AngularLimit.Full;

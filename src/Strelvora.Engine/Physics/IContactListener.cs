@@ -1,6 +1,8 @@
 namespace Strelvora.Engine;
 
-/// <summary>A component that hears of the contacts of its object's collider or body: once per pair of bodies, after the solver.</summary>
+/// <summary>
+/// A component that hears of the contacts of its object's collider or body: once per pair of bodies, after the solver.
+/// </summary>
 public interface IContactListener
 {
     void OnContactEnter(in Contact contact) { }

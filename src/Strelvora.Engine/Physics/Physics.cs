@@ -25,8 +25,10 @@ public static class Physics
         Simulation.Ask(layers, triggers).Ray(origin, direction.Normalized, length, out hit);
 
     public static bool CastSphere(
-        Vector3 origin, float radius, Vector3 direction, float length, LayerMask layers, out CastHit hit, bool triggers = false) =>
-        Simulation.Ask(layers, triggers).Sweep(new Probe(default, radius), Quaternion.Identity, origin, direction.Normalized, length, out hit);
+        Vector3 origin, float radius, Vector3 direction, float length, LayerMask layers, out CastHit hit,
+        bool triggers = false) =>
+        Simulation.Ask(layers, triggers)
+            .Sweep(new Probe(default, radius), Quaternion.Identity, origin, direction.Normalized, length, out hit);
 
     public static bool CastBox(
         Vector3 origin, Vector3 halfSize, Quaternion rotation, Vector3 direction, float length, LayerMask layers, out CastHit hit,

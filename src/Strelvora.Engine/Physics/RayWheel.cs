@@ -65,8 +65,10 @@ public sealed class RayWheel : Component
         Rpm = speed / (MathF.Tau * Radius) * 60;
 
         float stoppingForcePerSpeed = MathF.Min(load / -Physics.Gravity.Y, carried.Mass / 4) / Time.Step * SlideCorrection;
-        float braking = MathF.CopySign(MathF.Min(MathF.Abs(BrakeTorque) / Radius, MathF.Abs(speed) * stoppingForcePerSpeed), speed);
-        Vector3 traction = ahead * (MotorTorque / Radius - braking) - aside * (Vector3.Dot(velocity, aside) * stoppingForcePerSpeed);
+        float braking =
+            MathF.CopySign(MathF.Min(MathF.Abs(BrakeTorque) / Radius, MathF.Abs(speed) * stoppingForcePerSpeed), speed);
+        Vector3 traction =
+            ahead * (MotorTorque / Radius - braking) - aside * (Vector3.Dot(velocity, aside) * stoppingForcePerSpeed);
 
         // Traction acts at the hub's height, which keeps tall, simple cars from tipping over.
         carried.AddForceAt(hit.Normal * load, hit.Point);

@@ -110,8 +110,8 @@ sealed class SpritePass(GL gl, Sight sight, DrawQueue queue) : IDisposable
         float distance = place.Length();
         if (Vector3.Dot(place, ahead) < 2 * FlareLead) return;
         float facing = flare.Directional ? Maths.SmoothStep(0, 0.8f, -Vector3.Dot(flare.Owner.Forward, place) / distance) : 1;
-        float brightness = flare.Brightness * facing;
-        float radius = MathF.Max(flare.Size, distance * SmallestFlare) * MathF.Sqrt(MathF.Max(brightness, 0.5f));
+        float scale = flare.Owner.Scale.X, brightness = flare.Brightness * facing * MathF.Min(scale, 1);
+        float radius = MathF.Max(flare.Size * scale, distance * SmallestFlare) * MathF.Sqrt(MathF.Max(brightness, 0.5f));
         place *= 1 - FlareLead / distance - SmallestFlare;
         AddSquare(place, right * radius, up * radius, flare.Color.WithAlpha(brightness));
     }

@@ -36,7 +36,8 @@ sealed class CollisionFilter(List<Hinge> hinges) : IBroadPhaseFilter, INarrowPha
     }
 
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration) =>
+        RigidBodyShape shapeA, RigidBodyShape shapeB,
+        ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration) =>
         innerEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration)
         && !IsOnSeam(((IColliderShape)shapeA).Collider, normal) && !IsOnSeam(((IColliderShape)shapeB).Collider, normal);
 

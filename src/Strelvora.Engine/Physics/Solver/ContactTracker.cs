@@ -6,7 +6,9 @@ using Jitter2.Dynamics;
 
 namespace Strelvora.Engine;
 
-/// <summary>Gives the solver's contacts their materials, and turns them into events: one per pair of bodies, in a fixed order.</summary>
+/// <summary>
+/// Gives the solver's contacts their materials, and turns them into events: one per pair of bodies, in a fixed order.
+/// </summary>
 sealed class ContactTracker(World world, Dictionary<ulong, RigidBodyShape> shapes)
 {
     const int PointsPerShapePair = 4;
@@ -30,7 +32,8 @@ sealed class ContactTracker(World world, Dictionary<ulong, RigidBodyShape> shape
     {
         touches.Clear();
         foreach (ref ContactData contact in world.RawData.ActiveContacts) Collect(ref contact);
-        touches.Sort(static (a, b) => (a.Pair, b.Impulse, a.OnFirst.X, a.OnFirst.Z).CompareTo((b.Pair, a.Impulse, b.OnFirst.X, b.OnFirst.Z)));
+        touches.Sort(static (a, b) =>
+            (a.Pair, b.Impulse, a.OnFirst.X, a.OnFirst.Z).CompareTo((b.Pair, a.Impulse, b.OnFirst.X, b.OnFirst.Z)));
     }
 
     public void Report()
@@ -56,7 +59,8 @@ sealed class ContactTracker(World world, Dictionary<ulong, RigidBodyShape> shape
         }
     }
 
-    static bool Holds(List<Touch> sorted, (long, long) pair) => CollectionsMarshal.AsSpan(sorted).BinarySearch(new Sought(pair)) >= 0;
+    static bool Holds(List<Touch> sorted, (long, long) pair) =>
+        CollectionsMarshal.AsSpan(sorted).BinarySearch(new Sought(pair)) >= 0;
 
     SurfaceMaterial MaterialOf(ulong shapeId) => ((IColliderShape)shapes[shapeId]).Collider.Material ?? SurfaceMaterial.Plain;
 
@@ -71,10 +75,12 @@ sealed class ContactTracker(World world, Dictionary<ulong, RigidBodyShape> shape
         {
             // A point that was only foreseen, and never pushed, is no touch.
             ref ContactData.Contact point = ref Unsafe.Add(ref contact.Contact0, i);
-            bool holds = (contact.UsageMask >> i & 1) != 0, wasSolved = (contact.UsageMask >> (i + PointsPerShapePair) & 1) != 0;
+            bool holds = (contact.UsageMask >> i & 1) != 0;
+            bool wasSolved = (contact.UsageMask >> (i + PointsPerShapePair) & 1) != 0;
             if (!holds && !(wasSolved && point.Impulse > 0)) continue;
 
-            Vector3 onA = contact.Body1.Data.Position + point.RelativePosition1, onB = contact.Body2.Data.Position + point.RelativePosition2;
+            Vector3 onA = contact.Body1.Data.Position + point.RelativePosition1;
+            Vector3 onB = contact.Body2.Data.Position + point.RelativePosition2;
             touches.Add(a.BodyOrder < b.BodyOrder
                 ? new Touch((a.BodyOrder, b.BodyOrder), a, b, onA, onB, -point.Normal, closing, point.Impulse)
                 : new Touch((b.BodyOrder, a.BodyOrder), b, a, onB, onA, point.Normal, -closing, point.Impulse));

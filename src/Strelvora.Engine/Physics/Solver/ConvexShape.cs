@@ -35,7 +35,9 @@ sealed class ConvexShape : RigidBodyShape, IColliderShape
         box = new JBoundingBox(bounds.Min, bounds.Max);
     }
 
-    /// <summary>Exact for boxes. The library's iterative cast is millimetres off on one as long as a road, which wheels feel.</summary>
+    /// <summary>
+    /// Exact for boxes. The library's iterative cast is millimetres off on one as long as a road, which wheels feel.
+    /// </summary>
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
         if (Collider is not BoxCollider) return base.LocalRayCast(origin, direction, out normal, out lambda);

@@ -31,7 +31,8 @@ sealed class Queries
     {
         hit = default;
         if (!CanCast(origin, direction, length)) return false;
-        if (!tree.RayCast(origin, direction, length, rayAccepts, RayStartsOutside, out var shape, out JVector normal, out float distance))
+        if (!tree.RayCast(origin, direction, length, rayAccepts, RayStartsOutside, out var shape, out JVector normal,
+            out float distance))
             return false;
         hit = new CastHit(((IColliderShape)shape!).Collider, origin + direction * distance, normal, distance);
         return true;
@@ -66,8 +67,10 @@ sealed class Queries
         return CollectionsMarshal.AsSpan(found);
     }
 
-    static bool CanCast(Vector3 origin, Vector3 direction, float length) => length > 0 && direction != Vector3.Zero && origin.AllFinite;
+    static bool CanCast(Vector3 origin, Vector3 direction, float length) =>
+        length > 0 && direction != Vector3.Zero && origin.AllFinite;
 
     bool Accepts(IDynamicTreeProxy proxy) =>
-        ((IColliderShape)proxy).Collider is var collider && layers.Contains(collider.Owner.Layer) && (triggers || !collider.IsTrigger);
+        ((IColliderShape)proxy).Collider is var collider && layers.Contains(collider.Owner.Layer)
+            && (triggers || !collider.IsTrigger);
 }

@@ -32,11 +32,13 @@ sealed class TriggerTracker(Queries queries, CollisionFilter filter)
     {
         foreach (var (trigger, visitor) in inside)
         {
-            if (Holds(earlier, trigger, visitor)) TellBoth(trigger, visitor, static (listener, other) => listener.OnTriggerStay(other));
+            if (Holds(earlier, trigger, visitor))
+                TellBoth(trigger, visitor, static (listener, other) => listener.OnTriggerStay(other));
             else TellBoth(trigger, visitor, static (listener, other) => listener.OnTriggerEnter(other));
         }
         foreach (var (trigger, visitor) in earlier)
-            if (!Holds(inside, trigger, visitor)) TellBoth(trigger, visitor, static (listener, other) => listener.OnTriggerExit(other));
+            if (!Holds(inside, trigger, visitor))
+                TellBoth(trigger, visitor, static (listener, other) => listener.OnTriggerExit(other));
     }
 
     static bool Holds(List<(Collider Trigger, Collider Visitor)> pairs, Collider a, Collider b)

@@ -21,7 +21,8 @@ public sealed partial class VehicleDamageMain : Component, IContactListener
     bool Counts(in Contact contact)
     {
         SceneObject other = contact.OtherObject;
-        if (contact.RelativeVelocity.LengthSquared() <= minCollisionMagnitude || (tagFilter != "" && other.Tag != tagFilter)) return false;
+        if (contact.RelativeVelocity.LengthSquared() <= minCollisionMagnitude || (tagFilter != "" && other.Tag != tagFilter))
+            return false;
         bool wreckAmongTraffic = Get<TrafficCrash>() is { crashed: true } && other.Get<TrafficCrash>() is not null;
         return (other.Tag != Tags.DisCrash || wreckAmongTraffic) && !disableDamage && Get<Body>() is not { Kinematic: true };
     }

@@ -12,7 +12,8 @@ public sealed partial class CreateRoads
 
         int[] modulesCreated = new int[RoadExample.Length];
         transition = new Transitions[NumberOfRoads];
-        for (int slot = 0; slot < NumberOfRoads; slot++) transition[slot] = CreateModule(slot, PickTemplate(slot, modulesCreated));
+        for (int slot = 0; slot < NumberOfRoads; slot++)
+            transition[slot] = CreateModule(slot, PickTemplate(slot, modulesCreated));
         for (int slot = 0; slot < NumberOfRoads; slot++)
         {
             (_, SceneObject forward, SceneObject backward) = transition[slot];
@@ -45,7 +46,8 @@ public sealed partial class CreateRoads
         (module.Name, module.Active) = ($"{slot + 1}", true);
         module.SetPose(new Vector3(0, 0, slot * RoadLenght), Quaternion.Identity);
         float reach = RoadLenght / 2 + TriggerInset;
-        var made = new Transitions(module, AddTrigger(RoadForwardTransitionExample, reach), AddTrigger(RoadBackwardTransitionExample, -reach));
+        var made = new Transitions(
+            module, AddTrigger(RoadForwardTransitionExample, reach), AddTrigger(RoadBackwardTransitionExample, -reach));
 
         if (module.Get<RoadModuleConditions>() is { } crossroad)
         {

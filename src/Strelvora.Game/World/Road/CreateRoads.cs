@@ -70,5 +70,6 @@ public sealed partial class CreateRoads : Component
         car.Position = new Vector3(TrafficParent.lanes[0].positionX, height, transition[MiddleRoad].RoadModule.Position.Z);
     }
 
-    public sealed record Transitions(SceneObject RoadModule, SceneObject RoadForwardTransition, SceneObject RoadBackwardTransition);
+    public sealed record Transitions(
+        SceneObject RoadModule, SceneObject RoadForwardTransition, SceneObject RoadBackwardTransition);
 }

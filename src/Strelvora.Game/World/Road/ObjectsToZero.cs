@@ -47,7 +47,7 @@ public sealed class ObjectsToZero : Component
                 continue;
             }
             slot.z += offset.Z;
-            slot.currentTrafficCarObject?.Position += offset.WithX(0);
+            slot.currentTrafficCarObject.Position += offset.WithX(0);
         }
         traffic.horizontalParent?.Position += offset;
         traffic.Owner.Position += offset.WithZ(0);

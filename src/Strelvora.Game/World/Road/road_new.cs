@@ -1,6 +1,8 @@
 namespace Strelvora.Game;
 
-/// <summary>A trigger of the road ring: as the car enters the next module, it moves the farthest one behind to the front.</summary>
+/// <summary>
+/// A trigger of the road ring: as the car enters the next module, it moves the farthest one behind to the front.
+/// </summary>
 public sealed class road_new : Component, ITriggerListener
 {
     public string CollideTag = Tags.Player;

@@ -1,6 +1,8 @@
 namespace Strelvora.Game;
 
-/// <summary>Fills the lanes of an endless road, and its crossroads, with the slots that each keep one car near the player.</summary>
+/// <summary>
+/// Fills the lanes of an endless road, and its crossroads, with the slots that each keep one car near the player.
+/// </summary>
 public sealed class CreateTraffic : Component
 {
     const int MostCrossCarsPerLane = 10;
@@ -16,7 +18,9 @@ public sealed class CreateTraffic : Component
     /// <summary>The road has cross traffic.</summary>
     public bool horizontal;
 
-    /// <summary>Takes the place of <see cref="distance"/> for cross traffic, which must reach the crossroad when the player does.</summary>
+    /// <summary>
+    /// Takes the place of <see cref="distance"/> for cross traffic, which must reach the crossroad when the player does.
+    /// </summary>
     public float? horizontalDistance;
 
     /// <summary>From the right of the road to its left.</summary>

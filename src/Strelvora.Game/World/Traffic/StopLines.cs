@@ -33,7 +33,8 @@ public sealed class StopLines : Component
         if (!isClearing) return;
 
         secondsClearing += Time.Step;
-        bool cleared = TryClose(roadHasGreen ? crossLines : roadLines) && IsFree(Owner.Position, new(halfSize), Quaternion.Identity);
+        bool cleared =
+            TryClose(roadHasGreen ? crossLines : roadLines) && IsFree(Owner.Position, new(halfSize), Quaternion.Identity);
         if (cleared || secondsClearing > LongestClearing) Open(roadHasGreen);
     }
 

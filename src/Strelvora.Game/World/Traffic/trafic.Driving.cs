@@ -25,7 +25,8 @@ public sealed partial class trafic
     public bool unsafeObstacleDetected { get; private set; }
 
     float RideHeight =>
-        (frontBottomPoint.Y + rearBottomPoint.Y - elementsCar.bottomPointFront.LocalPosition.Y - elementsCar.bottomPointRear.LocalPosition.Y) / 2;
+        (frontBottomPoint.Y + rearBottomPoint.Y - elementsCar.bottomPointFront.LocalPosition.Y
+            - elementsCar.bottomPointRear.LocalPosition.Y) / 2;
 
     public static bool CheckIfTagIsTrafficObstacle(string tag) => tag is Tags.TrafficSafeObstacle || IsUnsafeObstacle(tag);
 
@@ -48,7 +49,9 @@ public sealed partial class trafic
 
     static bool IsUnsafeObstacle(string tag) => tag is Tags.TrafficPresence or Tags.Player or Tags.Car;
 
-    /// <summary>Every step casts until the slot's random start phase is over, which spreads the slots' casts over the steps.</summary>
+    /// <summary>
+    /// Every step casts until the slot's random start phase is over, which spreads the slots' casts over the steps.
+    /// </summary>
     (bool RoadRaysDue, bool BrakeCastDue) CountStep()
     {
         randomInitialFrame--;
@@ -66,10 +69,12 @@ public sealed partial class trafic
         (frontBottomPoint, rearBottomPoint) = (RoadBelow(elementsCar.bottomPointFront), RoadBelow(elementsCar.bottomPointRear));
         rotationRaySkipFrameCount = 0;
 
-        static Vector3 RoadBelow(SceneObject point) =>
-            Physics.CastRay(point.Position + Vector3.Up * RoadRayHeight, Vector3.Down, 2 * RoadRayHeight, RoadSurface, out CastHit hit)
-                ? hit.Point
-                : point.Position.WithY(0);
+        static Vector3 RoadBelow(SceneObject point)
+        {
+            Vector3 above = point.Position + Vector3.Up * RoadRayHeight;
+            bool found = Physics.CastRay(above, Vector3.Down, 2 * RoadRayHeight, RoadSurface, out CastHit hit);
+            return found ? hit.Point : point.Position.WithY(0);
+        }
     }
 
     void FollowRoad()
@@ -89,7 +94,8 @@ public sealed partial class trafic
     void RecoverSpeed()
     {
         float target = (changedTo ?? ownLane).Speed;
-        if (!obstacleDetected && currentspeed < target) currentspeed = Maths.Clamp(currentspeed + Time.Step * Acceleration, 0, target);
+        if (!obstacleDetected && currentspeed < target)
+            currentspeed = Maths.Clamp(currentspeed + Time.Step * Acceleration, 0, target);
     }
 
     void BrakeForObstacle()

@@ -5,7 +5,8 @@ public sealed partial class trafic
     // The share of its cruising speed below which a car counts as held up.
     const float HeldUpShare = 0.1f;
 
-    static readonly PropertySet emissionOnPropertyBlock = ElementsCar.Emission(2), emissionOffPropertyBlock = ElementsCar.Emission(0);
+    static readonly PropertySet emissionOnPropertyBlock = ElementsCar.Emission(2);
+    static readonly PropertySet emissionOffPropertyBlock = ElementsCar.Emission(0);
 
     public float delayTimeToBlinkTurnLight = 0.3f;
 
@@ -67,12 +68,14 @@ public sealed partial class trafic
 
     void SwitchLeftSignal(bool on, bool force)
     {
-        if (force || on != turnSignalLeftState) Switch(ElementsCar.TurnLeft, trafficLods.customLesnFlaresTurnLeft, turnSignalLeftState = on);
+        if (force || on != turnSignalLeftState)
+            Switch(ElementsCar.TurnLeft, trafficLods.customLesnFlaresTurnLeft, turnSignalLeftState = on);
     }
 
     void SwitchRightSignal(bool on, bool force)
     {
-        if (force || on != turnSignalRightState) Switch(ElementsCar.TurnRight, trafficLods.customLesnFlaresTurnRight, turnSignalRightState = on);
+        if (force || on != turnSignalRightState)
+            Switch(ElementsCar.TurnRight, trafficLods.customLesnFlaresTurnRight, turnSignalRightState = on);
     }
 
     void Switch(string lamp, SceneObject[] flares, bool on)

@@ -15,7 +15,8 @@ public sealed partial class trafic
     public void CheckIfIsPlace(bool forward)
     {
         Vector3 size = Presence.Bounds.Size;
-        Vector3 halfSize = size * (horizontal ? new Vector3(ClearLengths, 1, ClearWidths) : new Vector3(ClearWidths, 1, ClearLengths));
+        Vector3 halfSize =
+            size * (horizontal ? new Vector3(ClearLengths, 1, ClearWidths) : new Vector3(ClearWidths, 1, ClearLengths));
         float push = ClearLengths * Vector3.Dot(size, Axis);
         for (int tries = 1; ; tries++)
         {

@@ -120,7 +120,8 @@ public sealed partial class trafic : Component
         }
 
         Quaternion roll = Quaternion.CreateFromAxisAngle(Vector3.UnitX, travel * WheelDegreesPerMetre * Maths.DegToRad);
-        foreach (SceneObject wheel in elementsCar.rotatableWheels) wheel.LocalRotation = Quaternion.Normalize(wheel.LocalRotation * roll);
+        foreach (SceneObject wheel in elementsCar.rotatableWheels)
+            wheel.LocalRotation = Quaternion.Normalize(wheel.LocalRotation * roll);
         CheckDistanceForRigidBodyState();
     }
 

@@ -67,7 +67,8 @@ public sealed class BodyTests : IDisposable
     {
         Body frame = Crate(Vector3.Zero, Vector3.One), flap = Crate(new(0, 0, 0.8f), Vector3.One, gravity: true);
         (frame.Kinematic, flap.Mass) = (true, 800);
-        Hinge hinge = flap.Owner.Add(new Hinge { Connected = frame, Anchor = new(0, 0, -0.8f), Limits = (-5, 30), BreakForce = breakForce });
+        var hinge = new Hinge { Connected = frame, Anchor = new(0, 0, -0.8f), Limits = (-5, 30), BreakForce = breakForce };
+        flap.Owner.Add(hinge);
         app.Steps(100);
 
         Assert.Equal(holds, hinge.Exists());
@@ -90,8 +91,8 @@ public sealed class BodyTests : IDisposable
     {
         Floor();
         Body car = Crate(new(0, 0.9f, 0), CarSize, gravity: true);
-        RayWheel[] wheels = [.. new Vector3[] { new(-1, 0, 1), new(1, 0, 1), new(-1, 0, -1), new(1, 0, -1) }
-            .Select(corner => car.Owner.AddChild("Wheel", corner * new Vector3(0.8f, 0, 1.4f) + Vector3.Down * 0.4f).Add<RayWheel>())];
+        Vector3[] mounts = [new(-0.8f, -0.4f, 1.4f), new(0.8f, -0.4f, 1.4f), new(-0.8f, -0.4f, -1.4f), new(0.8f, -0.4f, -1.4f)];
+        RayWheel[] wheels = [.. mounts.Select(mount => car.Owner.AddChild("Wheel", mount).Add<RayWheel>())];
         foreach (RayWheel front in wheels[..2]) (front.MotorTorque, front.SteerAngle) = (400, 5);
         app.Steps(200);
         Assert.InRange(car.Velocity.Length(), 8, 10);

@@ -76,6 +76,7 @@ public sealed class CastTests : IDisposable
         block.Active = false;
         Assert.Equal(0, DistanceAhead());
 
-        static float DistanceAhead() => Physics.CastRay(default, Vector3.Forward, 99, LayerMask.All, out CastHit hit) ? hit.Distance : 0;
+        static float DistanceAhead() =>
+            Physics.CastRay(default, Vector3.Forward, 99, LayerMask.All, out CastHit hit) ? hit.Distance : 0;
     }
 }

@@ -32,7 +32,8 @@ public sealed class ElementsCar : Component
     public void SetPropertyBlock(PropertySet block, string lamp)
     {
         foreach (LightsRenderer entry in lightsRenderer)
-            if (entry.SlotOf(lamp) is { } slot && slot < entry.lightsRenderer.Materials.Length) entry.lightsRenderer.SetOverrides(slot, block);
+            if (entry.SlotOf(lamp) is { } slot && slot < entry.lightsRenderer.Materials.Length)
+                entry.lightsRenderer.SetOverrides(slot, block);
     }
 
     protected override void OnFirstFrame()

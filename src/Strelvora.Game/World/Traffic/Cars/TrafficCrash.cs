@@ -38,7 +38,8 @@ public sealed class TrafficCrash : Component, IContactListener, ITriggerListener
         traficScript?.Crash();
 
         Get<TrafficLods>()?.ShowDamaged();
-        foreach (Collider collider in collidersWithPhysicsMaterials) collider.Material = physicsMaterialAfterCrash ?? collider.Material;
+        foreach (Collider collider in collidersWithPhysicsMaterials)
+            collider.Material = physicsMaterialAfterCrash ?? collider.Material;
         GameController.ChangeActiveStateOfObjects(disableAfterCrash, false);
     }
 

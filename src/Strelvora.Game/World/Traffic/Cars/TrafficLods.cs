@@ -32,7 +32,8 @@ public sealed class TrafficLods : Component
     AudioSource? engineSound;
     int shownLevel = -1, framesSinceFlares, randomOffsetForDayTime;
 
-    bool IsNight => GameTime.timeOfDay < NightEnds + randomOffsetForDayTime || GameTime.timeOfDay > NightBegins - randomOffsetForDayTime;
+    bool IsNight =>
+        GameTime.timeOfDay < NightEnds + randomOffsetForDayTime || GameTime.timeOfDay > NightBegins - randomOffsetForDayTime;
 
     /// <summary>Takes the car over again after a repair.</summary>
     public void EnableAgain() => (shownLevel, Enabled) = (-1, true);
@@ -60,7 +61,8 @@ public sealed class TrafficLods : Component
     {
         SceneObject player = GameController.obj.car;
         SceneObject eye = GameController.obj.currentCamera is { IsDestroyed: false } camera ? camera.Owner : player;
-        float distance = Vector3.Distance(Owner.Position, player.Position), distanceToCamera = Vector3.Distance(Owner.Position, eye.Position);
+        float distance = Vector3.Distance(Owner.Position, player.Position);
+        float distanceToCamera = Vector3.Distance(Owner.Position, eye.Position);
 
         if (++framesSinceFlares >= FramesPerFlareUpdate) ScaleFlares(distanceToCamera);
         spotLight?.Intensity = IsNight ? Maths.Clamp01((lod1distance - distanceToCamera) / (SpotFadeShare * lod1distance)) : 0;
@@ -81,8 +83,10 @@ public sealed class TrafficLods : Component
         float growth = MathF.Max((distanceToCamera - FlareStart) * FlareGrowthPerMetre, 0);
         Scale(customLesnFlaresHighligts, MathF.Min(growth, LargestRunningFlare));
         GameController.ChangeActiveStateOfObjects(customLesnFlaresHighligts, true);
-        foreach (SceneObject[] signals in (ReadOnlySpan<SceneObject[]>)[customLesnFlaresBrakelights, customLesnFlaresTurnLeft, customLesnFlaresTurnRight])
-            Scale(signals, MathF.Min(growth, LargestSignalFlare));
+        float signalScale = MathF.Min(growth, LargestSignalFlare);
+        Scale(customLesnFlaresBrakelights, signalScale);
+        Scale(customLesnFlaresTurnLeft, signalScale);
+        Scale(customLesnFlaresTurnRight, signalScale);
     }
 
     void Show(int level)
@@ -93,7 +97,8 @@ public sealed class TrafficLods : Component
         engineSound?.Enabled = level < 2;
 
         bool wantsBeam = level == 0;
-        if (spotLight is null || spotLight.Enabled == wantsBeam || (wantsBeam && trafficSpotLightsCount >= MostSpotLights)) return;
+        if (spotLight is null || spotLight.Enabled == wantsBeam || (wantsBeam && trafficSpotLightsCount >= MostSpotLights))
+            return;
         spotLight.Enabled = wantsBeam;
         trafficSpotLightsCount += wantsBeam ? 1 : -1;
     }

@@ -1,0 +1,101 @@
+namespace Strelvora.Tests;
+
+public sealed class TrafficTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    static List<trafic> Slots => CreateTraffic.obj!.createdTraffic;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(7, 28, 12)]
+    [InlineData(1, 4, 0)]
+    [InlineData(30, 120, 40)]
+    public void Each_lane_gets_its_cars_and_half_as_many_across_up_to_ten(int carsPerLane, int along, int across)
+    {
+        Start("city", carsPerLane);
+
+        Assert.Equal((along, across), (Slots.Count(slot => !slot.horizontal), Slots.Count(slot => slot.horizontal)));
+        Assert.All(Slots, slot => Assert.True(MathF.Abs(slot.z - game.Car.Position.Z) > 20 || slot.horizontal));
+    }
+
+    [Fact]
+    public void Traffic_queues_behind_a_standing_player_with_its_hazard_lights_blinking()
+    {
+        Start("highway", laneChanges: 0);
+        trafic? first = null;
+        game.Until(() => (first = Slots.Find(slot => slot.hazardLightOn)) is not null, timeout: 60);
+        game.Until(() => first is { turnSignalLeftState: true, turnSignalRightState: true, isBraking: true }, timeout: 1);
+        game.Until(() => first is { turnSignalLeftState: false, turnSignalRightState: false }, timeout: 1);
+        game.Seconds(40);
+
+        Assert.DoesNotContain(Slots, slot => slot.crash);
+        Assert.False(first!.carRigidBody.Kinematic);
+    }
+
+    [Fact]
+    public void A_car_that_is_asked_to_give_way_signals_and_takes_the_next_lane_with_its_speed()
+    {
+        Start("highway", carsPerLane: 1, laneChanges: 0);
+        trafic slot = Slots[0];
+        PutAhead(slot, 60);
+        slot.giveWay = true;
+
+        game.Until(() => slot.turnSignalLeftState, timeout: 1);
+        game.Until(() => !slot.turnLeft && slot.currentspeed == slot.leftLane!.Speed, timeout: 8);
+        Assert.Equal(slot.leftLane!.Position, slot.currentTrafficCarObject.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void A_wreck_that_is_left_behind_comes_back_as_a_whole_car()
+    {
+        Start("highway", carsPerLane: 1);
+        trafic slot = Slots[0];
+        SceneObject car = slot.currentTrafficCarObject;
+        Collider shell = car.Require<Collider>();
+        TrafficLods lods = car.Require<TrafficLods>();
+        (float mass, SurfaceMaterial? material) = (slot.carRigidBody.Mass, shell.Material);
+
+        PutAhead(slot, 14);
+        game.Car.Require<Body>().Velocity = Vector3.Forward * 55;
+        game.Until(() => slot.crash, timeout: 2);
+        game.Frames(2);
+        Assert.Equal((Tags.DisCrash, 500, Freeze.None), (car.Tag, slot.carRigidBody.Mass, slot.carRigidBody.Frozen));
+        Assert.True(lods.damageLodGameObject!.Active);
+
+        game.Car.Position = car.Position.WithY(game.Car.Position.Y) + Vector3.Forward * 160;
+        game.Seconds(0.2f);
+        Assert.Equal((Tags.Car, mass, material), (car.Tag, slot.carRigidBody.Mass, shell.Material));
+        Assert.False(slot.crash || car.Require<TrafficCrash>().crashed || car.Require<VehicleDamageMain>().crashed);
+        Assert.True(lods.lod2.Active && lods.customLesnFlaresParent.Active && !lods.damageLodGameObject.Active);
+        Props.Near(Vector3.Forward, car.Forward);
+    }
+
+    [Fact]
+    public void Cross_traffic_waits_for_its_green_light_and_then_crosses()
+    {
+        Start("city");
+        SceneObject crossroad = CreateRoads.obj!.horizontalSegments[0];
+        IntersectionController lights = crossroad.GetBelow<IntersectionController>()!;
+        game.Car.Position = new Vector3(8.4f, game.Car.Position.Y, crossroad.Position.Z - 60);
+
+        game.Until(() => Slots.Any(slot => slot is { horizontal: true, currentspeed: < 1, obstacleDetected: true }), timeout: 40);
+        game.Until(() => Slots.Any(slot => slot.horizontal && MathF.Abs(slot.x) < 2), timeout: 30);
+        Assert.False(lights.forwardGreen);
+        game.Seconds(60);
+        Assert.DoesNotContain(Slots, slot => slot.crash);
+    }
+
+    void Start(string track, int carsPerLane = 7, int laneChanges = 8)
+    {
+        (TrafficPrefs.CarsPerLane.Value, TrafficPrefs.LaneChanges.Value) = (carsPerLane, laneChanges);
+        game.StartStreetDrive(track);
+    }
+
+    void PutAhead(trafic slot, float metres)
+    {
+        slot.z = game.Car.Position.Z + metres;
+        game.Frames();
+    }
+}
