@@ -9,8 +9,8 @@ public static class EndlessRoad
     // How far from the middle of its lane a car may drive, in metres.
     const float Stray = 0.2f;
 
-    // From the middle of the outermost lane to the stop lines of the crossing road.
-    const float StopLineSetBack = 7;
+    // From the middle of the outermost lane to the edge of the crossroad, and from there to the stop lines.
+    const float CrossroadMargin = 3, StopLineSetBack = 4;
 
     // Wide enough for a car that has left down a side street, and too deep and tall to be jumped.
     static readonly Vector3 RingTriggerSize = new(2000, 200, 8);
@@ -87,7 +87,7 @@ public static class EndlessRoad
 
     static void AddStopLines(SceneObject module, IntersectionController lights, Lane[] lanes)
     {
-        float halfSize = lanes.Max(lane => lane.Middle) + StopLineSetBack;
+        float halfSize = lanes.Max(lane => lane.Middle) + CrossroadMargin;
         SceneObject holder = module.AddChild("Stop lines");
         BoxCollider[] road = Lines(0, 180), cross = Lines(90, 270);
         holder.Add(new StopLines { lights = lights, halfSize = halfSize, roadLines = road, crossLines = cross });
@@ -98,7 +98,8 @@ public static class EndlessRoad
         BoxCollider Line(float heading, Lane lane)
         {
             Quaternion facing = Quaternion.FromAngles(0, heading, 0);
-            SceneObject line = holder.AddChild("Stop line", facing * new Vector3(lane.Middle, StopLineSize.Y / 2, -halfSize));
+            var place = new Vector3(lane.Middle, StopLineSize.Y / 2, -halfSize - StopLineSetBack);
+            SceneObject line = holder.AddChild("Stop line", facing * place);
             (line.LocalRotation, line.Layer, line.Tag) = (facing, Layers.ColliderForTC, Tags.TrafficSafeObstacle);
             return line.Add(new BoxCollider { Size = StopLineSize, IsTrigger = true });
         }

@@ -22,16 +22,19 @@ public sealed class LaneRoute(float kmh = 130) : IRoute
     public Waypoint Next(CarView car)
     {
         CreateTraffic traffic = CreateTraffic.obj!;
-        float[] middles = [.. traffic.lanes.Where(way => !way.backward).Select(way => traffic.Owner.Position.X + way.positionX)];
+        Span<float> middles = stackalloc float[traffic.lanes.Count(static way => !way.backward)];
+        for (int i = 0; i < middles.Length; i++) middles[i] = traffic.Owner.Position.X + traffic.lanes[i].positionX;
         ChooseLane(car, middles);
 
         float speed = MathF.Min(SafeSpeed(Scan(car, middles[lane])), SafeSpeed(Scan(car, car.Position.X)));
         return new(new Vector3(middles[lane], 0, car.Position.Z + Direction * car.LookAhead), Direction * speed);
     }
 
-    void ChooseLane(CarView car, float[] middles)
+    static int Nearest(float[] middles, float x) => Enumerable.Range(0, middles.Length).MinBy(i => MathF.Abs(middles[i] - x));
+
+    void ChooseLane(CarView car, ReadOnlySpan<float> middles)
     {
-        if (lane < 0) lane = Enumerable.Range(0, middles.Length).MinBy(i => MathF.Abs(middles[i] - car.Position.X));
+        if (lane < 0) lane = Nearest([.. middles], car.Position.X);
         if (MathF.Abs(middles[lane] - car.Position.X) > 0.7f || MathF.Abs(car.Speed) < 3) return;
 
         float best = Scan(car, middles[lane]).Gap + WorthChanging;

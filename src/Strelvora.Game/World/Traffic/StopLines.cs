@@ -6,9 +6,6 @@ namespace Strelvora.Game;
 /// </summary>
 public sealed class StopLines : Component
 {
-    // Seconds. A car that is stuck on the crossroad is not waited for any longer.
-    const float LongestClearing = 8;
-
     // A line stays open for a car that is too close to stop, in metres; ever less so, that a long queue cannot hold it open.
     const float StoppingRoom = 16, LeastStoppingRoom = 4, RoomLostPerSecond = 3;
 
@@ -19,7 +16,7 @@ public sealed class StopLines : Component
     /// <summary>One for each lane, facing the way that it is driven; enabled while it is closed.</summary>
     public BoxCollider[] roadLines = [], crossLines = [];
 
-    /// <summary>Half the side of the square between the lines, in metres.</summary>
+    /// <summary>Half the side of the square that the two streams share, in metres.</summary>
     public float halfSize;
 
     bool roadHasGreen, isClearing;
@@ -33,15 +30,16 @@ public sealed class StopLines : Component
         if (!isClearing) return;
 
         secondsClearing += Time.Step;
-        bool cleared =
-            TryClose(roadHasGreen ? crossLines : roadLines) && IsFree(Owner.Position, new(halfSize), Quaternion.Identity);
-        if (cleared || secondsClearing > LongestClearing) Open(roadHasGreen);
+        if (!TryClose(roadHasGreen ? crossLines : roadLines)) return;
+
+        // However long it takes: letting the other stream in among stuck cars would lock the crossroad for good.
+        if (IsFree(Owner.Position, new(halfSize), Quaternion.Identity)) Open(roadHasGreen);
     }
 
     static bool IsFree(Vector3 center, Vector3 half, Quaternion rotation)
     {
         foreach (Collider presence in Physics.OverlapBox(center, half, rotation, Presences, triggers: true))
-            if (presence.Body is not null) return false;
+            if (presence.Body?.Get<TrafficCrash>() is { crashed: false }) return false;
         return true;
     }
 

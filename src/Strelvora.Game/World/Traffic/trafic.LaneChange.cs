@@ -3,7 +3,7 @@ namespace Strelvora.Game;
 public sealed partial class trafic
 {
     const int LaneChangeOdds = 12;
-    const float SidewaysPerMetre = 0.1f;
+    const float SidewaysPerMetre = 0.1f, SideRoom = 0.4f;
 
     /// <summary>Only a car this close to the player thinks of changing lane, in metres.</summary>
     public float distanceForAdjanceLane = 300;
@@ -50,7 +50,7 @@ public sealed partial class trafic
         if (turnLeft) turnLeft = MoveOver(leftLane!, side: -Direction);
         if (turnRight) turnRight = MoveOver(rightLane!, side: Direction);
 
-        if (isCancellChangeLane)
+        if (isCancellChangeLane && HasRoomToReturn())
         {
             x = Maths.MoveTowards(x, ownLane.Position, SidewaysStep);
             isCancellChangeLane = x != ownLane.Position;
@@ -80,6 +80,13 @@ public sealed partial class trafic
     bool IsTaken(TrafficLane lane) => HasObstacle(
         PlaceOnWay(Car.Position.Z, lane.Position, Car.Position.Y + raycastLength / 2),
         Presence.Bounds.Size * new Vector3(0.5f, 1, 2) + Vector3.Up * (raycastLength / 2));
+
+    /// <summary>The car behind may have drawn level while this one was half out of its lane.</summary>
+    bool HasRoomToReturn()
+    {
+        Vector3 towardsOwnLane = Vector3.Right * Maths.Sign(ownLane.Position - x);
+        return !HasObstacle(Presence.Bounds.Center + towardsOwnLane * SideRoom, Presence.Bounds.Size / 2);
+    }
 
     bool HasObstacle(Vector3 center, Vector3 halfSize)
     {
