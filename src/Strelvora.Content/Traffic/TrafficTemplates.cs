@@ -25,6 +25,7 @@ public static class TrafficTemplates
     /// <summary>A slot picks evenly from its list, so common cars are in it several times.</summary>
     public static SceneObject Slot(bool heavy)
     {
+        Register();
         var slot = new SceneObject(heavy ? "Mixed traffic" : "Cars");
         IEnumerable<SceneObject> cars = kinds.Where(kind => heavy || !kind.Heavy)
             .SelectMany(kind => Enumerable.Repeat(Resources.Template(PathOf(kind)), kind.Share));
