@@ -13,7 +13,8 @@ public sealed record TrafficModel(
 /// <summary>Plain traffic models: a body and a cabin, each drawn from the side.</summary>
 public static class TrafficModelBuilder
 {
-    static readonly Material paint = new() { Name = "Paint", Glossiness = 0.8f, Metallic = 0.2f }, trim = new() { Glossiness = 0.6f };
+    static readonly Material paint =
+        new() { Name = "Paint", Glossiness = 0.8f, Metallic = 0.2f }, trim = new() { Glossiness = 0.6f };
     static readonly Material[] lamps = [Lamp(0xFFF1D6), Lamp(0xC01810), Lamp(0xE08A18), Lamp(0xE08A18)];
     static readonly Color glass = Color.Hex(0x141C24), rubber = Color.Grey(0.1f);
 
@@ -53,7 +54,8 @@ public static class TrafficModelBuilder
         (float back, float screen, float waist) = (shape.Tail - end, end - shape.Bonnet, shape.Waist);
         var mesh = new MeshBuilder(paint);
         mesh.RoundedBox(Vector3.Up * (waist + 0.22f) / 2, new(2 * side, waist - 0.22f, 2 * end), 0.12f);
-        mesh.RoundedBox(new(0, roof - 0.05f, (back + screen) / 2), new(2 * side - 0.16f, 0.1f, screen - back - 2 * shape.Rake), 0.04f);
+        mesh.RoundedBox(new(0, roof - 0.05f, (back + screen) / 2), new(2 * side - 0.16f, 0.1f, screen - back - 2 * shape.Rake),
+            0.04f);
         for (int i = 0; i < lamps.Length; i++)
         {
             mesh.Use(lamps[i]);
@@ -63,13 +65,17 @@ public static class TrafficModelBuilder
                     mesh.Box(lamp.WithX(i == 2 ? -lamp.X : lamp.X), new(0.16f, 0.15f, 0.06f));
         }
 
-        Vector2[] cabin = [new(back, waist), new(back + shape.Rake, roof - 0.1f), new(screen - shape.Rake, roof - 0.1f), new(screen, waist)];
+        Vector2[] cabin =
+            [new(back, waist), new(back + shape.Rake, roof - 0.1f), new(screen - shape.Rake, roof - 0.1f), new(screen, waist)];
         using (mesh.At(Vector3.Zero, new Vector3(0, -90, 0))) mesh.Use(trim, glass).Prism(cabin, 0.1f - side, side - 0.1f, 10);
         if (shape.Tail > end)
-            mesh.Use(trim, Color.Grey(0.85f)).Box(new(0, roof / 2 + 0.8f, (back - end) / 2), new(2 * side + 0.04f, roof - 0.6f, shape.Tail));
+            mesh.Use(trim, Color.Grey(0.85f)).Box(new(0, roof / 2 + 0.8f, (back - end) / 2),
+                new(2 * side + 0.04f, roof - 0.6f, shape.Tail));
         return mesh;
     }
 
-    /// <summary>In metres: the cabin stands back from the ends by the tail and the bonnet, and its glass leans by the rake.</summary>
+    /// <summary>
+    /// In metres: the cabin stands back from the ends by the tail and the bonnet, and its glass leans by the rake.
+    /// </summary>
     sealed record Shape(Vector3 Size, float Waist, float WheelRadius, float Tail, float Bonnet, float Rake);
 }

@@ -8,7 +8,10 @@ public sealed class LaneRoute(float kmh = 130) : IRoute
     const float SameLane = 2.4f, ClearLength = 12;
 
     // A deceleration that leaves room to spare, in m/s².
-    const float EasyBraking = 4;
+    const float EasyBraking = 4, HardBraking = 9;
+
+    // In m/s.
+    const float CrossroadSpeed = 20;
 
     // Metres of free road that a neighbouring lane must offer beyond the present one.
     const float WorthChanging = 12;
@@ -27,7 +30,22 @@ public sealed class LaneRoute(float kmh = 130) : IRoute
         ChooseLane(car, middles);
 
         float speed = MathF.Min(SafeSpeed(Scan(car, middles[lane])), SafeSpeed(Scan(car, car.Position.X)));
+        if (NearsCrossroad(car)) speed = MathF.Min(speed, SpeedAtCrossroad(car));
         return new(new Vector3(middles[lane], 0, car.Position.Z + Direction * car.LookAhead), Direction * speed);
+    }
+
+    bool NearsCrossroad(CarView car) => kmh > 0
+        && CreateTraffic.obj!.horizontalParent is { Active: true } group && group.Position.Z - car.Position.Z > -ClearLength;
+
+    /// <summary>Slow enough to stop at a red light, unless it comes too late for that.</summary>
+    static float SpeedAtCrossroad(CarView car)
+    {
+        Vector3 eye = car.Position.WithY(1);
+        bool red =
+            Physics.CastRay(eye, Vector3.Forward, Horizon, LayerMask.Of(Layers.ColliderForTC), out CastHit hit, triggers: true)
+            && hit.Collider.Body is null;
+        if (!red || car.Speed * car.Speed > 2 * HardBraking * hit.Distance) return CrossroadSpeed;
+        return MathF.Min(MathF.Sqrt(2 * EasyBraking * MathF.Max(hit.Distance - ClearLength / 2, 0)), CrossroadSpeed);
     }
 
     static int Nearest(float[] middles, float x) => Enumerable.Range(0, middles.Length).MinBy(i => MathF.Abs(middles[i] - x));
@@ -61,7 +79,9 @@ public sealed class LaneRoute(float kmh = 130) : IRoute
         {
             if (slot.currentTrafficCarObject is not { ActiveInScene: true } other || !Occupies(slot, x)) continue;
             float gap = (other.Position.Z - car.Position.Z) * Direction;
-            float speed = slot.crash ? 0 : slot.currentspeed * other.Forward.Z * Direction;
+
+            // Before a crossroad the car ahead may stop dead at any moment.
+            float speed = slot.crash || (gap > 0 && NearsCrossroad(car)) ? 0 : slot.currentspeed * other.Forward.Z * Direction;
             if (gap > 0 && gap < view.Gap) view = view with { Gap = gap, Speed = speed };
 
             float closing = MathF.Max((speed - MathF.Abs(car.Speed)) * -Maths.Sign(gap), 0);
