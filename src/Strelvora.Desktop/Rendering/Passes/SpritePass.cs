@@ -19,6 +19,8 @@ sealed class SpritePass(GL gl, Sight sight, DrawQueue queue) : IDisposable
     // A flare is drawn this many metres before its lamp, clear of the bodywork around it.
     const float FlareLead = 0.35f;
 
+    static readonly int[] squareCorners = [0, 1, 2, 0, 2, 3];
+
     readonly GlGeometry geometry = new(gl);
     readonly List<Vertex> vertices = [];
     readonly List<int> corners = [];
@@ -124,7 +126,7 @@ sealed class SpritePass(GL gl, Sight sight, DrawQueue queue) : IDisposable
         vertices.Add(new Vertex(center - halfWidth + halfHeight, default, new(0, 1), color));
         vertices.Add(new Vertex(center + halfWidth + halfHeight, default, new(1, 1), color));
         vertices.Add(new Vertex(center + halfWidth - halfHeight, default, new(1, 0), color));
-        corners.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        foreach (int corner in squareCorners) corners.Add(first + corner);
     }
 
     /// <summary>Queues the squares added since the last call.</summary>
