@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Strelvora.Engine;
 
-/// <summary>Repeatable 2D noise in 0..1 with features about one unit wide. With a period it repeats after that many units.</summary>
+/// <summary>
+/// Repeatable 2D noise in 0..1 with features about one unit wide. With a period it repeats after that many units.
+/// </summary>
 public static class Noise
 {
     /// <summary>An unrelated value for every pair of whole numbers.</summary>

@@ -13,12 +13,11 @@ public static class Plants
             (float height, Color tint) = site.Grow(species);
             site.Put(Matrix4x4.CreateScale(height) * Matrix4x4.CreateRotationY(site.Rng.Range(0, MathF.Tau)), () =>
             {
-                UvRect whole = site.Palette.Leaves.WholeTree(species);
-                site.Crossed(whole, species.Width, 1, tint, 2, species.Conifer ? Shown.Distant | Shown.Shadow : Shown.Distant);
+                site.Pictured(species, 1, tint, 2, species.Conifer ? Shown.Distant | Shown.Shadow : Shown.Distant);
                 Vector3 trunkTop = species.Conifer ? Vector3.Up * 0.2f : species.Heart;
                 site.Plain(Shown.Near | Shown.Shadow, species.Bark)
                     .Cylinder(Vector3.Down * 0.05f, trunkTop, 0.022f, 5, 0.007f, capped: false);
-                if (species.Conifer) site.Crossed(whole, species.Width, 1, tint, 4, Shown.Near);
+                if (species.Conifer) site.Pictured(species, 1, tint, 3, Shown.Near);
                 else site.Crown(species, tint);
             });
         }
@@ -27,7 +26,7 @@ public static class Plants
         public void BackgroundTree(Species species, Shown shown = Shown.Always)
         {
             (float height, Color tint) = site.Grow(species);
-            site.Crossed(site.Palette.Leaves.WholeTree(species), species.Width * height, height, tint, 2, shown);
+            site.Pictured(species, height, tint, 2, shown);
         }
 
         /// <summary>A stand of trees for the hills, at the price of one.</summary>
@@ -56,13 +55,18 @@ public static class Plants
         Color LeafTint() =>
             site.Varied(site.Snowy ? Color.Grey(0.95f) : new(site.Rng.Range(0.8f, 1f), 0.92f, site.Rng.Range(0.75f, 0.95f)));
 
-        void Crossed(UvRect picture, float width, float height, Color tint, int cards, Shown shown)
+        /// <summary>A conifer's cards narrow towards its tip: empty corners cost as much to draw as leaves.</summary>
+        void Pictured(Species species, float height, Color tint, int cards, Shown shown) =>
+            site.Crossed(site.Palette.Leaves.WholeTree(species), species.Width * height, height, tint, cards, shown,
+                top: species.Conifer ? 0.26f : 1);
+
+        void Crossed(UvRect picture, float width, float height, Color tint, int cards, Shown shown, float top = 1)
         {
             MeshBuilder mesh = site.Mesh(site.Palette.Foliage, shown, tint, picture: picture);
             for (int card = 0; card < cards; card++)
             {
                 Vector3 right = Quaternion.FromAngles(0, 180f * card / cards, 0) * Vector3.Right * width;
-                Card(mesh, Vector3.Up * height * 0.48f, right, Vector3.Up * height, Vector3.Down * height * 0.4f, _ => 1);
+                Card(mesh, Vector3.Up * height * 0.48f, right, Vector3.Up * height, Vector3.Down * height * 0.4f, _ => 1, top);
             }
         }
 
@@ -74,7 +78,8 @@ public static class Plants
                 Quaternion turn =
                     Quaternion.FromAngles(site.Rng.Range(-35f, 35f), site.Rng.Range(0f, 360f), site.Rng.Range(-25f, 25f));
                 Color shade = site.Varied(tint, 0.1f);
-                foreach (Vector3 across in (Vector3[])[Vector3.Right, Vector3.Forward])
+                Vector3[] cards = Species.IsInner(index) ? [Vector3.Right] : [Vector3.Right, Vector3.Forward];
+                foreach (Vector3 across in cards)
                 {
                     Shown shown = across == Vector3.Right && index % 2 == 0 ? Shown.Near | Shown.Shadow : Shown.Near;
                     MeshBuilder mesh = site.Mesh(site.Palette.Foliage, shown, shade, picture: site.Palette.Leaves.Clump(species));
@@ -88,8 +93,9 @@ public static class Plants
         }
     }
 
-    /// <summary>A card whose normals point away from <paramref name="core"/>.</summary>
-    static void Card(MeshBuilder mesh, Vector3 centre, Vector3 right, Vector3 up, Vector3 core, Func<Vector3, float> light)
+    /// <summary>A card whose normals point away from <paramref name="core"/>, cut to a part of its width at the top.</summary>
+    static void Card(
+        MeshBuilder mesh, Vector3 centre, Vector3 right, Vector3 up, Vector3 core, Func<Vector3, float> light, float top = 1)
     {
         int Corner(float u, float v)
         {
@@ -97,7 +103,7 @@ public static class Plants
             return mesh.Vertex(at, at - core, new(u, v), mesh.Color.Shaded(light(at)));
         }
 
-        int a = Corner(0, 0), b = Corner(0, 1), c = Corner(1, 1), d = Corner(1, 0);
+        int a = Corner(0, 0), b = Corner(0.5f - top / 2, 1), c = Corner(0.5f + top / 2, 1), d = Corner(1, 0);
         mesh.Triangle(a, b, c).Triangle(a, c, d);
     }
 }

@@ -28,9 +28,24 @@ public sealed partial class Site
         {
             SceneObject holder = props.AddChild(level.ToString(), -middle);
             holder.Active = level == Shown.Near;
-            holder.Add(Merge(level).ToRenderer($"{name} {level}")).CastsShadows = false;
+            MeshRenderer renderer = holder.Add(Merge(level).ToRenderer($"{name} {level}"));
+            renderer.CastsShadows = false;
+            foreach (var (material, corners) in renderer.Materials.Zip(renderer.Mesh!.Slots))
+                if (material == Palette.Facades || material == Palette.Foliage) SortNearestFirst(corners, renderer.Mesh, middle);
             return holder;
         }
+    }
+
+    /// <summary>
+    /// Walls and leaves hide each other many times over. Drawn in the order in which a car going along z meets them, most are
+    /// dropped by the depth test before they are shaded. Both are made of quads, whose six corners stay together.
+    /// </summary>
+    static void SortNearestFirst(int[] corners, Mesh mesh, Vector3 middle)
+    {
+        Vector3 entrance = middle - Vector3.Forward * RoadModule.Length / 2;
+        float Remoteness(int[] quad) =>
+            Vector3.DistanceSquared((mesh.Positions[quad[0]] + mesh.Positions[quad[2]]) / 2, entrance);
+        corners.Chunk(6).OrderBy(Remoteness).SelectMany(quad => quad).ToArray().CopyTo(corners, 0);
     }
 
     /// <summary>A shadow mesh is drawn with its renderer's materials, so its slots are put in their order.</summary>

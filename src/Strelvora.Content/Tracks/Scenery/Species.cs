@@ -23,6 +23,9 @@ public sealed record Species(int Seed, float Height, float Width, float Trunk, C
 
     public float ClumpRadius => 0.06f + Width * 0.125f;
 
+    /// <summary>Every third clump fills the inside of the crown.</summary>
+    public static bool IsInner(int clump) => clump % 3 == 1;
+
     /// <summary>The middles of the clumps of a tree of height 1: a spiral over the crown, a little out of order.</summary>
     public IEnumerable<Vector3> Clumps()
     {
@@ -33,7 +36,7 @@ public sealed record Species(int Seed, float Height, float Width, float Trunk, C
         {
             float rise = 1 - 2 * (i + 0.5f) / ClumpCount, girth = MathF.Sqrt(1 - rise * rise) * (1 - rise * 0.18f);
             Vector3 outward = new(MathF.Cos(i * GoldenAngle) * girth, rise, MathF.Sin(i * GoldenAngle) * girth);
-            yield return Heart + outward * radii * (i % 3 == 1 ? rng.Range(0.3f, 0.7f) : rng.Range(0.8f, 1.08f));
+            yield return Heart + outward * radii * (IsInner(i) ? rng.Range(0.3f, 0.7f) : rng.Range(0.8f, 1.08f));
         }
     }
 }

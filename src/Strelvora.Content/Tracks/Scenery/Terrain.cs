@@ -47,17 +47,15 @@ public static class Terrain
         public void Rock(float radius)
         {
             const int Sides = 7;
-            (float Height, float Girth)[] tiers = [(-2.2f, 1.2f), (-0.2f, 1.1f), (0.45f, 0.9f), (0.85f, 0.5f), (0.95f, 0)];
+            (float Height, float Girth)[] tiers = [(-2.4f, 1.2f), (-0.4f, 1.1f), (0.25f, 0.9f), (0.65f, 0.5f), (0.75f, 0)];
             Vector3 size = new Vector3(site.Rng.Range(0.8f, 1.5f), site.Rng.Range(0.7f, 1.1f), 1) * radius;
-            Vector3[][] rings =
+            Vector3[] Ring((float Height, float Girth) tier) =>
             [
-                .. tiers.Select(tier => Outlines.Circle(tier.Girth, Sides)
-                    .Select(c =>
-                    (new Vector3(c.Y, tier.Height - 0.2f, c.X) + site.Rng.InUnitSphere() * 0.28f * tier.Girth) * size)
-                    .ToArray()),
+                .. Outlines.Circle(tier.Girth, Sides)
+                    .Select(c => (new Vector3(c.Y, tier.Height, c.X) + site.Rng.InUnitSphere() * 0.28f * tier.Girth) * size),
             ];
             site.Mesh(Palette.Rock, radius > 2.5f ? Shown.Close : Shown.Near, site.Varied(stone.Shaded(1.25f), 0.12f), new(7))
-                .Loft(rings, closed: true, creaseAngle: 22);
+                .Loft([.. tiers.Select(Ring)], closed: true, creaseAngle: 22);
         }
 
         Color GroundColor(Vector3 at, Vector3 normal, Color? crop)

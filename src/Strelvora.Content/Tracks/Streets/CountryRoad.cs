@@ -42,7 +42,7 @@ public static class CountryRoad
         foreach (Centreline way in BothWays)
         {
             site.GuardRail(way.Shifted(Boundary));
-            country.Plant(site, way, [.. Species.Woodland, Species.Birch, Species.Maple], close: 36, behind: 140);
+            country.Plant(site, way, [.. Species.Woodland, Species.Birch, Species.Maple], close: 28, behind: 120);
             site.Scatter(way, Edge + 4, Edge + 30, 36, site.Bush);
             site.Stand(way, 30, Edge, () => site.RoadSign(SignPictures.Warning));
         }

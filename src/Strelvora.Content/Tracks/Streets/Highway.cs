@@ -37,7 +37,7 @@ public static class Highway
         OpenRoad(site, conifers: true);
         foreach (Centreline way in BothWays)
         {
-            country.Plant(site, way, Species.Woodland, close: 34, behind: 140);
+            country.Plant(site, way, Species.Woodland, close: 28, behind: 120);
             site.Scatter(way, Edge + 6, Edge + 30, 36, site.Bush);
             site.Stand(way, 40, Edge + 0.6f, () => site.RoadSign(SignPictures.Warning, 1.3f));
         }

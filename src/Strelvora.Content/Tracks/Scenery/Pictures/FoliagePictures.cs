@@ -5,6 +5,9 @@ public sealed class FoliagePictures
 {
     const int TreeHeight = 512, ClumpSize = 256;
 
+    // In pixels. The leaves of a far grove are smaller, and are drawn as rectangles, which is many times quicker.
+    const float SmallestShaped = 4.5f;
+
     readonly bool snowy;
     readonly Dictionary<Species, UvRect> trees, clumps;
 
@@ -66,14 +69,20 @@ public sealed class FoliagePictures
             Vector2 root = foot - Vector2.UnitY * height * float.Lerp(species.Trunk + 0.09f, 0.99f, t);
             Color needles = Color.Lerp(species.Leaf, Color.Hex(0x4E5E5C), snowy ? 0.6f : 0)
                 .Shaded(rng.Range(0.6f, 1.05f) + t * 0.2f);
-            for (float along = 0.1f; along <= 1; along += 0.1f)
+            Vector2 Bough(float along) => root + new Vector2(reach * along, height * 0.075f * (1.1f - t) * MathF.Sin(along * 2));
+            for (float along = 0.05f, step = 3.5f / (MathF.Abs(reach) + 8); along <= 1; along += step)
             {
-                Vector2 at = root + new Vector2(reach * along, height * 0.075f * (1.1f - t) * MathF.Sin(along * 2));
-                float fringe = height * rng.Range(0.012f, 0.034f) * (1.25f - along * 0.6f - t * 0.4f);
-                sketch.Line(at.X, at.Y, at.X + rng.Range(-2f, 2f), at.Y + fringe, needles.Shaded(0.55f + along * 0.3f),
-                    height * 0.011f);
-                sketch.Disc(at.X, at.Y, height * 0.008f,
-                    snowy && i % 3 > 0 ? Palette.SnowColor : needles.Shaded(0.8f + along * 0.5f));
+                Vector2 at = Bough(along);
+                float fringe = height * rng.Range(0.012f, 0.04f) * (1.25f - along * 0.7f - t * 0.4f);
+                Color shade = needles.Shaded(0.55f + along * 0.45f + rng.Range(0f, 0.15f));
+                if (height < TreeHeight * 0.9f) sketch.Rect(at.X - 2, at.Y, 4, fringe, shade);
+                else sketch.Polygon(shade, (at.X - 3, at.Y), (at.X + 3, at.Y), (at.X + reach * 0.06f, at.Y + fringe));
+            }
+            Color top = snowy && i % 3 > 0 ? Palette.SnowColor : needles.Shaded(1.2f);
+            foreach (float along in (float[])[0.25f, 0.5f, 0.75f])
+            {
+                Vector2 from = Bough(along), to = Bough(along + 0.27f);
+                sketch.Line(from.X, from.Y, to.X, to.Y, top, height * (snowy ? 0.012f : 0.005f));
             }
         }
     }
@@ -90,7 +99,8 @@ public sealed class FoliagePictures
             float light = 0.66f + 0.36f * i / count - 0.26f * spot.Y + rng.Range(-0.1f, 0.1f);
             Color shade = snowy ? Color.Lerp(Color.Hex(0x5E554E), Palette.SnowColor, light * 1.5f - 0.65f) : color.Shaded(light);
             if (snowy) half *= 2;
-            sketch.Line(at.X - half.X, at.Y - half.Y, at.X + half.X, at.Y + half.Y, shade, leaf * (snowy ? 0.6f : 1.15f));
+            if (leaf < SmallestShaped) sketch.Rect(at.X - leaf * 0.7f, at.Y - leaf / 2, leaf * 1.4f, leaf, shade);
+            else sketch.Line(at.X - half.X, at.Y - half.Y, at.X + half.X, at.Y + half.Y, shade, leaf * (snowy ? 0.6f : 1.15f));
         }
     }
 
