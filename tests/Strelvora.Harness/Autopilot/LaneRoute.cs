@@ -11,7 +11,7 @@ public sealed class LaneRoute(float kmh = 130) : IRoute
     const float EasyBraking = 4, HardBraking = 9;
 
     // In m/s.
-    const float CrossroadSpeed = 20;
+    const float CrossroadSpeed = 20, SlowestChange = 8;
 
     // Metres of free road that a neighbouring lane must offer beyond the present one.
     const float WorthChanging = 12;
@@ -53,7 +53,7 @@ public sealed class LaneRoute(float kmh = 130) : IRoute
     void ChooseLane(CarView car, ReadOnlySpan<float> middles)
     {
         if (lane < 0) lane = Nearest([.. middles], car.Position.X);
-        if (MathF.Abs(middles[lane] - car.Position.X) > 0.7f || MathF.Abs(car.Speed) < 3) return;
+        if (MathF.Abs(middles[lane] - car.Position.X) > 0.7f || MathF.Abs(car.Speed) < SlowestChange) return;
 
         float best = Scan(car, middles[lane]).Gap + WorthChanging;
         foreach (int beside in (ReadOnlySpan<int>)[lane + 1, lane - 1])
@@ -79,6 +79,9 @@ public sealed class LaneRoute(float kmh = 130) : IRoute
         {
             if (slot.currentTrafficCarObject is not { ActiveInScene: true } other || !Occupies(slot, x)) continue;
             float gap = (other.Position.Z - car.Position.Z) * Direction;
+
+            // A wreck never moves on: having braked for it, the car shoves it out of the way.
+            if (slot.crash && MathF.Abs(gap) < 1.5f * ClearLength) continue;
 
             // Before a crossroad the car ahead may stop dead at any moment.
             float speed = slot.crash || (gap > 0 && NearsCrossroad(car)) ? 0 : slot.currentspeed * other.Forward.Z * Direction;
