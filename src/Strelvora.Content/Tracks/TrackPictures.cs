@@ -36,8 +36,12 @@ public static class TrackPictures
             Atmosphere = new()
             {
                 Sky = new() { Day = day.Sky, CloudCover = lighting.CloudCover },
-                AmbientSky = day.Ambient, AmbientEquator = day.Ambient * 0.75f, AmbientGround = day.Ambient * 0.3f,
-                Fog = FogMode.Linear, FogColor = day.Fog, FogEnd = ViewDistance,
+                AmbientSky = day.Ambient,
+                AmbientEquator = day.Ambient * 0.75f,
+                AmbientGround = day.Ambient * 0.3f,
+                Fog = FogMode.Linear,
+                FogColor = day.Fog,
+                FogEnd = ViewDistance,
                 Wetness = weather == tracks.Weather.Rain ? 1 : 0,
                 SnowCover = weather == tracks.Weather.Snow ? 1 : 0,
             },

@@ -97,7 +97,9 @@ public static partial class City
         SceneObject signals = module.AddChild("Signals");
         signals.Add(new IntersectionController
         {
-            forward = [Phase(0)], horizontal = [Phase(1)], secondsToChangeLights = SecondsOfGreen,
+            forward = [Phase(0)],
+            horizontal = [Phase(1)],
+            secondsToChangeLights = SecondsOfGreen,
         });
 
         SceneObject Phase(int goingQuarters)
