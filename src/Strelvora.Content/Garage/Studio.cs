@@ -37,7 +37,7 @@ static class Studio
         // The lights travel with the camera, so they seem to stand still while the car turns under them.
         SceneObject key = rig.AddChild("KeyLight");
         key.LocalAngles = new(48, 32, 0);
-        key.Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xfff4e6), Intensity = 1, ShadowStrength = 0.7f });
+        key.Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xfff4e6), Intensity = 1 });
         rig.AddChild("RimLight", new(4.5f, 2.5f, 11.5f))
             .Add(new Light { Color = Color.Hex(0x9cc4ff), Intensity = 1.6f, Range = 11 });
 
@@ -85,7 +85,7 @@ static class Studio
     static void AddTurntable(MeshBuilder builder)
     {
         const float Rim = TurntableRadius - 0.12f;
-        builder.Use(new Material { Glossiness = 0.6f, Metallic = 0.2f });
+        builder.Use(new Material { Glossiness = 0.4f });
         AddRings(builder, (0, 0, Color.Hex(0x565d69)), (Rim, 0, Color.Hex(0x3b414c)));
         AddRings(builder, (Rim + 0.04f, 0, Color.Hex(0x22262e)), (TurntableRadius, 0, Color.Hex(0x22262e)),
             (TurntableRadius, -TurntableHeight, Color.Hex(0x0c0e12)));

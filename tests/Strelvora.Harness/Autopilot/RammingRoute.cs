@@ -1,24 +1,27 @@
 namespace Strelvora.Harness;
 
-/// <summary>Runs into one traffic car after another, as fast as the car goes.</summary>
+/// <summary>Loses one life after another: it gathers speed in the traffic, and then swerves into whatever lines the road.</summary>
 public sealed class RammingRoute : IRoute
 {
-    const float Flat = 100;
+    // In m/s; a good deal above the speed from which a contact counts.
+    const float CrashingSpeed = 18;
 
-    // In m/s. Below this lead a hit would only be a scrape, so the car threads the traffic until it is faster.
-    const float CrashingLead = 17;
+    // Game seconds, which outlast the guard that follows a lost life.
+    const float Respite = 7.5f;
 
-    readonly LaneRoute runUp = new(kmh: 250);
+    LaneRoute runUp = new();
+    int lives = GameController.obj.lifes;
+    double readyAt = Time.Now + Respite;
 
     public Waypoint Next(CarView car)
     {
-        SceneObject? victim = CreateTraffic.obj!.createdTraffic
-            .Where(slot => !slot.crash && !slot.horizontal && !slot.reverse && car.Speed - slot.currentspeed > CrashingLead)
-            .Select(slot => slot.currentTrafficCarObject)
-            .Where(other => other.Position.Z > car.Position.Z + 3 && IsWithinReach(other.Position - car.Position))
-            .MinBy(other => other.Position.Z);
-        return victim is null ? runUp.Next(car) : new(victim.Position.WithZ(car.Position.Z + car.LookAhead), Flat);
-    }
+        if (GameController.obj.lifes != lives) (lives, readyAt, runUp) = (GameController.obj.lifes, Time.Now + Respite, new());
 
-    static bool IsWithinReach(Vector3 offset) => MathF.Abs(offset.X) < 1.5f + offset.Z / 10;
+        // A car that already leans on the rail makes no new contact, so a charge that has failed is broken off for a while.
+        bool charging = Time.Now > readyAt && (Time.Now - readyAt) % 12 < 9;
+        if (!charging) return runUp.Next(car);
+        CreateTraffic traffic = CreateTraffic.obj!;
+        float x = traffic.Owner.Position.X + traffic.lanes[0].positionX + (car.Speed > CrashingSpeed ? 7 : 0);
+        return new(new Vector3(x, 0, car.Position.Z + car.LookAhead), 2 * CrashingSpeed);
+    }
 }

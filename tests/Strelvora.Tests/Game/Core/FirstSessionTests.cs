@@ -84,6 +84,19 @@ public class FirstSessionTests
     }
 
     [Fact]
+    public void The_give_way_key_reaches_the_car_ahead()
+    {
+        using var game = new TestGame();
+        game.StartStreetDrive();
+        trafic ahead = CreateTraffic.obj!.createdTraffic.Where(slot => !slot.reverse && slot.z > game.Car.Position.Z + 30)
+            .MinBy(slot => slot.z)!;
+        game.Car.Position = (ahead.currentTrafficCarObject.Position - Vector3.Forward * 15).WithY(game.Car.Position.Y);
+
+        game.Tap(Key.G);
+        Assert.Same(ahead, Assert.Single(CreateTraffic.obj.createdTraffic, slot => slot.giveWay));
+    }
+
+    [Fact]
     public void Closing_the_window_in_a_drive_keeps_its_points()
     {
         using var game = new TestGame();
