@@ -12,6 +12,8 @@ public static class PlayerCarTemplates
         PowertrainStep.Add,
         AerodynamicsStep.Add,
         ReferencesStep.Add,
+        SeatViewStep.Add,
+        CockpitStep.Add,
     ];
 
     public static void Register()

@@ -74,7 +74,7 @@ public sealed class ChangeCamera : Component
     static void SetUpCockpit(GameController game, Camera view, bool disableFade)
     {
         SceneObject cockpit = game.car.Require<PlayerCarReferences>().gameCarCamera;
-        if (cockpit.Get<DriverCamera>() is not { } seat) return;
+        var seat = cockpit.Require<DriverCamera>();
         seat.passangerMode = view.passangerMode;
         if (view.interiorCamera) Show(cockpit, disableFade);
         else cockpit.Active = false;

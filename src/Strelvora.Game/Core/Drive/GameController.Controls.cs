@@ -60,11 +60,9 @@ public sealed partial class GameController
         }
 
         drivetrainScript.automatic = automatic;
-        if (car.Require<PlayerCarReferences>().dashboard.Get<DashBoard>() is { } dashboard)
-        {
-            dashboard.speedoMeterType = automatic ? DashBoard.SpeedoMeterType.RigidBody : DashBoard.SpeedoMeterType.Wheel;
-            dashboard.RPMsmooth = automatic;
-        }
+        var dashboard = car.Require<PlayerCarReferences>().dashboard.Require<DashBoard>();
+        dashboard.speedoMeterType = automatic ? DashBoard.SpeedoMeterType.RigidBody : DashBoard.SpeedoMeterType.Wheel;
+        dashboard.RPMsmooth = automatic;
 
         SetupControlButtons(steering, pedals, automatic ? 0 : 1);
     }
