@@ -19,6 +19,8 @@ public static class MainScene
         ServiceHub.AddTo,
         Studio.AddTo,
         StreetMode.AddTo,
+        DriftMode.AddTo,
+        DriveNotices.AddTo,
         DriveCameras.AddTo,
         SpeedDial.AddTo,
         DrivingControls.AddTo,

@@ -7,19 +7,19 @@ static class TrackScreen
 {
     const float PictureWidth = 768, PictureHeight = 428;
 
-    /// <param name="extras">Go beside the start button.</param>
-    public static SceneObject Build(SceneDraft scene, string name, tracks list, params UiNode[] extras)
+    public static SceneObject Build(SceneDraft scene, string name, tracks list)
     {
+        SceneObject options = TrackOptions.Build(list);
         SceneObject chooser = Row(
             IconButton("PrevTrack", Icons.Left, list.PrevTrack).Sized(56, 96),
             Card(list),
             IconButton("NextTrack", Icons.Right, list.NextTrack).Sized(56, 96)).Gap(Theme.Margin).Aligned(Anchor.Centre);
         Button start = PrimaryButton("start", scene.Controller.StartGameFromPrefs, Icons.Play).Sized(220, 56);
-        SceneObject actions = Row([VersionButtons(list), Spacer(), .. extras, start]).Sized(PictureWidth + 2 * Theme.Gap);
+        SceneObject actions = Row(VersionButtons(list), Spacer(), list.customizationButton, start).Sized(PictureWidth + 2 * Theme.Gap);
 
         SceneObject page = Page(name, "choose_track", scene.Menu.Back, chooser, Row(actions).Aligned(Anchor.Centre));
         page.Require<FocusScope>().First = start;
-        return page.With(list);
+        return page.Holding(options).With(list);
     }
 
     static SceneObject Card(tracks list) => list.blankTrackUI = Panel("TrackCard",

@@ -23,6 +23,9 @@ public static class Bindings
         [Control.IndicatorLeft] = new(Key.Z, Button: PadButton.Left),
         [Control.IndicatorRight] = new(Key.X, Button: PadButton.Right),
         [Control.Hazard] = new(Key.V),
+
+        // Shares its button with giving way: there is no traffic on a drag strip.
+        [Control.StartRace] = new(Key.Enter, Button: PadButton.East),
         [Control.Pause] = new(Key.Escape, Button: PadButton.Start) { Caption = "Esc" },
     };
 

@@ -4,5 +4,5 @@ namespace Strelvora.Game;
 public enum Control
 {
     Throttle, Brake, SteerLeft, SteerRight, Handbrake, Nitro, SlowMotion, GearUp, GearDown, Engine,
-    Camera, RearView, Lights, HighBeam, GiveWay, IndicatorLeft, IndicatorRight, Hazard, Pause,
+    Camera, RearView, Lights, HighBeam, GiveWay, IndicatorLeft, IndicatorRight, Hazard, StartRace, Pause,
 }

@@ -65,6 +65,7 @@ public sealed partial class GameController
     {
         ShowCanvases(true);
         Pause.inPause = false;
+        if (startCountdown) CountdownController.obj.StartCountdown(carControl: true);
         Time.Scale = 1;
     }
 

@@ -51,13 +51,14 @@ public sealed partial class GameTime : Component
         if (_timeOfDay > CycleSeconds) _timeOfDay -= CycleSeconds;
 
         LightWorld(isRefreshFrame);
-        oclockstring = ClockText();
+        oclockstring = ClockText(_timeOfDay);
         timeOfDay = _timeOfDay;
     }
 
-    string ClockText()
+    /// <summary>So many seconds of the day cycle as "hh:mm".</summary>
+    public string ClockText(float seconds)
     {
-        float clock = DayFraction * HoursPerDay, hours = MathF.Floor(clock);
+        float clock = seconds / CycleSeconds * HoursPerDay, hours = MathF.Floor(clock);
         int minute = Maths.Wrap((int)hours * MinutesPerHour + (int)((clock - hours) * MinutesPerHour), clockTexts.Length);
         return clockTexts[minute] ??= $"{minute / MinutesPerHour:00}:{minute % MinutesPerHour:00}";
     }
