@@ -1,7 +1,5 @@
 namespace Strelvora.Content;
 
-public sealed record WheelModel(Vector3 Center, float Radius, float Width, float RimRadius, SceneObject Visual, SceneObject Caliper);
-
 /// <summary>Plain blocks of each car's size.</summary>
 public static class CarBuilder
 {
@@ -17,6 +15,8 @@ public static class CarBuilder
         Bounds hull = Bounds.Around([new(-width / 2, 0.2f, -length / 2), new(width / 2, height * 0.62f, length / 2)]);
         Bounds cabin = Bounds.Around([new(-width * 0.4f, height * 0.62f, -length / 4), new(width * 0.4f, height, length / 5)]);
         var materials = new CarMaterials();
+        WheelDesign design = StockWheels.Of(name);
+        Material[] rims = design.NewRimMaterials();
         Material paint = materials.Paint, rubber = new() { Color = Color.Grey(0.1f) };
         SceneObject root = new("Model"), shell = new MeshBuilder(paint).RoundedBox(hull.Center, hull.Size, 0.15f).Use(rubber).Box(cabin.Center, cabin.Size).ToObject("Body");
         Bounds whole = Bounds.Around([hull.Min.WithY(0), hull.Max.WithY(height)]);
@@ -27,11 +27,11 @@ public static class CarBuilder
             [Block(materials.TailLamps, tail.WithX(-0.6f)), Block(materials.TailLamps, tail)], Block(materials.ReverseLamps, tail.WithX(0)),
             Block(materials.LeftIndicator, new(-0.6f, 0.45f, tail.Z)), Block(materials.RightIndicator, new(0.6f, 0.45f, tail.Z)));
         var room = new CabinSpace(new(-0.36f, height - 0.24f, -0.25f), 0.26f, width / 2 - 0.12f, new(0, hull.Max.Y + 0.05f, 1), new(0, height - 0.08f, 0.25f), -0.9f, false);
-        return new(root, whole, [hull, cabin], [Wheel(-1, 1), Wheel(1, 1), Wheel(-1, -1), Wheel(1, -1)], materials, [], parts, anchors, room);
+        return new(root, whole, [hull, cabin], [Wheel(-1, 1), Wheel(1, 1), Wheel(-1, -1), Wheel(1, -1)], materials, rims, parts, anchors, room);
 
         SceneObject Block(Material material, Vector3 at) => root.AddChild(new MeshBuilder(material).RoundedBox(at, new(0.4f, 0.15f, 0.1f), 0.02f).ToObject("Part", at));
 
-        WheelModel Wheel(int side, int end) => new(new(side * (width / 2 - 0.1f), radius, end * wheelbase / 2), radius, 0.22f, radius * 0.68f,
-            new MeshBuilder(rubber).Cylinder(new(-0.11f, 0, 0), new(0.11f, 0, 0), radius, 16).ToObject("Wheel"), new("Caliper"));
+        WheelModel Wheel(int side, int end) =>
+            WheelBuilder.Build(design, new(side * (width / 2 - 0.1f), radius, end * wheelbase / 2), radius, 0.22f, radius * 0.68f, rims);
     }
 }

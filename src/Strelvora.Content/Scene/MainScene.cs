@@ -11,6 +11,7 @@ public static class MainScene
         PlayerCarTemplates.Register,
         WeatherTemplates.Register,
         WheelSprays.Register,
+        WheelSets.Register,
     ];
 
     // Each feature adds its objects and puts its widgets in the draft's places. Components wake in this order.

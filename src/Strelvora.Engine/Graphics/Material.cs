@@ -35,6 +35,12 @@ public sealed class Material(Shading shading = Shading.Lit) : PropertySet
         set => Set(MaterialProperty.Glossiness, value);
     }
 
+    public Color SpecularColor
+    {
+        get => GetColor(MaterialProperty.SpecularColor);
+        set => Set(MaterialProperty.SpecularColor, value);
+    }
+
     public Color EmissionColor
     {
         get => GetColor(MaterialProperty.EmissionColor);

@@ -11,6 +11,9 @@ public static class MaterialProperty
     public const string TintColor = "_TintColor";
     public const string Metallic = "_Metallic";
     public const string Glossiness = "_Glossiness";
+
+    /// <summary>A material that has it is as shiny as this is bright, whatever its metallic and glossiness say.</summary>
+    public const string SpecularColor = "_SpecColor";
     public const string Cutoff = "_Cutoff";
 
     /// <summary>

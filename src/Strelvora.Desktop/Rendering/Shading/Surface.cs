@@ -78,6 +78,11 @@ readonly record struct Surface
     {
         float wetness = weather.Wetness * source.Number(GetsWet), snow = weather.SnowCover * source.Number(HoldsSnow);
         float gloss = source.Number(Glossiness), metallic = source.Number(Metallic);
+        if (source.Has(SpecularColor))
+        {
+            metallic = source.Color(SpecularColor, Color.Black).G;
+            gloss = Maths.Clamp01(LeastGloss + metallic * 0.8f);
+        }
         gloss = Maths.Lerp(gloss, MathF.Max(gloss, WetGloss), wetness);
         color = color.Shaded(1 - WetDarkening * wetness);
 
