@@ -25,6 +25,7 @@ public static class MainScene
         DriveCameras.AddTo,
         SpeedDial.AddTo,
         DrivingControls.AddTo,
+        LightSwitches.AddTo,
         CarCatalogue.AddTo,
         DrivingModesPanel.AddTo,
         LightingRigs.AddTo,

@@ -85,6 +85,7 @@ public sealed partial class carselector
         // It may settle on its springs, but not roll away.
         car.Require<Body>().Frozen = Freeze.PositionX | Freeze.PositionZ;
         car.Active = true;
+        car.Get<BrakeLights>()?.BrakeLightTurnOff(rearLightOn: true);
 
         garageCamera.Require<MouseOrbit>().InitialRotation();
         UpdateCarParametersUI(car);

@@ -1,0 +1,8 @@
+namespace Strelvora.Game;
+
+public sealed class LeftIndicatorButton() : IndicatorButton(PlayerLight.IndicatingLeft)
+{
+    public static bool leftIndicatorUpdate;
+
+    protected override ref bool NeedsUpdate => ref leftIndicatorUpdate;
+}
