@@ -17,6 +17,8 @@ public static class TrafficTemplates
     static readonly SurfaceMaterial bodywork = new() { Name = "Traffic", Friction = 0.1f, Slippery = true };
     static readonly SurfaceMaterial wreck = new() { Name = "Wreck", Friction = 0.7f, Bounce = 0.1f };
 
+    public static IEnumerable<string> Models => kinds.Select(kind => kind.Model);
+
     public static void Register()
     {
         foreach (TrafficKind kind in kinds) Resources.Register(PathOf(kind), () => Car(kind));
@@ -103,7 +105,11 @@ public static class TrafficTemplates
     {
         colors = kind.Colors,
         car = [.. model.Lods],
-        damageLodRenderers = [.. model.Damaged.GetAllBelow<MeshRenderer>(includeInactive: true)],
+        damageLodRenderers =
+        [
+            .. model.Damaged.GetAllBelow<MeshRenderer>(includeInactive: true)
+                .Where(part => part.Materials is [{ Shading: Shading.Paint }, ..]),
+        ],
         materialId = TrafficModel.PaintSlot,
     };
 

@@ -1,0 +1,82 @@
+namespace Strelvora.Content;
+
+// The windows, and the room behind them.
+sealed partial class Bodywork
+{
+    // Stations of the cabin's outline between which the pillars stand, and the share of its height that is glazed.
+    const float WindscreenEdge = 0.52f, SideGlassStart = 0.68f, RearWindowEdge = 2.56f, GlassHeight = 0.87f;
+
+    public Skin Windscreen { get; } = new();
+    public Skin SideWindows { get; } = new();
+    public Skin RearWindow { get; } = new();
+
+    /// <summary>The inside of the roof, the pillars and the doors.</summary>
+    public Skin Lining { get; } = new();
+
+    public CabinSpace Space
+    {
+        get
+        {
+            float back = MathF.Max(shape.RearAxle + shape.ArchRadius * 0.8f, shape.Cabin.Back + 0.2f);
+            float seat = MathF.Max(MathF.Min(shape.Cabin.Cowl - 1.2f, shape.Cabin.RoofFront - 0.42f), back + 0.36f);
+            var eyes = new Vector3(-form.Belt.HalfWidth * 0.46f, float.Lerp(shape.Deck.Cowl, shape.Height, 0.56f), seat);
+            float floor = MathF.Max(shape.Clearance + 0.06f, shape.Deck.Cowl - 0.72f);
+            return new(eyes, floor, form.Belt.HalfWidth, form.CabinAt(0, 0), form.CabinAt(0, GlassHeight), back, shape.Has(BodyFeatures.RearSeats));
+        }
+    }
+
+    void CutWindows()
+    {
+        BodyShape.CabinLine line = shape.Cabin;
+        float sill = shape.Has(BodyFeatures.Coach) ? 0.06f : 0.04f, top = shape.Has(BodyFeatures.Coach) ? 0.72f : GlassHeight;
+        Finish surround = shape.Has(BodyFeatures.ChromeWindows) ? Finish.Chrome : Finish.Black;
+
+        Glaze(Windscreen, Finish.Black, [new(-1, -0.1f), new(-1, GlassHeight + 0.02f), new(WindscreenEdge, GlassHeight + 0.02f), new(WindscreenEdge, -0.1f)]);
+        Glaze(SideWindows, surround, [new(SideGlassStart, sill - 0.04f), new(SideGlassStart, top), new(line.GlassTop, top), new(line.GlassFoot, sill - 0.04f)]);
+        Glaze(RearWindow, Finish.Black, [new(RearWindowEdge, 0.12f), new(RearWindowEdge, top), new(4, top), new(4, 0.12f)]);
+
+        if (form.Detail > Detail.Far)
+            foreach (float z in line.Pillars)
+                cabin.Add(SideWindows.Cut(View.Side.Line(new(z + 0.06f, shape.Deck.Cowl - 0.2f), new(z - 0.08f, shape.Height), 0.09f)).As(Finish.Black));
+        if (shape.Has(BodyFeatures.BlackRoof)) cabin.Add(cabin.Take(Coat.Paint).As(new(Coat.Paint, Color.Grey(0.06f))));
+    }
+
+    void Glaze(Skin window, Finish surround, Vector2[] outline)
+    {
+        const float FrameAcross = 0.018f, FrameUp = 0.04f;
+        Skin opening = cabin.Cut(View.Unrolled.Inside(Softened(outline)));
+        if (form.Detail < Detail.Near)
+        {
+            window.Add(opening.As(Finish.Glass));
+            return;
+        }
+
+        // The corners come bottom, top, top, bottom, from the front backwards.
+        Vector2[] pane = [.. outline.Select((corner, i) => corner + new Vector2(i < 2 ? FrameAcross : -FrameAcross, i is 0 or 3 ? FrameUp : -FrameUp))];
+        pane = [.. pane.Select(corner => corner with { Y = MathF.Max(corner.Y, FrameUp) })];
+        window.Add(opening.Cut(View.Unrolled.Inside(Softened(pane))).As(Finish.Glass));
+        cabin.Add(opening.As(surround));
+
+        Vector2[] Softened(Vector2[] corners) => IsFine ? Outlines.Rounded(corners, 0.07f) : corners;
+    }
+
+    /// <summary>Opens the deck under the cabin, and lines what is seen from inside.</summary>
+    void HollowOut()
+    {
+        CabinSpace room = Space;
+        Vector3[] rim = [.. Dome.Stations(5, 1).Select(form.Belt.Inset(0.02f, 0.02f, 0.02f).At)];
+        Skin deck = hull.Cut(View.Top.Inside([.. rim.Select(point => new Vector2(point.X, point.Z)), new(-0.1f, 0)]));
+        Lining.Add(deck.Trace(new Zone(point => point.Position.Z - room.Back)).As(Finish.Plastic));
+        Lining.Add(cabin.Reversed().As(Finish.Trim(0x4a4c52)));
+
+        Vector3[] walls = [.. rim.Where(point => point.Z > room.Back), new(room.HalfWidth - 0.02f, 0, room.Back), new(0, 0, room.Back)];
+        Skin tub = Dome.Over([.. walls.Select((_, i) => (float)i)],
+        [
+            (0, i => walls[(int)i].WithY(form.DeckAt(walls[(int)i].X, walls[(int)i].Z) + 0.01f)),
+            (1, i => walls[(int)i].WithY(room.Floor + 0.05f)),
+            (2, i => walls[(int)i].WithY(room.Floor) * new Vector3(0.9f, 1, 1)),
+            (3, i => walls[(int)i].WithY(room.Floor).WithX(0)),
+        ]);
+        Lining.Add(tub.As(Finish.Trim(0x2c2e33)));
+    }
+}
