@@ -10,9 +10,8 @@ sealed record BodyShape(
     public float Clearance { get; init; } = 0.17f;
     public float TyreWidth { get; init; } = 0.225f;
 
-    /// <summary>The rim's radius as a share of the wheel's, and the design of the rims that the car comes with.</summary>
+    /// <summary>The rim's radius as a share of the wheel's.</summary>
     public float Rim { get; init; } = 0.7f;
-    public int RimDesign { get; init; }
 
     /// <summary>How far the wings swell round the wheels: sideways, and upwards.</summary>
     public float Flare { get; init; } = 0.035f;

@@ -47,7 +47,7 @@ sealed partial class Bodywork
         mesh.Tint(Color.White).Loft([.. ((float[])[0, 0.4f, 0.75f, 0.96f, 1]).Select(span =>
         {
             float x = span * halfSpan, sweep = 0.09f * span * span * span, size = span == 1 ? 0 : chord;
-            return aerofoil.Reverse().Select(p => new Vector3(x, surface(x, z + chord / 2) + rise + p.Y * size * (p.X < 0 ? kick : 1), z + sweep + p.X * size)).ToArray();
+            return aerofoil.Select(p => new Vector3(x, surface(x, z + chord / 2) + rise + p.Y * size * (p.X < 0 ? kick : 1), z + sweep + p.X * size)).ToArray();
         })], closed: true, creaseAngle: 50);
     }
 
@@ -72,7 +72,7 @@ sealed partial class Bodywork
     void AddLoad()
     {
         (float front, float back) = (shape.Cabin.Back - 0.1f, -shape.Front);
-        if (shape.Has(BodyFeatures.LoadBed)) AddBed(front, back + 0.16f);
+        if (shape.Has(BodyFeatures.LoadBed) && form.Detail > Detail.Far) AddBed(front, back + 0.16f);
         if (shape.Has(BodyFeatures.Coach) && form.Detail > Detail.Far)
             TrimFittings.Tint(Color.Grey(0.8f)).RoundedBox(new(0, shape.Height + 0.04f, 0.6f), new(1.6f, 0.26f, 2.6f), 0.1f);
         if (!shape.Has(BodyFeatures.CargoBox)) return;
@@ -83,7 +83,7 @@ sealed partial class Bodywork
         if (form.Detail == Detail.Far) return;
         PaintedFittings.Tint(Color.White).Panel(middle.WithX(half + Lift), Vector3.Forward * size.Z * 0.86f, Vector3.Up * 0.55f);
         TrimFittings.Tint(Color.Hex(0x8c929a));
-        foreach (float x in (float[])[0.01f, 0.3f, half - 0.03f]) TrimFittings.Box(new(x, middle.Y, back), new(0.05f, size.Y, 0.05f), bottom: false);
+        foreach (float x in (float[])[0.01f, half - 0.03f]) TrimFittings.Box(new(x, middle.Y, back), new(0.05f, size.Y, 0.05f), bottom: false);
         foreach (float y in (float[])[floor + 0.05f, roof - 0.03f]) TrimFittings.Box(middle.WithY(y), size.WithY(0.09f) + new Vector3(0.03f, 0, 0.06f));
     }
 
@@ -91,7 +91,7 @@ sealed partial class Bodywork
     {
         (float half, float floor) = (shape.Width / 2 - 0.24f, shape.WheelRadius + shape.ArchRadius + 0.02f);
         hull.Cut(View.Top.Box(-0.1f, back, half, front));
-        Vector3[] walls = [new(0, 0, front), new(half, 0, front), new(half, 0, back), new(0, 0, back)];
+        Vector3[] walls = [new(0, 0, back), new(half, 0, back), new(half, 0, front), new(0, 0, front)];
         Vector3[] top = [.. walls.Select(point => point.WithY(form.DeckAt(point.X, point.Z) + 0.005f))];
         TrimFittings.Tint(Finish.Plastic.Color).Tube(top, 0.025f, 4)
             .Loft([top, [.. walls.Select(point => point.WithY(floor))], [.. walls.Select(point => new Vector3(0, floor, point.Z))]]);

@@ -16,12 +16,12 @@ public static class CarBuilder
         root.AddChild(ContactShadow.Under(shape));
         CastShadowOf(shape, parts.Shell);
 
-        WheelModel[] wheels = [.. shape.Hubs.Select(hub => Wheel(shape, hub))];
-        return new(root, BoundsOf(shape), CollidersOf(shape), wheels, materials, [], parts, work.Anchors, work.Space);
+        WheelDesign design = StockWheels.Of(name);
+        Material[] rims = design.NewRimMaterials();
+        (float radius, float rim) = (shape.WheelRadius, shape.WheelRadius * shape.Rim);
+        WheelModel[] wheels = [.. shape.Hubs.Select(hub => WheelBuilder.Build(design, hub, radius, shape.TyreWidth, rim, rims))];
+        return new(root, BoundsOf(shape), CollidersOf(shape), wheels, materials, rims, parts, work.Anchors, work.Space);
     }
-
-    static WheelModel Wheel(BodyShape shape, Vector3 hub) => new(hub, shape.WheelRadius, shape.TyreWidth, shape.WheelRadius * shape.Rim,
-        TrafficWheels.One(new MeshBuilder(), shape, MathF.Sign(hub.X), Detail.Near).ToObject("Wheel"), new("Caliper"));
 
     internal static Bounds BoundsOf(BodyShape shape) => Box(shape.Width, 0, shape.Height, -shape.Front, shape.Front);
 
