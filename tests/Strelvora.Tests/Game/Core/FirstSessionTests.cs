@@ -120,13 +120,14 @@ public class FirstSessionTests
 
     static void Drift(TestGame game)
     {
-        game.Follow(new LaneRoute(kmh: 70));
-        game.Until(() => game.Speed > 60, timeout: 30);
+        game.Follow(new LaneRoute(kmh: 110));
+        game.Until(() => game.Speed > 95, timeout: 60);
         game.Follow(null);
-        game.Hold(Key.Left);
+        Key intoTheRoad = game.Car.Position.X > CreateTraffic.obj!.lanes.Average(lane => lane.positionX) ? Key.Left : Key.Right;
+        game.Hold(intoTheRoad);
         game.Hold(Key.Space);
         game.Until(() => game.Controller.driftScore > 0, timeout: 3);
         game.Release(Key.Space);
-        game.Release(Key.Left);
+        game.Release(intoTheRoad);
     }
 }
