@@ -12,14 +12,15 @@ public sealed class ProvingGround : TestApp
     const float PlainSize = 20_000;
 
     /// <param name="prepare">Changes the car before it wakes, as the garage would.</param>
-    public ProvingGround(string car, Action<SceneObject>? prepare = null, float framesPerSecond = 1 / Time.Step)
-        : base(BuildPlain, new TestOptions { FramesPerSecond = framesPerSecond })
+    public ProvingGround(string car, Action<SceneObject>? prepare = null, float framesPerSecond = 1 / Time.Step, bool withSound = false)
+        : base(BuildPlain, new TestOptions { FramesPerSecond = framesPerSecond, WithSound = withSound })
     {
         Car = Resources.Template(carselector.TemplateFolder + car).Copy();
         (Body, Axles) = (Car.Require<Body>(), Car.Require<Axles>());
         (Drivetrain, Driver) = (Car.Require<Drivetrain>(), Car.Require<MobileCarController>());
         (Drivetrain.transmission, Drivetrain.canStall, Drivetrain.startEngine) = (Drivetrain.Transmissions.RWD, true, true);
         prepare?.Invoke(Car);
+        Car.Add<AudioListener>();
         Scene.Add(Car);
         Seconds(1.5f);
     }

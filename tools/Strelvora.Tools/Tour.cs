@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using SkiaSharp;
 
@@ -41,6 +42,29 @@ sealed class Tour(Stage stage, string folder, string scriptName)
         using (FileStream file = File.Create(path))
             if (!picture.Encode(file, SKEncodedImageFormat.Png, 100)) throw new IOException($"{path} could not be encoded.");
         Console.WriteLine(path);
+    }
+
+    /// <summary>Saves what <see cref="TestApp.Listen"/> has heard as "SCRIPT-NAME.wav".</summary>
+    public void Save(ReadOnlySpan<float> stereo, string name)
+    {
+        const short FloatFormat = 3, Channels = 2, BytesPerFrame = Channels * sizeof(float), BitsPerSample = 32;
+        const int HeaderBytes = 36, FormatBytes = 16;
+        string path = Path.Combine(folder, $"{scriptName}-{name}.wav");
+        ReadOnlySpan<byte> data = MemoryMarshal.AsBytes(stereo);
+        using FileStream file = File.Create(path);
+        file.Write("RIFF"u8);
+        Write(HeaderBytes + data.Length);
+        file.Write("WAVEfmt "u8);
+        Write(FormatBytes);
+        Write(FloatFormat, Channels);
+        Write(Audio.SampleRate, Audio.SampleRate * BytesPerFrame);
+        Write(BytesPerFrame, BitsPerSample);
+        file.Write("data"u8);
+        Write(data.Length);
+        file.Write(data);
+        Console.WriteLine(path);
+
+        void Write<T>(params ReadOnlySpan<T> numbers) where T : struct => file.Write(MemoryMarshal.AsBytes(numbers));
     }
 
     static string NameOf(ITourScript script) =>

@@ -15,6 +15,7 @@ public static class PlayerCarTemplates
         SkidMarksStep.Add,
         ExhaustStep.Add,
         ReferencesStep.Add,
+        SoundStep.Add,
         SeatViewStep.Add,
         CockpitStep.Add,
     ];

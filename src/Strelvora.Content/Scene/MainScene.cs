@@ -8,6 +8,7 @@ public static class MainScene
     [
         TrafficTemplates.Register,
         TrackTemplates.Register,
+        EngineSoundTemplates.Register,
         PlayerCarTemplates.Register,
         WeatherTemplates.Register,
         WheelSprays.Register,
@@ -22,6 +23,7 @@ public static class MainScene
         StreetMode.AddTo,
         DriftMode.AddTo,
         DriveNotices.AddTo,
+        Senses.AddTo,
         DriveCameras.AddTo,
         SpeedDial.AddTo,
         DrivingControls.AddTo,

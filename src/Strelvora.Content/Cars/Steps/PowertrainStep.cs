@@ -20,7 +20,6 @@ static class PowertrainStep
             engineOrientation = Vector3.Right,
         });
         car.Spec.Engine.FitInto(drivetrain);
-        EngineSoundBinder.Of(car.Root).InstallEngine(car.Spec.Engine);
         car.Root.Add<CarEngineType>();
     }
 }

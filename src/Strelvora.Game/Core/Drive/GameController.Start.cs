@@ -47,6 +47,7 @@ public sealed partial class GameController
         overallPoints = balanceAtStart = Points.Balance;
         ShowOverallPoints();
         dynamicSlowMotion = DrivingPrefs.DynamicSlowMotion.Value == 1;
+        VibrationController.obj?.vibrationEnabled = VibrationController.VibrationOff.Value == 0;
         CountDrive();
         ChangeActiveStateOfObjects(deactivateOnGameStart, false);
     }
