@@ -49,7 +49,7 @@ sealed class CombustionSynthesizer(EngineVoice voice, CombustionSoundSet set) : 
 
     void Tune()
     {
-        silencer.Tune(voice.Brightness * (0.3f + 0.7f * revs) * (0.4f + 0.6f * load) * (1 + distortion), resonance: 0.9f);
+        silencer.Tune(voice.Brightness * (0.45f + 0.55f * revs) * (0.4f + 0.6f * load) * (1 + distortion), resonance: 0.9f);
         intake.Tune(350 + 1100 * revs, resonance: 1.8f);
     }
 
@@ -76,7 +76,7 @@ sealed class CombustionSynthesizer(EngineVoice voice, CombustionSoundSet set) : 
     {
         ignition = ignition * 0.992f + 1e-12f;
         float ping = ignition * hiss;
-        float clatter = (0.06f + voice.Clatter) * (knock.BandPass(ping) + 0.6f * rattle.BandPass(ping));
+        float clatter = (0.14f + voice.Clatter) * (knock.BandPass(ping) + 0.6f * rattle.BandPass(ping));
         float breath = intake.BandPass(hiss * (left.Pressure + right.Pressure + 0.1f)) * revs * (0.15f + 0.6f * load);
         return clatter + breath + 0.04f * Maths.Clamp01(reversing / 15) * reverseGear.Sine(reversing * ReverseHertzPerKmh);
     }
