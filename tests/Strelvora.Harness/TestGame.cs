@@ -1,11 +1,17 @@
 namespace Strelvora.Harness;
 
-/// <summary>The game as it ships, played through a player's clicks and keys. A new one rests in the main menu.</summary>
-public class TestGame : TestApp
+/// <summary>The game as it ships, played through a player's clicks and keys.</summary>
+public partial class TestGame : TestApp
 {
     Autopilot? autopilot;
 
-    public TestGame(TestOptions? options = null) : base(MainScene.Build, options ?? new()) => WaitForMenu();
+    /// <summary>Comes to rest in the main menu; but for a new player no frame has run yet.</summary>
+    public TestGame(TestOptions? options = null) : base(MainScene.Build, WithPlayer(options ?? new()))
+    {
+        if (options is { NewPlayer: true }) return;
+        WaitForMenu();
+        Until(() => InterstitialLoad.RewardedIsLoaded);
+    }
 
     /// <param name="beforeStart">Writes the preferences that the player is to have.</param>
     public TestGame(Action beforeStart) : this(new TestOptions { BeforeStart = beforeStart }) { }
@@ -20,6 +26,7 @@ public class TestGame : TestApp
     {
         if (Controller.gameStarted && !Pause.inPause && !Controller.gameOverShown) autopilot?.Drive();
         else if (autopilot is not null) Autopilot.LetGo();
+        WaitForDisk();
         base.Frame(draw);
     }
 

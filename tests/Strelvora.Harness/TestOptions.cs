@@ -15,6 +15,18 @@ public sealed record TestOptions
     /// <summary>Runs before the scene is first built, with the preferences open; not again at a relaunch.</summary>
     public Action? BeforeStart { get; init; }
 
+    /// <summary>
+    /// A <see cref="TestGame"/> begins with the real first launch. Otherwise its player has accepted the terms, gets no starting
+    /// car, and is spared the review dialog.
+    /// </summary>
+    public bool NewPlayer { get; init; }
+
+    /// <summary>The JSON that overrides a <see cref="TestGame"/>'s settings.</summary>
+    public string? Settings { get; init; }
+
+    /// <summary>The JSON that overrides the remote values. Without it, only a new player ever meets an interstitial.</summary>
+    public string? RemoteValues { get; init; }
+
     /// <summary>Gives the app a mixer, so that <see cref="TestApp.Listen"/> works.</summary>
     public bool WithSound { get; init; }
 }

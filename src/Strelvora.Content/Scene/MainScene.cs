@@ -19,6 +19,7 @@ public static class MainScene
     static readonly Action<SceneDraft>[] features =
     [
         ServiceHub.AddTo,
+        AccountPanels.AddTo,
         Studio.AddTo,
         StreetMode.AddTo,
         DriftMode.AddTo,
@@ -31,6 +32,8 @@ public static class MainScene
         CarCatalogue.AddTo,
         DrivingModesPanel.AddTo,
         LightingRigs.AddTo,
+        Offers.AddTo,
+        ServiceDialogs.AddTo,
     ];
 
     public static void RegisterResources()

@@ -17,6 +17,15 @@ public static class AtomicFile
         else File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>Moves a file that cannot be read out of harm's way, and returns its new path.</summary>
+    public static string SetAside(string path)
+    {
+        int number = 1;
+        while (Path.Exists($"{path}.unreadable-{number}")) number++;
+        File.Move(path, $"{path}.unreadable-{number}");
+        return $"{path}.unreadable-{number}";
+    }
+
     /// <summary>Whether an exception comes from the disk or its permissions, and not from a fault in the program.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

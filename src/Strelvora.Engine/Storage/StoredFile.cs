@@ -103,9 +103,7 @@ public sealed class StoredFile
     void SetAside()
     {
         if (!mustSetAside) return;
-        int number = 1;
-        while (Path.Exists($"{path}.unreadable-{number}")) number++;
-        if (File.Exists(path)) File.Move(path, $"{path}.unreadable-{number}");
+        if (File.Exists(path)) AtomicFile.SetAside(path);
         mustSetAside = false;
     }
 

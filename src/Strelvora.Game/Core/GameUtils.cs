@@ -12,6 +12,8 @@ public static class GameUtils
         if (HiddenMenu.debugMode) Log.Info(text);
     }
 
+    public static bool IsRewardedLoaded() => InterstitialLoad.obj.Exists() && InterstitialLoad.obj.IsRewardedLoaded();
+
     /// <summary>The top speed that drag allows, in km/h, rounded down to tens.</summary>
     public static float MaxSpeedWithAirResistance(float theoreticalMaxSpeedKph, float enginePowerHP, float Cx, float frontalArea)
     {

@@ -28,6 +28,9 @@ public readonly record struct CarPrefs(int Id)
     public IntPref InstalledEngine => new(Key("customEngineInstallID"));
     public FloatPref Gloss => new($"{Id}ac", 0.75f);
 
+    /// <summary>The rewarded views that count towards unlocking the car.</summary>
+    public IntPref AdsWatched => new($"AdsCountForCar_{Id}");
+
     public IntPref EngineBought(int engineId) => new(Key($"customEngineBoughtStatus{engineId}"));
 
     public Color BodyColor(Color stock) => new(

@@ -32,7 +32,11 @@ public sealed partial class InterstitialLoad
     /// <summary>A wrecked car is repaired after an interstitial, in place of game over.</summary>
     public static bool damage_interstitial;
 
+    public static string custom_interstitial_unit = "", custom_rewarded_unit = "";
+
+    /// <summary>What leaving a drive needs: 0 nothing, 1 a network, 2 advertising, 3 both.</summary>
     public static int internet_need;
+
     public static bool behavior_ads = true;
     public static string interstitial_placements_ignore = "";
     public static bool recording_disabled_default;

@@ -70,11 +70,17 @@ public sealed partial class GameController
         SetLifes(InterstitialLoad.lifes_count);
         StopTime();
         gameOverPanel.Active = false;
-        pause.Active = true;
+        pause.Active = odometer.Active = true;
         Pause.inPause = true;
         gameOverShown = false;
         blinkingAnimator.Play();
         repairCar = false;
+    }
+
+    void RepairAfterInterstitial()
+    {
+        repairCar = carDamagedPauseText.Active = true;
+        InterstitialShow.obj?.ShowAd();
     }
 
     void RunOutOfLives()
@@ -93,7 +99,7 @@ public sealed partial class GameController
         if (timeFadeReleasedCooldownCounter <= LingerTime) return;
 
         StopTime();
-        if (InterstitialLoad.damage_interstitial) repairCar = carDamagedPauseText.Active = true;
+        if (InterstitialLoad.damage_interstitial) RepairAfterInterstitial();
         else gameOverPanel.Active = true;
         carDamagedOverlay.Owner.Active = false;
         timeFadeReleasedCooldownCounter = 0;

@@ -30,7 +30,11 @@ public sealed partial class GameController
     /// <summary>By how much the balance has grown since the drive began.</summary>
     public long BankedInDrive => (long)Points.Balance - balanceAtStart;
 
-    public static void CollectPoints(int newPoints) => Points.Add(newPoints);
+    public static void CollectPoints(int newPoints)
+    {
+        Points.Add(newPoints);
+        SynchronizationManager.obj?.StartSyncronize(false);
+    }
 
     /// <summary>Banks the points of a street or drift drive. Races and missions pay at their finish instead.</summary>
     public void BankOnLeaving()
@@ -113,7 +117,7 @@ public sealed partial class GameController
 
     void BankSessionPoints()
     {
-        CollectPoints((int)pointsBySession);
+        CollectPoints(BonusPointsOnOffer = (int)pointsBySession);
         pointsBySession = 0;
     }
 

@@ -9,7 +9,6 @@ public sealed partial class GameController
     // Game seconds that a new car gets to settle before its engine starts or its tuning is applied.
     const float SettleTime = 0.1f;
 
-    const int DrivesBeforeAds = 5;
     const int StreetHintShowings = 3;
 
     public SceneObject mainCanvasHeight = null!, mainCanvasWidth = null!, carControlCanvas = null!;
@@ -25,7 +24,7 @@ public sealed partial class GameController
         startGameFromPrefs = true;
     }
 
-    public void ActivateTestDrive() => testDrive = true;
+    public void ActivateTestDrive() => (testDrive, TestDriveRewardedVideo.rewardedShowed) = (true, false);
 
     /// <summary>What every drive goes through once its car and its track are in place.</summary>
     public void PrepareSceneForGame()
@@ -34,6 +33,7 @@ public sealed partial class GameController
         carselector.carTestMode = false;
         Screen.KeepAwake = true;
         gameMode = DrivingPrefs.GameMode.Value;
+        ReportDriveStart();
         if (gameMode != GameModes.Missions) SetLifes(InterstitialLoad.lifes_count);
         Recorder.recordingReplayEnabled = Recorder.Disabled.Value == 0;
 
@@ -96,12 +96,6 @@ public sealed partial class GameController
         PrepareSceneForGame();
         ActivateStreetRacingHintIfNeed();
         StartCoroutineLoading();
-    }
-
-    static void CountDrive()
-    {
-        int drives = ++ProgressPrefs.Drives.Value;
-        if (drives > DrivesBeforeAds) ProgressPrefs.AdsHeldBack.Value = 0;
     }
 
     IEnumerable<Wait> FinishLoading()

@@ -13,6 +13,8 @@ public sealed class CountdownStatic : Component
     /// <summary>The reading at which it is saved next.</summary>
     public static float countinvoke;
 
+    public static void Start(float seconds) => stored.Value = countdown = countinvoke = seconds;
+
     protected override void OnFirstFrame() => countdown = countinvoke = stored.Value;
 
     protected override void OnUpdate()

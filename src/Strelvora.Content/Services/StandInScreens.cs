@@ -1,0 +1,83 @@
+using static Strelvora.Content.UiKit;
+
+namespace Strelvora.Content;
+
+/// <summary>The screens of the outside services. Each is built when it is needed, on a canvas that outlives the scene.</summary>
+sealed class StandInScreens(SceneObject home) : IServiceScreens
+{
+    const int BannerOrder = 25, CardOrder = 50;
+    const int LegalParagraphs = 3, MostStars = 5;
+
+    readonly SceneObject banners = home.AddChild(Layer("Banners", BannerOrder));
+    readonly SceneObject cards = home.AddChild(Layer("ServiceScreens", CardOrder));
+    int tipsShown;
+
+    public void ShowTerms(string termsLink, string privacyLink, Action closed)
+    {
+        bool accepted = InterstitialLoad.termsOfServiceAccepted;
+        Button accept = accepted
+            ? PrimaryButton("terms_done", Then(closed), Icons.Check).AsBack()
+            : PrimaryButton("terms_accept", Then(closed), Icons.Check);
+        Show(Dialog("Terms", accepted ? "account_legal" : "terms_title", onBack: null,
+            Paragraph("terms_summary"),
+            EvenRow(ServiceDialogs.Link("terms_page", Icons.Document, termsLink),
+                ServiceDialogs.Link("privacy_page", Icons.Shield, privacyLink)),
+            accept,
+            accepted ? null : Button("quit", Quit.QuitGame, Icons.Power)), accept);
+    }
+
+    public void ShowLegalPage(LegalPage page)
+    {
+        string term = page == LegalPage.Terms ? "terms_page" : "privacy_page";
+        Show(Dialog($"{page}Page", term, Then(null),
+            [.. Enumerable.Range(1, LegalParagraphs).Select(number => Paragraph($"{term}_{number}"))]));
+    }
+
+    public void ShowConsentForm(Action<bool> answered) =>
+        ShowHolding(ServiceDialogs.ConsentQuestion(Release(() => answered(true)), Release(() => answered(false))));
+
+    public void ShowReview(Action<int> answered)
+    {
+        Button later = Button("review_later", Release(() => answered(0))).AsBack();
+        ShowHolding(Dialog("Review", "review_title", onBack: null,
+            EvenRow([.. Enumerable.Range(1, MostStars).Select(Stars)]),
+            Note("review_text").Aligned(Anchor.Centre),
+            later), later);
+
+        Button Stars(int count) => Card($"Stars{count}", Release(() => answered(count)),
+            Glyph(Icons.Star, 32).Tinted(Theme.Gold), Value($"{count}").Aligned(Anchor.Centre));
+    }
+
+    public void ShowInterstitial(Action closed) => Show(HouseCards.Interstitial(tipsShown++, Then(closed)));
+
+    public void ShowRewarded(Action<bool> closed) =>
+        Show(HouseCards.Rewarded(tipsShown++, skip: Then(() => closed(false)), collect: Then(() => closed(true))));
+
+    public SceneObject CreateBanner(Vector2 size, Action clicked) => banners.AddChild(HouseCards.Banner(tipsShown, size, clicked));
+
+    void Show(SceneObject screen, Button? focus = null)
+    {
+        if (focus is not null) screen.Require<FocusScope>().First = focus;
+        cards.AddChild(screen);
+    }
+
+    /// <summary>For what may come up in the middle of a drive.</summary>
+    void ShowHolding(SceneObject screen, Button? focus = null)
+    {
+        GameController.obj.HoldTimeForAd();
+        Show(screen, focus);
+    }
+
+    Action Release(Action next) => Then(() =>
+    {
+        GameController.obj.ResumeTimeAfterAd();
+        next();
+    });
+
+    /// <summary>The action of a button that closes the screen in front, which is the only one within reach.</summary>
+    Action Then(Action? next) => () =>
+    {
+        cards.Children.Last(screen => screen.Active).Hidden().Destroy();
+        next?.Invoke();
+    };
+}

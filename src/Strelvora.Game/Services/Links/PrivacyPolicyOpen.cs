@@ -1,0 +1,6 @@
+namespace Strelvora.Game;
+
+public static class PrivacyPolicyOpen
+{
+    public static void OpenPrivacyPolicy() => InterstitialLoad.obj?.ShowTermsOfServiceDialog(reset: true);
+}
