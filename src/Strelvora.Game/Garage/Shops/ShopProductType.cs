@@ -1,0 +1,3 @@
+namespace Strelvora.Game;
+
+public enum ShopProductType { slowmotion, nitro }
