@@ -7,22 +7,40 @@ static class Studio
     const float WallRadius = 14, WallHeight = 9;
     const int Sides = 72, LightStrips = 24;
 
-    static readonly Lazy<SceneObject> room = new(BuildRoom);
+    const float BeltWidth = 5, BeltPeriod = 4;
+
+    static readonly RenderTarget reflection = new(640, 360);
+    static readonly Lazy<SceneObject> room = new(BuildRoom), disc = new(BuildTurntable), belt = new(BuildBelt);
 
     public static void AddTo(SceneDraft scene)
     {
         SceneObject studio = scene.Add("Studio");
-        studio.AddChild(room.Value.Copy());
         scene.MenuOnly.Add(studio);
 
         SceneObject turntable = studio.AddChild("Turntable");
-        SceneObject ground = turntable.AddChild("Ground");
-        (ground.Layer, ground.Tag) = (Layers.Road, Tags.DisCrash);
-        ground.Add(new BoxCollider { Center = Vector3.Down / 2, Size = new(2 * TurntableRadius, 1, 2 * TurntableRadius) });
+        AddGround(turntable, length: 2 * TurntableRadius);
 
+        SceneObject rig = studio.AddChild(new SceneObject("TestRig") { Active = false });
+        AddGround(rig, length: 2.2f * carselector.RigLength);
+        rig.Add(new RollingRoad
+        {
+            room = studio.AddChild(room.Value.Copy()),
+            turntable = studio.AddChild(disc.Value.Copy()),
+            belt = rig.AddChild(belt.Value.Copy()),
+            period = BeltPeriod,
+        });
+
+        scene.Garage.carTestObjects = [rig];
         scene.Garage.garage = turntable;
         scene.Garage.garageCamera = AddCamera(studio, turntable);
         scene.Garage.CarsParent = scene.Add("Cars");
+    }
+
+    static void AddGround(SceneObject parent, float length)
+    {
+        SceneObject ground = parent.AddChild("Ground");
+        (ground.Layer, ground.Tag) = (Layers.Road, Tags.DisCrash);
+        ground.Add(new BoxCollider { Center = Vector3.Down / 2, Size = new(2 * TurntableRadius, 1, length) });
     }
 
     static Camera AddCamera(SceneObject studio, SceneObject turntable)
@@ -30,7 +48,8 @@ static class Studio
         SceneObject rig = studio.AddChild("GarageCamera");
         rig.Add(new MouseOrbit
         {
-            target = turntable, distance = 5.6f, xSpeed = 4, sideShift = 0.13f, initialRotation = 215, y = 7,
+            target = turntable, distance = 6.6f, xSpeed = 4, ySpeed = 12, yMinLimit = 1, yMaxLimit = 35,
+            sideShift = GarageKit.ShiftBesidePanel, initialRotation = 215, y = 7,
         });
         rig.Add(new PostVolume { Profile = new() { Bloom = 0.35f, Vignette = 0.35f, Contrast = 1.05f } });
 
@@ -38,15 +57,21 @@ static class Studio
         SceneObject key = rig.AddChild("KeyLight");
         key.LocalAngles = new(48, 32, 0);
         key.Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xfff4e6), Intensity = 1 });
-        rig.AddChild("RimLight", new(4.5f, 2.5f, 11.5f))
+        rig.AddChild("RimLight", new(4.5f, 2.5f, 12.5f))
             .Add(new Light { Color = Color.Hex(0x9cc4ff), Intensity = 1.6f, Range = 11 });
 
         LayerMask indoors = LayerMask.All.Without(Layers.Daylight);
-        return rig.Add(new Camera { FieldOfView = 31, Far = 40, AlwaysSharp = true, Layers = indoors, Atmosphere = Air() });
+        Camera below = rig.AddChild("MirrorCamera").Add(new Camera
+        {
+            Depth = -1, Far = 40, Target = reflection, Layers = indoors, Atmosphere = Air(), DrawsShadows = false,
+            PostProcessing = false,
+        });
+        rig.Add(new FloorMirror { mirror = below });
+        return rig.Add(new Camera { FieldOfView = 28, Far = 40, AlwaysSharp = true, Layers = indoors, Atmosphere = Air() });
     }
 
     /// <summary>The walls hide this sky; it is what the paint and the glass mirror.</summary>
-    static Atmosphere Air() => new()
+    public static Atmosphere Air() => new()
     {
         Sky = new Sky
         {
@@ -64,9 +89,13 @@ static class Studio
     {
         var builder = new MeshBuilder();
         AddShell(builder);
-        AddTurntable(builder);
         AddLightStrips(builder);
-        SceneObject built = builder.ToObject("Room");
+        return WithoutShadow(builder, "Room");
+    }
+
+    static SceneObject WithoutShadow(MeshBuilder builder, string name)
+    {
+        SceneObject built = builder.ToObject(name);
         built.Require<MeshRenderer>().CastsShadows = false;
         return built;
     }
@@ -76,22 +105,41 @@ static class Studio
     {
         builder.Use(new Material(Shading.Unlit));
         AddRings(builder,
-            (TurntableRadius, -TurntableHeight, Color.Hex(0x3a4352)), (5, -TurntableHeight, Color.Hex(0x262d39)),
+            (BeltWidth / 2 - 0.1f, -TurntableHeight, Color.Hex(0x3f4959)), (5, -TurntableHeight, Color.Hex(0x262d39)),
             (8, -TurntableHeight, Color.Hex(0x161b24)), (WallRadius - 2, -TurntableHeight, Color.Hex(0x1b222e)),
             (WallRadius, -TurntableHeight, Color.Hex(0x2f3b4f)), (WallRadius, 0.9f, Color.Hex(0x232c3c)),
             (WallRadius, 3, Color.Hex(0x121721)), (WallRadius, WallHeight, Color.Hex(0x080a0f)));
     }
 
-    static void AddTurntable(MeshBuilder builder)
+    static SceneObject BuildTurntable()
     {
         const float Rim = TurntableRadius - 0.12f;
-        builder.Use(new Material { Glossiness = 0.4f });
+        var polished = new Material { Glossiness = 0.8f, Metallic = 0.35f };
+        polished.Set(MaterialProperty.ReflectionTexture, reflection);
+        var builder = new MeshBuilder(polished);
         AddRings(builder, (0, 0, Color.Hex(0x565d69)), (Rim, 0, Color.Hex(0x3b414c)));
         AddRings(builder, (Rim + 0.04f, 0, Color.Hex(0x22262e)), (TurntableRadius, 0, Color.Hex(0x22262e)),
             (TurntableRadius, -TurntableHeight, Color.Hex(0x0c0e12)));
 
         builder.Use(new Material(Shading.Unlit));
         AddRings(builder, (Rim, 0, Theme.Accent), (Rim + 0.04f, 0, Theme.Accent));
+        return WithoutShadow(builder, "Disc");
+    }
+
+    /// <summary>The road of the rig test. It runs from wall to wall, wherever in its pattern the car is.</summary>
+    static SceneObject BuildBelt()
+    {
+        const float Reach = WallRadius + 1.5f * BeltPeriod;
+        var builder = new MeshBuilder(new Material { Glossiness = 0.25f });
+        builder.Tint(Color.Hex(0x2c3038)).Box(Vector3.Down * TurntableHeight / 2, new(BeltWidth, TurntableHeight, 2 * Reach));
+        builder.Use(new Material(Shading.Unlit) { Decal = true });
+        for (float z = BeltPeriod - Reach; z < Reach; z += BeltPeriod)
+        {
+            builder.Tint(Color.Hex(0x4a5362)).Panel(new(0, 0, z), Vector3.Right * BeltWidth, Vector3.Forward * 0.08f);
+            builder.Tint(Theme.Accent).Mirrored(() =>
+                builder.Panel(new(BeltWidth / 2 - 0.2f, 0, z + BeltPeriod / 2), Vector3.Right * 0.1f, Vector3.Forward * 2));
+        }
+        return WithoutShadow(builder, "Belt");
     }
 
     static void AddLightStrips(MeshBuilder builder)

@@ -13,6 +13,7 @@ public static class MainScene
         WeatherTemplates.Register,
         WheelSprays.Register,
         WheelSets.Register,
+        CarPictures.Register,
     ];
 
     // Each feature adds its objects and puts its widgets in the draft's places. Components wake in this order.
@@ -30,6 +31,7 @@ public static class MainScene
         DrivingControls.AddTo,
         LightSwitches.AddTo,
         CarCatalogue.AddTo,
+        Showroom.AddTo,
         DrivingModesPanel.AddTo,
         LightingRigs.AddTo,
         Offers.AddTo,

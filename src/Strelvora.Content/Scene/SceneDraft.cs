@@ -30,6 +30,9 @@ public sealed class SceneDraft
     public List<SceneObject> MenuButtons { get; } = [];
     public List<SceneObject> MenuIcons { get; } = [];
 
+    /// <summary>Opens the mode screen. It is set last, so look it up at the click.</summary>
+    public Action? ChooseMode { get; set; }
+
     /// <summary>The cards of the mode screen.</summary>
     public List<SceneObject> ModeCards { get; } = [];
 

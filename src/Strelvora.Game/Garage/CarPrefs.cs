@@ -26,17 +26,13 @@ public readonly record struct CarPrefs(int Id)
     public IntPref SportExhaustBought => new(Key("SportExhaustBoughted"));
     public IntPref SportExhaustInstalled => new(Key("SportExhaustInstalled"));
     public IntPref InstalledEngine => new(Key("customEngineInstallID"));
-    public FloatPref Gloss => new($"{Id}ac", 0.75f);
 
     /// <summary>The rewarded views that count towards unlocking the car.</summary>
     public IntPref AdsWatched => new($"AdsCountForCar_{Id}");
 
     public IntPref EngineBought(int engineId) => new(Key($"customEngineBoughtStatus{engineId}"));
 
-    public Color BodyColor(Color stock) => new(
-        Preferences.GetFloat($"{Id}rc", stock.R),
-        Preferences.GetFloat($"{Id}gc", stock.G),
-        Preferences.GetFloat($"{Id}bc", stock.B));
+    public AxleFitment Fitment(AxleSide side) => new(this, side);
 
-    string Key(string suffix) => $"currentcar{Id}{suffix}";
+    internal string Key(string suffix) => $"currentcar{Id}{suffix}";
 }

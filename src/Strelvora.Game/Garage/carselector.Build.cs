@@ -3,9 +3,6 @@ namespace Strelvora.Game;
 // A car is never patched in place: every change destroys it and builds it again from its template.
 public sealed partial class carselector
 {
-    // The share of the player's gloss setting that reaches the paint.
-    const float GlossScale = 0.8f;
-
     public SceneObject selectedGameCar { get; private set; } = null!;
 
     /// <summary>Where the car's template has it.</summary>
@@ -23,21 +20,25 @@ public sealed partial class carselector
     {
         selectedCar = CarPrefs.SelectedId.Value;
         if (Array.FindIndex(menuCars, entry => entry.carID == selectedCar) is >= 0 and var index) currentSortID = index;
-        CarPrefs.ShownSortId.Value = currentSortID;
+        TurnTo(currentSortID);
         CreateCarBySortID();
     }
 
     /// <summary>Builds the car at <see cref="currentSortID"/> as the player has customised it.</summary>
     public void CreateCarBySortID()
     {
-        MenuCars entry = menuCars[currentSortID];
-        var stored = new CarPrefs(entry.carID);
-        BeginCar(entry, stored.BodyColor(entry.color), stored.Gloss.Value);
-        carStatus = stored.Status.Value;
-
-        Drivetrain drivetrain = GameController.obj.drivetrainScript = selectedGameCar.Require<Drivetrain>();
-        drivetrain.canStall = true;
+        BeginShownCar();
         PresentCar();
+    }
+
+    /// <summary>Builds the shown car with an engine on trial, or with null its stock one, and no sport exhaust.</summary>
+    public void CreateDynoCar(EngineType? engine)
+    {
+        BeginShownCar();
+        CarEngineType fitter = selectedGameCar.Require<CarEngineType>();
+        fitter.customCar = true;
+        PresentCar();
+        fitter.InstallCustomEngine(engine, sportExhaust: false);
     }
 
     /// <summary>Builds a mission's car, which ignores what is stored. An unknown name leaves the shown car as it is.</summary>
@@ -45,16 +46,30 @@ public sealed partial class carselector
     {
         MenuCars entry = Array.Find(menuCars, entry => entry.gameCarResourcesName == resourcesPath)
             ?? throw new ArgumentException($"There is no car named \"{resourcesPath}\".", nameof(resourcesPath));
-        BeginCar(entry, new Color(r, g, b, a), glossiness);
+        BeginCar(entry);
+        SetNewColor(r, g, b, a, glossiness);
+        SetWheels(wheelsId, custom: true);
         dashboard.Active = false;
         selectedGameCar.Require<CarEngineType>().customCar = true;
         PresentCar();
     }
 
-    /// <summary>Replaces the car with a painted copy of a template, which stays outside the scene for now.</summary>
-    void BeginCar(MenuCars entry, Color paint, float gloss)
+    void BeginShownCar()
     {
-        SceneObject template = Resources.Template(TemplateFolder + entry.gameCarResourcesName);
+        BeginCar(ShownEntry);
+        carStatus = ShownPrefs.Status.Value;
+        SetStoredBodyColor();
+        SetSuspensionTravel();
+        SetWheels(ShownPrefs.WheelSet.Value, custom: false);
+
+        Drivetrain drivetrain = GameController.obj.drivetrainScript = selectedGameCar.Require<Drivetrain>();
+        drivetrain.canStall = true;
+    }
+
+    /// <summary>Replaces the car with a copy of a template, which stays outside the scene for now.</summary>
+    void BeginCar(MenuCars entry)
+    {
+        SceneObject template = entry.LoadTemplate();
         if (selectedGameCar.Exists())
         {
             selectedGameCar.Require<CarDynamics>().skidmarks?.Owner.DestroyNow();
@@ -62,10 +77,8 @@ public sealed partial class carselector
         }
         GameController.obj.car = selectedGameCar = template.Copy();
         selectedGameCar.Active = false;
-
-        Material body = References.bodyColorMaterial;
-        body.Color = paint;
-        body.Metallic = body.Glossiness = gloss * GlossScale;
+        carTitle.Term = entry.TitleTerm();
+        RememberOwnWheels();
     }
 
     void PresentCar()
@@ -78,16 +91,17 @@ public sealed partial class carselector
         References.hands?.Active = false;
         References.characterSpawnPosition?.Active = true;
         References.gameCarCamera.Active = false;
-        car.GetBelow<EngineSoundBinder>(includeInactive: true)?.Owner.Active = false;
         car.Get<CarBackCameraCorrector>()?.Enabled = false;
-        car.Get<SoundController>()?.Enabled = false;
+        SetSounding(false);
 
         // It may settle on its springs, but not roll away.
         car.Require<Body>().Frozen = Freeze.PositionX | Freeze.PositionZ;
         car.Active = true;
         car.Get<BrakeLights>()?.BrakeLightTurnOff(rearLightOn: true);
 
-        garageCamera.Require<MouseOrbit>().InitialRotation();
+        CloseLoadingCard();
+        Orbit.InitialRotation();
+        ButtonsUpdate();
         UpdateCarParametersUI(car);
     }
 }

@@ -21,6 +21,13 @@ public sealed partial class carselector
 
         /// <summary>Names the car in everything that is stored. Ids run from 0 without gaps, in any order.</summary>
         public required int carID { get; init; }
+
+        /// <summary>The term of the model's name.</summary>
+        public string TitleTerm() => $"car_{gameCarResourcesName}";
+
+        public SceneObject LoadTemplate() => Resources.Template(TemplateFolder + gameCarResourcesName);
+
+        public Texture LoadPicture() => Resources.Load<Texture>(carImageResourcesName);
     }
 
     /// <summary>How a car is unlocked.</summary>

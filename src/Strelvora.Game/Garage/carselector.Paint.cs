@@ -39,5 +39,8 @@ public sealed partial class carselector
 
     public void SetLightsColor()
     {
+        PlayerLight lights = selectedGameCar.Require<PlayerLight>();
+        lights.headLightsColorCorrector = ShownPaint.ColorOf(ColorType.light);
+        lights.ModifyHeadlightColor();
     }
 }

@@ -3,7 +3,9 @@ namespace Strelvora.Game;
 // Running the shown car without leaving the garage.
 public sealed partial class carselector
 {
-    const float RigLength = 1000;
+    /// <summary>The metres, either way, after which a car on the rig is put back.</summary>
+    public const float RigLength = 1000;
+
     const float RigSkidVolume = 0.5f;
     const int Neutral = 1;
 

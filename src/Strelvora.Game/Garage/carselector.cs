@@ -19,13 +19,19 @@ public sealed partial class carselector : Component
     public SceneObject garage = null!, CarsParent = null!;
 
     public Camera garageCamera = null!;
-    public Label powerValue = null!, torqueValue = null!, maxSpeedValue = null!;
+    public List<CarFigures> figures = [];
 
     /// <summary>The id of the car that the player drives.</summary>
     public int selectedCar { get; private set; }
 
     /// <summary>The place in the catalogue of the car that is shown.</summary>
     public int currentSortID { get; set; }
+
+    public MenuCars ShownEntry => menuCars[currentSortID];
+    public MenuCars SelectedEntry => Array.FindLast(menuCars, entry => entry.carID == CarPrefs.SelectedId.Value) ?? ShownEntry;
+    public MouseOrbit Orbit => garageCamera.Require<MouseOrbit>();
+
+    CarPrefs ShownPrefs => new(ShownEntry.carID);
 
     public int GetCarIDBySortID(int sortID) => InCatalogue(sortID) ? menuCars[sortID].carID : NoCar;
 
@@ -38,14 +44,13 @@ public sealed partial class carselector : Component
     public void UpdateCarParametersUI(SceneObject car)
     {
         Drivetrain engine = car.Require<Drivetrain>();
-        AerodynamicResistance drag = car.Require<AerodynamicResistance>();
-        powerValue.Text = $"{engine.maxPower}hp";
-        torqueValue.Text = $"{engine.maxTorque}nm";
-
-        GameController.UpdateMeasuringSystem();
-        float topSpeed = GameUtils.MaxSpeedWithAirResistance(GearedTopSpeed(car), engine.maxPower, drag.Cx, drag.Area);
-        string unit = GameController.imperialSystem ? "MPH" : "km/h";
-        maxSpeedValue.Text = $"~{Maths.RoundToInt(GameController.InChosenUnit(topSpeed))}{unit}";
+        float geared = engine.electric ? engine.maxSpeed : TopSpeed.Geared(engine);
+        foreach (CarFigures shown in figures)
+        {
+            shown.powerValue.Text = $"{engine.maxPower}hp";
+            shown.torqueValue.Text = $"{engine.maxTorque}nm";
+            shown.maxSpeedValue.Text = TopSpeed.Text(TopSpeed.AgainstAir(car, geared, engine.maxPower));
+        }
     }
 
     protected override void OnCreate()
@@ -54,17 +59,10 @@ public sealed partial class carselector : Component
         CreateSelectedCar();
     }
 
-    protected override void OnEnable() => garage.Active = true;
-
-    /// <summary>In km/h, at 95% of the engine's highest speed in top gear.</summary>
-    static float GearedTopSpeed(SceneObject car)
+    protected override void OnEnable()
     {
-        const float KmhPerRpmAndMetre = 0.1885f;
-        Drivetrain engine = car.Require<Drivetrain>();
-        if (engine.electric) return engine.maxSpeed;
-        float diameter = car.Require<Axles>().frontAxle.leftWheel!.radius * 2;
-        float ratio = MathF.Abs(engine.gearRatios[^1]) * engine.finalDriveRatio;
-        return MathF.Round(engine.maxRPM * (diameter * 0.95f * KmhPerRpmAndMetre) / ratio);
+        garage.Active = true;
+        ButtonsUpdate();
     }
 
     bool InCatalogue(int index) => index >= 0 && index < menuCars.Length;

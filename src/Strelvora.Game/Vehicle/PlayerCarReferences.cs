@@ -23,7 +23,7 @@ public sealed partial class PlayerCarReferences : Component
     /// <summary>Width, height and length in metres.</summary>
     public Vector3 carSize = new(3, 1.5f, 5);
 
-    public Material bodyColorMaterial = null!;
+    public Material bodyColorMaterial = null!, windowsMaterial = null!;
     public Material[] wheelsRimMaterials = [];
 
     /// <summary>How high above the ground the root lies when the car stands with its springs partly loaded.</summary>

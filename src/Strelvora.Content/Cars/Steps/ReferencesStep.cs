@@ -13,6 +13,7 @@ static class ReferencesStep
             bottomPoint = root.AddChild("BottomPoint"),
             carSize = model.Bounds.Size,
             bodyColorMaterial = model.Materials.Paint,
+            windowsMaterial = model.Materials.Glass,
             wheelsRimMaterials = [.. model.RimMaterials],
         });
         root.Add(new resetCar { target = root });

@@ -51,7 +51,7 @@ public static class DrivingControls
 
     static Image WheelPicture(float size) => Glyph(Icons.LargeSteeringWheel, size).Tinted(Theme.Ink.WithAlpha(0.6f));
 
-    static SceneObject Gears() =>
+    internal static SceneObject Gears() =>
         Row(Pad("GearDown", Icons.Minus, Control.GearDown, new GearDown()),
             Pad("GearUp", Icons.Plus, Control.GearUp, new GearUp()))
             .Gap(Theme.Wide).Named("Gears").Hidden();
@@ -65,7 +65,7 @@ public static class DrivingControls
             .Gap(Theme.Wide).Aligned(Anchor.BottomRight).Named("Pedals").At(Anchor.BottomRight, Edge, Foot);
     }
 
-    static (SceneObject Button, SceneObject Slider) Pedal(Pedal pedal, Icon icon, Control control)
+    internal static (SceneObject Button, SceneObject Slider) Pedal(Pedal pedal, Icon icon, Control control)
     {
         Image fill = Shape(Color.Clear, Theme.PanelRadius).Named("Travel")
             .With(new UiGroup { Alpha = 0.55f, TakesPointer = false }).Hidden();

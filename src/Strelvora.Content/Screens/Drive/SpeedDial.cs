@@ -8,7 +8,9 @@ public static class SpeedDial
     const float Size = 124;
     const float Sweep = 270;
 
-    public static void AddTo(SceneDraft scene)
+    public static void AddTo(SceneDraft scene) => scene.Readouts.Add(Build());
+
+    public static SceneObject Build()
     {
         Image revs = Arc(Theme.Ink);
         Label speed = Readout("0", 40).Named("Speed").Sized(Size - 30, 44).At(Anchor.Centre, 0, 8);
@@ -16,9 +18,9 @@ public static class SpeedDial
         Label gear = Readout("N", 24).Named("Gear").Sized(40, 28).At(Anchor.Bottom, 0, 5).With(new GearMonitor());
         speed.Alignment = unit.Alignment = gear.Alignment = Anchor.Centre;
 
-        scene.Readouts.Add(Box("SpeedDial", Shape(Theme.Glass, Size).Filling(), Arc(Theme.Groove), revs, speed, unit, gear)
+        return Box("SpeedDial", Shape(Theme.Glass, Size).Filling(), Arc(Theme.Groove), revs, speed, unit, gear)
             .Sized(Size, Size).At(Anchor.Bottom, 0, Theme.Gap)
-            .With(new CurrentSpeedUI { carSpeedText = speed, indicator = revs }));
+            .With(new CurrentSpeedUI { carSpeedText = speed, indicator = revs });
     }
 
     static Image Arc(Color color)

@@ -9,13 +9,13 @@ static class MainMenuScreen
 
     public static SceneObject Build(SceneDraft scene)
     {
-        Action chooseMode = scene.Menu.Add(ModeScreen(scene));
+        Action chooseMode = scene.ChooseMode = scene.Menu.Add(ModeScreen(scene));
         SceneObject home = Menu("Home",
             SideShade(),
             Title(),
             Buttons(scene, chooseMode),
             Row([.. scene.MenuIcons]).At(Anchor.BottomLeft, Inset, 2 * Theme.Margin),
-            CarFigures(scene.Garage));
+            GarageKit.Figures(scene.Garage).At(Anchor.BottomRight, Theme.Margin, Theme.Margin));
         home.With(new ActivateMenus { odometer = scene.Controller.odometer });
         scene.Menu.SetHome(home);
         return scene.Menu.Root;
@@ -55,15 +55,4 @@ static class MainMenuScreen
                 Button("quit", Quit.QuitGame, Icons.Power),
             ]).With(bonus).Gap(12).Sized(ButtonWidth).At(Anchor.Left, Inset, -Theme.Margin);
     }
-
-    static SceneObject CarFigures(carselector garage) =>
-        Chip("CarFigures",
-            Figure(Icons.Engine, "car_power", out garage.powerValue),
-            Figure(Icons.Wheel, "car_torque", out garage.torqueValue),
-            Figure(Icons.Speed, "car_top_speed", out garage.maxSpeedValue))
-            .Gap(32).Pad(Theme.Margin, 12).At(Anchor.BottomRight, Theme.Margin, Theme.Margin);
-
-    static SceneObject Figure(Icon icon, string term, out Label value) =>
-        Row(Glyph(icon, 28).Tinted(Theme.Accent),
-            Column(Heading(term), Value().Aligned(Anchor.Left).Out(out value)).Gap(0)).Gap(12);
 }

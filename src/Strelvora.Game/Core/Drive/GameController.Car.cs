@@ -9,7 +9,7 @@ public sealed partial class GameController
     public SceneObject car { get; set; } = null!;
 
     public Drivetrain drivetrainScript { get; set; } = null!;
-    public MobileCarController mobilecarcontroller { get; private set; } = null!;
+    public MobileCarController mobilecarcontroller { get; set; } = null!;
     public SoundController? soundController { get; private set; }
 
     /// <summary>The camera rig inside the driven car.</summary>
@@ -96,7 +96,7 @@ public sealed partial class GameController
         car.Require<CarDynamics>().dampAbsRoadVelo = BehaviorModes.DampedRoadSpeed(behavior);
     }
 
-    void SetWheelDrive(WheelDrive wheelDrive)
+    internal void SetWheelDrive(WheelDrive wheelDrive)
     {
         Drivetrain.Transmissions driven = wheelDrive switch
         {

@@ -19,6 +19,14 @@ public static class Points
     /// <summary>An amount with narrow spaces between its thousands.</summary>
     public static string Grouped(long points) => $"{points:N0}".Replace(',', '\u2006');
 
+    /// <summary>Pays the whole price, or nothing.</summary>
+    public static bool TrySpend(int price)
+    {
+        if (Balance < price) return false;
+        Balance -= price;
+        return true;
+    }
+
     /// <summary>Stops at the ends of the range instead of wrapping.</summary>
     public static void Add(int points) => Balance = int.CreateSaturating((long)Balance + points);
 }
