@@ -76,11 +76,11 @@ static class Studio
         Sky = new Sky
         {
             CloudCover = 0,
-            Day = new() { Zenith = Color.Hex(0xe8edf5), Low = Color.Hex(0x7f8b9e), Glow = Color.Black },
+            Day = new() { Zenith = Color.Hex(0xdde4f0), Low = Color.Hex(0x566174), Glow = Color.Black },
         },
         FogColor = Color.Hex(0x1a1f29),
-        AmbientSky = Color.Hex(0xb4bccb),
-        AmbientEquator = Color.Hex(0x747c8c),
+        AmbientSky = Color.Hex(0x9aa3b3),
+        AmbientEquator = Color.Hex(0x5f6675),
         AmbientGround = Color.Hex(0x30343c),
         ReflectionIntensity = 1,
     };
@@ -114,10 +114,10 @@ static class Studio
     static SceneObject BuildTurntable()
     {
         const float Rim = TurntableRadius - 0.12f;
-        var polished = new Material { Glossiness = 0.8f, Metallic = 0.35f };
+        var polished = new Material { Glossiness = 0.88f, Metallic = 0.5f };
         polished.Set(MaterialProperty.ReflectionTexture, reflection);
         var builder = new MeshBuilder(polished);
-        AddRings(builder, (0, 0, Color.Hex(0x565d69)), (Rim, 0, Color.Hex(0x3b414c)));
+        AddRings(builder, (0, 0, Color.Hex(0x2c3039)), (Rim, 0, Color.Hex(0x22262e)));
         AddRings(builder, (Rim + 0.04f, 0, Color.Hex(0x22262e)), (TurntableRadius, 0, Color.Hex(0x22262e)),
             (TurntableRadius, -TurntableHeight, Color.Hex(0x0c0e12)));
 

@@ -29,6 +29,9 @@ public sealed partial class carselector
     {
         BeginShownCar();
         PresentCar();
+
+        // A cloud sync may replace the car at any moment.
+        if (carTestMode) EnableMenuCarTest();
     }
 
     /// <summary>Builds the shown car with an engine on trial, or with null its stock one, and no sport exhaust.</summary>

@@ -67,6 +67,8 @@ public sealed partial class InterstitialLoad
         if (Take(ref needTestDrive)) TestDriveRewardedVideo.rewardedShowed = true;
         if (Take(ref needDoubleReward)) GrantDoubleReward(game);
         if (Take(ref needCar)) GrantCarView();
+        if (Take(ref needNitro)) CheckProductAndBuy.getNitro = true;
+        if (Take(ref needSlowMotion)) CheckProductAndBuy.getSlowMotion = true;
         if (Take(ref needBonusPoints)) game.PayBonusPoints();
         Log.Info("ShowRewardedAd Callback");
     }
@@ -74,5 +76,6 @@ public sealed partial class InterstitialLoad
     void GrantCarView()
     {
         new CarPrefs(carIdAd).AdsWatched.Value++;
+        carselector.obj.ButtonsUpdate();
     }
 }

@@ -13,7 +13,8 @@ sealed class GarageTour : ITourScript
         void Showroom()
         {
             Shot("showroom", "garage", "get_car");
-            Shot("list", "AllCars");
+            game.Click("AllCars");
+            tour.Shot(game, "list", drawnFrames: 16);
             Shot("locked", "hypercar");
             Shot("no-money", "cannot_buy");
             Shot("for-sale", "garage_ok", "AllCars", "coupe");
@@ -60,7 +61,7 @@ sealed class GarageTour : ITourScript
         {
             Shot("engines", "Back", "engines");
             Shot("engine-purchase", "Engine9/buy");
-            Click("buy_engine_title/buy", "Engine9/dyno");
+            Click("buy_engine_title/buy", "Engine11/dyno");
             game.Seconds(1.5f);
             game.Tap(Key.E);
             game.Hold(Key.W);

@@ -15,8 +15,7 @@ public sealed class ExhaustConfigSlider : StoredSlider
         set
         {
             Setting.Value = value;
-            if (exhaustParameter == ExhaustParameter.Intensity) ExhaustShopController.UpdateExhaustIntensity();
-            else ExhaustShopController.UpdateExhaustVolume();
+            ExhaustShopController.UpdateExhaustIntensity();
         }
     }
 }

@@ -11,6 +11,12 @@ public sealed class ExhaustShopController : Component
 
     bool bought;
 
+    public static void UpdateExhaustIntensity()
+    {
+        foreach (ExhaustController effect in GameController.obj.car.GetAllBelow<ExhaustController>(includeInactive: true))
+            effect.exhaustFlameIntensity = ExhaustController.FlameIntensity.Value;
+    }
+
     public void ExhaustShopCheck()
     {
         bool installed = CarPrefs.Selected.SportExhaustInstalled.Value != 0;
