@@ -85,7 +85,8 @@ public static class EndlessRoad
         return [.. forward, .. oncoming];
     }
 
-    static void AddStopLines(SceneObject module, IntersectionController lights, Lane[] lanes)
+    /// <summary>Makes the traffic in those lanes obey the lights of a crossing that is centred on an object.</summary>
+    public static void AddStopLines(SceneObject module, IntersectionController lights, Lane[] lanes)
     {
         float halfSize = lanes.Max(lane => lane.Middle) + CrossroadMargin;
         SceneObject holder = module.AddChild("Stop lines");

@@ -1,7 +1,7 @@
 namespace Strelvora.Content;
 
 /// <summary>The traffic cars, and the slots that drive them along the lanes.</summary>
-public static class TrafficTemplates
+public static partial class TrafficTemplates
 {
     // The shell ends just above the road: a driven car never rubs on it, and a wreck slides on it with its wheels still showing.
     const float GroundClearance = 0.02f;
@@ -21,25 +21,32 @@ public static class TrafficTemplates
 
     public static void Register()
     {
-        foreach (TrafficKind kind in kinds) Resources.Register(PathOf(kind), () => Car(kind));
+        foreach (TrafficKind kind in kinds)
+            Resources.Register(PathOf(kind), () => Car(kind, TrafficModelBuilder.Build(kind.Model), GroundClearance));
     }
 
     /// <summary>A slot picks evenly from its list, so common cars are in it several times.</summary>
     public static SceneObject Slot(bool heavy)
     {
-        Register();
         var slot = new SceneObject(heavy ? "Mixed traffic" : "Cars");
-        IEnumerable<SceneObject> cars = kinds.Where(kind => heavy || !kind.Heavy)
-            .SelectMany(kind => Enumerable.Repeat(Resources.Template(PathOf(kind)), kind.Share));
-        slot.Add(new trafic { carprefab = [.. cars] });
+        slot.Add(new trafic { carprefab = Cars(heavy) });
         return slot;
+    }
+
+    static SceneObject[] Cars(bool heavy)
+    {
+        Register();
+        return
+        [
+            .. kinds.Where(kind => heavy || !kind.Heavy)
+                .SelectMany(kind => Enumerable.Repeat(Resources.Template(PathOf(kind)), kind.Share)),
+        ];
     }
 
     static string PathOf(TrafficKind kind) => $"TrafficCars/{kind.Model}";
 
-    static SceneObject Car(TrafficKind kind)
+    static SceneObject Car(TrafficKind kind, TrafficModel model, float clearance)
     {
-        TrafficModel model = TrafficModelBuilder.Build(kind.Model);
         var car = new SceneObject(kind.Model) { Tag = Tags.Car };
         car.AddChild(model.Root);
         TrafficLods lods = TrafficLamps.AddTo(car, model);
@@ -52,7 +59,7 @@ public static class TrafficTemplates
         car.Add(new TrafficCrash
         {
             collidersWithPhysicsMaterials =
-                [.. model.Colliders.Select((box, index) => car.Add(Shell(box, reachesRoad: index == 0)))],
+                [.. model.Colliders.Select((box, index) => car.Add(Shell(box, index == 0 ? clearance : box.Min.Y)))],
             physicsMaterialAfterCrash = wreck,
         });
         car.Add(Elements(car, model, kind));
@@ -66,9 +73,9 @@ public static class TrafficTemplates
     /// <summary>Low, so that a wreck spins away more readily than it rolls over.</summary>
     static Vector3 CenterOfMass(TrafficModel model) => model.Bounds.Center.WithY(model.WheelRadius * 1.4f);
 
-    static BoxCollider Shell(Bounds box, bool reachesRoad)
+    static BoxCollider Shell(Bounds box, float bottom)
     {
-        if (reachesRoad) box = box with { Min = box.Min.WithY(GroundClearance) };
+        box = box with { Min = box.Min.WithY(bottom) };
         return new BoxCollider { Center = box.Center, Size = box.Size, Material = bodywork };
     }
 

@@ -15,6 +15,9 @@ public static class Layers
     /// <summary>Triggers that only the player's car can enter.</summary>
     public const int PlayerTrigger = 13;
 
+    /// <summary>Cones and other light things, which a car pushes aside instead of climbing them.</summary>
+    public const int Props = 14;
+
     /// <summary>The sun and the grading of the day, which do not reach into the garage.</summary>
     public const int Daylight = 20;
 

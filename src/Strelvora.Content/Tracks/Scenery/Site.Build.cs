@@ -2,8 +2,18 @@ namespace Strelvora.Content;
 
 public sealed partial class Site
 {
+    readonly SceneObject attached = new("Attached");
+
+    /// <summary>Adds an object with a life of its own at the current placement. It is there while the chunk is near.</summary>
+    public void Attach(SceneObject thing)
+    {
+        SceneObject place = attached.AddChild(thing.Name, placement.Translation);
+        place.LocalRotation = Quaternion.CreateFromRotationMatrix(placement);
+        place.AddChild(thing);
+    }
+
     /// <summary>The finished chunk. Its level of detail goes by the car's distance from <paramref name="middle"/>.</summary>
-    public SceneObject Build(Vector3 middle = default)
+    public SceneObject Build(Vector3 middle = default, float nearWithin = 300)
     {
         var chunk = new SceneObject(name);
         chunk.AddChild(colliders);
@@ -12,7 +22,15 @@ public sealed partial class Site
         SceneObject props = chunk.AddChild("Props", middle);
         SceneObject near = Level(Shown.Near);
         CastShadow(near.Require<MeshRenderer>(), Merge(Shown.Shadow));
-        props.Add(new ModulesLods { lod0 = [near], lod1 = [Level(Shown.Middle)], lod2 = [Level(Shown.Far)] });
+        near.AddChild(attached);
+        props.Add(new ModulesLods
+        {
+            lod0 = [near],
+            lod1 = [Level(Shown.Middle)],
+            lod2 = [Level(Shown.Far)],
+            lod1distance = nearWithin,
+            lod2distance = 2 * nearWithin,
+        });
         props.Add(new DayTimeEnable { gameObjects = [Level(Shown.Night)] });
         return chunk;
 

@@ -13,9 +13,6 @@ public static class StreetFurniture
                 site.Plain(Shown.Near, Barriers.Iron).Box(new(0.05f, 0.22f, z), new(0.5f, 0.44f, 0.06f), false);
         }
 
-        public void Bin() =>
-            site.Plain(Shown.Near, Color.Hex(0x35604A)).Lathe([new(0.22f, 0), new(0.28f, 0.85f), new(0, 0.98f)], 6);
-
         public void BusShelter()
         {
             site.Plain(Shown.Close | Shown.Shadow, Barriers.Iron).Box(new(0, 2.55f, 0), new(1.9f, 0.12f, 4.6f));

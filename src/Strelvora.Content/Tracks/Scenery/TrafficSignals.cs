@@ -3,7 +3,7 @@ namespace Strelvora.Content;
 /// <summary>Traffic lights. The mast is scenery; the lit lamps are meshes of their own, one for each phase.</summary>
 public static class TrafficSignals
 {
-    const float LampPitch = 0.42f, LampRadius = 0.17f, ArmHeight = 6.6f;
+    const float LampPitch = 0.42f, LampRadius = 0.17f, ArmHeight = 6.6f, SeenFrom = 300;
 
     static readonly Vector3[] heads =
         [new(0, 3.2f, -0.3f), new(-4.6f, ArmHeight - 0.3f, -0.2f), new(-8.2f, ArmHeight - 0.3f, -0.2f)];
@@ -19,7 +19,34 @@ public static class TrafficSignals
         site.SolidPost();
     }
 
-    public static void AddLamps(MeshBuilder mesh, bool go)
+    /// <summary>The lamps of a mast that stands at the same place in each of those quarters of a crossing.</summary>
+    public static IntersectionController AddPhases(SceneObject crossing, Vector3 mast, float secondsOfGreen, int[] quarters)
+    {
+        SceneObject signals = crossing.AddChild("Signals");
+        return signals.Add(new IntersectionController
+        {
+            forward = [Phase(0)],
+            horizontal = [Phase(1)],
+            secondsToChangeLights = secondsOfGreen,
+        });
+
+        SceneObject Phase(int goingQuarters)
+        {
+            var lamps = new MeshBuilder();
+            foreach (int quarter in quarters)
+            {
+                using (lamps.At(Vector3.Zero, new Vector3(0, 90 * quarter, 0)))
+                using (lamps.At(mast))
+                    AddLamps(lamps, go: quarter % 2 == goingQuarters);
+            }
+            SceneObject phase = signals.AddChild(lamps.ToObject("Phase"));
+            MeshRenderer renderer = phase.Require<MeshRenderer>();
+            (renderer.CastsShadows, renderer.DrawDistance) = (false, SeenFrom);
+            return phase;
+        }
+    }
+
+    static void AddLamps(MeshBuilder mesh, bool go)
     {
         Color color = go ? green : red;
         foreach (Vector3 head in heads)

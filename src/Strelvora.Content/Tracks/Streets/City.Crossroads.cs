@@ -21,7 +21,7 @@ public static partial class City
         var site = new Site(modern ? "NewCrossroads" : "OldCrossroads", climate, seed: modern ? 8 : 7);
         Block(site, modern);
         SceneObject module = site.Build();
-        AddSignals(module);
+        TrafficSignals.AddPhases(module, SignalPlace, SecondsOfGreen, quarters: [0, 1, 2, 3]);
 
         var sideStreet = new SceneObject("Side street") { Active = false };
         for (int i = -BlocksInView; i <= BlocksInView; i++)
@@ -91,30 +91,4 @@ public static partial class City
     }
 
     static Vector3 SignalPlace => new(Kerb + 0.8f, 0, -Mouth - 0.5f);
-
-    static void AddSignals(SceneObject module)
-    {
-        SceneObject signals = module.AddChild("Signals");
-        signals.Add(new IntersectionController
-        {
-            forward = [Phase(0)],
-            horizontal = [Phase(1)],
-            secondsToChangeLights = SecondsOfGreen,
-        });
-
-        SceneObject Phase(int goingQuarters)
-        {
-            var lamps = new MeshBuilder();
-            for (int quarter = 0; quarter < 4; quarter++)
-            {
-                using (lamps.At(Vector3.Zero, new Vector3(0, 90 * quarter, 0)))
-                using (lamps.At(SignalPlace))
-                    TrafficSignals.AddLamps(lamps, go: quarter % 2 == goingQuarters);
-            }
-            SceneObject phase = signals.AddChild(lamps.ToObject("Phase"));
-            MeshRenderer renderer = phase.Require<MeshRenderer>();
-            (renderer.CastsShadows, renderer.DrawDistance) = (false, BlockLength);
-            return phase;
-        }
-    }
 }

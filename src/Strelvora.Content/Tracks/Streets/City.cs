@@ -133,11 +133,18 @@ public static partial class City
         }
     }
 
-    /// <summary>The half of the road to the right of a way, and its pavement.</summary>
+    /// <summary>The half of the road to the right of a way, its pavement and its parking strip.</summary>
     static void Avenue(Site site, Centreline way)
     {
         Roadbed(site, way);
         site.Pavement(way.Shifted(Kerb), PavementWidth);
+
+        Centreline parking = way.Shifted(Kerb - 0.9f);
+        float first = site.Rng.Range(15f, 50f);
+        site.ParkedCars(parking, first, first + 7, first + site.Rng.Range(14f, 30f));
+        if (way == Forward) site.ParkedCars(parking, 170, 177);
+        if (site.Rng.Chance(0.5f)) site.Put(parking.Pose(135), site.Roadworks);
+        site.Put(way.Shifted(Kerb + 2.8f, Roadway.KerbHeight).Pose(site.Rng.Range(60f, 95f)), site.Clutter);
     }
 
     static void Roadbed(Site site, Centreline way)
@@ -150,12 +157,12 @@ public static partial class City
         site.Floor(way, 0, Frontage, site.RoadSurface);
     }
 
-    /// <summary>Lamps along a pavement, with trees between them where there is a kind, and benches, bins and posters.</summary>
+    /// <summary>Lamps along a pavement, with trees between them where there is a kind, and benches, signs and posters.</summary>
     static void Promenade(Site site, Centreline way, Species? trees, bool lanterns = false)
     {
         Centreline kerbside = way.Shifted(Kerb + 1.1f, Roadway.KerbHeight);
         RoadSign[] signs = [SignPictures.Limit50, SignPictures.Parking];
-        Action[] furniture = [site.Bench, site.Bin, site.PosterStand, () => site.RoadSign(site.Rng.Pick(signs), 0.75f)];
+        Action[] furniture = [site.Bench, site.PosterStand, () => site.RoadSign(site.Rng.Pick(signs), 0.75f)];
         foreach (Centreline stretch in kerbside.Pieces(lanterns ? 25 : 33))
         {
             site.Put(stretch.Pose(stretch.Length * 0.25f), () =>

@@ -33,6 +33,7 @@ public static class CountryRoad
         country.Plant(site, Forward.Between(0, 75), [Species.Oak, Species.Maple], close: 4, behind: 6);
         country.Plant(site, Backward, [Species.Oak, Species.Poplar], close: 4, behind: 6);
         foreach (float along in Backward.Spaced(16)) site.Stand(Backward, along, Edge + site.Rng.Range(22f, 60f), site.HayBale);
+        site.Put(Forward.Pose(96, Boundary - 1.2f), site.Clutter);
         site.Stand(Forward, 175, Edge + 6, () => site.Billboard(8, 5));
     }
 
@@ -55,6 +56,8 @@ public static class CountryRoad
         {
             site.StoneWall(way.Shifted(Boundary));
             site.Stand(way, 8, Edge, () => site.RoadSign(SignPictures.Limit50));
+            site.ParkedCars(way.Shifted(Verge + 0.9f), 66, 90);
+            site.Put(way.Pose(125, Boundary - 1), site.Clutter);
             site.Row(way.Between(20, 180).Shifted(Boundary + 0.3f), 40, site.Lantern);
             foreach (float along in way.Between(0, 160).Spaced(23))
             {

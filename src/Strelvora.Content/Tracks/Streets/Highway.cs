@@ -25,6 +25,7 @@ public static class Highway
         OpenRoad(site);
         country.Plant(site, Forward, Species.Broadleaves, close: 4, behind: 10);
         foreach (float along in Backward.Spaced(14)) site.Stand(Backward, along, Edge + 12, () => site.Tree(Species.Poplar));
+        site.Put(Forward.Pose(110, Rail - 1.5f), site.Roadworks);
         site.Stand(Forward, 70, Edge + 11, () => site.Billboard());
         site.Stand(Forward, 150, Edge + 0.6f, () => site.RoadSign(SignPictures.Limit130, 1.3f));
         site.Stand(Forward, 160, Edge + 85, () => site.Shed(new(14, 6, 30), Color.Hex(0xB04A38), 5));
@@ -90,6 +91,7 @@ public static class Highway
     {
         site.Land = country.Rolling(6);
         OpenRoad(site);
+        site.ParkedCars(Forward.Shifted(Rail - 1.3f), 120);
         site.NoiseScreen(Forward.Between(20, 180).Shifted(Edge));
         foreach (float along in Forward.Spaced(42))
         {

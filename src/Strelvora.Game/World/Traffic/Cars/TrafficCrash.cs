@@ -77,6 +77,8 @@ public sealed class TrafficCrash : Component, IContactListener, ITriggerListener
         SetTriggers(true);
         (body.Kinematic, body.UsesGravity) = (true, false);
         Restore();
+        if (Get<RandomTransformState>() is { runned: true } bay)
+            (Owner.LocalPosition, Owner.LocalAngles) = (bay.lastLocalPosition, bay.lastlocalEuler);
         Physics.PushPoses();
     }
 
