@@ -36,6 +36,7 @@ public static class MainScene
         LightingRigs.AddTo,
         Offers.AddTo,
         ServiceDialogs.AddTo,
+        DriveGraphics.AddTo,
     ];
 
     public static void RegisterResources()

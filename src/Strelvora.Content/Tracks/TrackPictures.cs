@@ -8,7 +8,7 @@ public static class TrackPictures
     const int Width = 1024, Height = 570;
     const float ViewDistance = 900;
 
-    /// <summary>Shows the named modules of an endless road in a row, seen from a place on the first.</summary>
+    /// <summary>Shows a whole place, or the named modules of an endless road in a row, seen from a spot on the first.</summary>
     public static void Register(string track, Vector3 eye, float yaw, params string[] modules)
     {
         foreach (tracks.Weather weather in (tracks.Weather[])[tracks.Weather.Dry, tracks.Weather.Rain, tracks.Weather.Snow])
@@ -51,6 +51,7 @@ public static class TrackPictures
 
     static SceneObject Row(SceneObject template, string[] modules)
     {
+        if (modules.Length == 0) return template.Copy();
         var row = new SceneObject("Modules");
         foreach (var (index, name) in modules.Index())
             row.AddChild(template.Find(name)!.Copy()).LocalPosition = Vector3.Forward * index * RoadModule.Length;

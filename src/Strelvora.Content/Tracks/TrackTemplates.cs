@@ -3,6 +3,8 @@ namespace Strelvora.Content;
 /// <summary>The templates of all places, such as "Tracks/Highway" and, under snow, "Tracks/HighwaySnow".</summary>
 public static class TrackTemplates
 {
+    public const string TestDrive = "Tracks/TestStraight";
+
     // Five modules each way from the car's own reach beyond the longest view.
     const int RingSize = 11;
 
@@ -11,6 +13,12 @@ public static class TrackTemplates
         RegisterEndless("Highway", Highway.Modules, Highway.Lanes);
         RegisterEndless("City", City.Modules, City.Lanes);
         RegisterEndless("Country", CountryRoad.Modules, CountryRoad.Lanes);
+        RegisterPlace("Town", Town.Build, eye: new(17, 7, -66), yaw: -8, Climate.Mild, Climate.Snow);
+        RegisterPlace("Harbour", Harbour.Build, eye: new(-112, 9, 8), yaw: 32, Climate.Mild);
+        RegisterPlace("Airfield", Airfield.Build, eye: new(-8, 4, -128), yaw: -24, Climate.Mild, Climate.Snow);
+        RegisterPlace("Arena", Arena.Build, eye: new(-62, 9, -44), yaw: 58, Climate.Mild);
+        Register("TestStraight", TestStraight.Build, Climate.Mild);
+        TrackPictures.Register("TestStraight", new(10, 4, -10), yaw: -3, "Pits", "Slalom", "Meadows", "Woods", "Gates");
 
         TrackPictures.Register("Highway", new(13, 4.5f, 70), yaw: -7, "Fields", "RiverBridge", "Outskirts", "Cutting", "Forest");
         TrackPictures.Register("City", new(6, 3.5f, 20), yaw: -6, "OldTown", "OldCrossroads", "Downtown", "Park", "River");
@@ -21,11 +29,18 @@ public static class TrackTemplates
         climate == Climate.Snow ? $"Tracks/{name}Snow" : $"Tracks/{name}";
 
     static void RegisterEndless(string name, Func<Climate, SceneObject[]> modules, Lane[] lanes) =>
-        Register(name, climate => EndlessRoad.Build(name, modules(climate), RoadModule.Length, RingSize, lanes));
+        Register(name, climate => EndlessRoad.Build(name, modules(climate), RoadModule.Length, RingSize, lanes),
+            Climate.Mild, Climate.Snow);
 
-    static void Register(string name, Func<Climate, SceneObject> build)
+    static void RegisterPlace(string name, Func<Climate, SceneObject> build, Vector3 eye, float yaw, params Climate[] climates)
     {
-        foreach (Climate climate in Enum.GetValues<Climate>())
+        Register(name, build, climates);
+        TrackPictures.Register(name, eye, yaw);
+    }
+
+    static void Register(string name, Func<Climate, SceneObject> build, params Climate[] climates)
+    {
+        foreach (Climate climate in climates)
         {
             Resources.Register(PathOf(name, climate), () =>
             {

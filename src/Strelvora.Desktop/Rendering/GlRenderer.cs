@@ -88,7 +88,7 @@ public sealed class GlRenderer : IDisposable
             (camera.Target is { } target ? Textures.FramebufferOf(target).Whole : Region.Window).Part(camera.Viewport);
         if (destination.Width <= 0 || destination.Height <= 0) return;
         float scale = camera.Target is null && !camera.AlwaysSharp ? Quality.RenderScale : 1;
-        samples = samples < 2 ? 0 : Math.Min(samples, device.MaxSamples);
+        samples = samples < 2 || camera.ClipPlane is not null ? 0 : Math.Min(samples, device.MaxSamples);
 
         sight.Gather(camera);
         if (scale == 1 && samples == 0 && sight.Post is null)

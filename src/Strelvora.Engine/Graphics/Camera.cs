@@ -37,6 +37,14 @@ public sealed class Camera : Component
 
     public bool DrawsShadows { get; set; } = true;
 
+    /// <summary>Whether spot and point lights shine in its picture.</summary>
+    public bool DrawsLamps { get; set; } = true;
+
+    /// <summary>
+    /// For a camera that looks out of a mirror: nothing behind this plane is drawn, and the picture is not multisampled.
+    /// </summary>
+    public Plane? ClipPlane { get; set; }
+
     /// <summary>
     /// Drawn at full size and multisampled whatever the quality settings: for a small scene that is looked at closely.
     /// </summary>

@@ -34,6 +34,11 @@ public static class MaterialProperty
     /// <summary>0 to 1: how much snow whitens what faces upwards. For verges, roofs and trees.</summary>
     public const string HoldsSnow = "_HoldsSnow";
 
+    /// <summary>
+    /// An unlit material with these is a painted sky: it is never fogged, and shows the first at a blend of 0, the second at 1.
+    /// </summary>
+    public const string FirstTexture = "_Texture01", SecondTexture = "_Texture02", Blend = "_Blend";
+
     /// <summary>What a camera mirrored in the surface sees. It shows in place of the sky's reflection.</summary>
     public const string ReflectionTexture = "_ReflectionTex";
 }

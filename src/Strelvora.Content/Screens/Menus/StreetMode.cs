@@ -8,6 +8,7 @@ static class StreetMode
     public static void AddTo(SceneDraft scene)
     {
         tracks list = scene.Controller.trackSelector = new tracks { track = catalogue };
+        scene.Controller.testTrackResPath = TrackTemplates.TestDrive;
         Action open = scene.Menu.Add(TrackScreen.Build(scene, "StreetTracks", list));
         Texture picture = Resources.Load<Texture>(catalogue[0].blankUITrackRawImageTexture);
         Action select = SelectMode.SelectTrafficMode;

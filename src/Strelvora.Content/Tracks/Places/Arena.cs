@@ -14,7 +14,7 @@ public static class Arena
     static readonly Color[] shirts =
         [.. new uint[] { 0xE8E4DC, 0xD03830, 0x2860B8, 0xE8B828, 0x30343C, 0x38905C, 0xE87828 }.Select(rgb => Color.Hex(rgb))];
 
-    static readonly Material crowd = new() { Name = "Crowd", Texture = Textures.Draw("Crowd", 512, 512, DrawCrowd, repeats: true) };
+    static readonly Material crowd = new() { Name = "Crowd", Texture = Textures.Draw("Crowd", 512, 512, DrawCrowd) };
 
     public static Centreline Course { get; } =
         Places.Loop(new(-32, -20.5f), (78, 50, 27), (78, -50, 27), (-78, 50, 27), (-78, -50, 27));

@@ -27,7 +27,7 @@ public static class DriftCourse
             marker.Add(new MeshRenderer(beaconShape, beacon));
             marker.Add(new MaterialVisibilityByDistance { targetAlpha = 0.05f });
         }
-        track.Add(new DriftTrackInstance { cones = cones });
+        track.Add(new DriftTrackInstance { cones = [cones] });
         track.Add(new LevelReferences { spawnPoint = track.AddChild(Places.Marker("Start", course, StartAt)) });
         return track;
     }

@@ -37,22 +37,22 @@ public static class Places
         return Vector3.Cross((At(0) - At(-Reach)).Normalized, (At(Reach) - At(0)).Normalized).Y / Reach;
     }
 
-    /// <summary>How far a point is from a line, to within a few metres.</summary>
-    public static Func<Vector3, float> DistanceField(this Centreline line)
+    public static float DistanceTo(this Centreline line, Vector3 point) => line.Legs.Min(leg =>
     {
-        Vector3[] samples = [.. line.Stations(6).Select(along => line.Point(along))];
-        return at => MathF.Sqrt(samples.Min(sample => Vector3.DistanceSquared(sample, at.WithY(0))));
-    }
+        Vector3 run = leg.To - leg.From;
+        return Vector3.Distance(point, leg.From + run * Maths.Clamp01(Vector3.Dot(point - leg.From, run) / run.LengthSquared()));
+    });
 
     extension(Site site)
     {
         /// <summary>A level meadow of that radius, with wooded hills round it out to the horizon.</summary>
-        public void Basin(Vector3 centre, float radius, float hillHeight)
+        public void Basin(Vector3 centre, float radius, float hillHeight, Func<Land, Land>? reshape = null)
         {
             // The meadow lies just under whatever is paved.
             const float Sunk = 0.06f;
             site.Land = new((x, z) => Maths.SmoothStep(radius, radius + 330, Vector3.Distance(new(x, 0, z), centre))
                 * hillHeight * (0.15f + 1.6f * Noise.Fractal(x / 190, z / 190, 3)) - Sunk);
+            site.Land = reshape?.Invoke(site.Land) ?? site.Land;
             Centreline rim = Circle(centre, radius, 64);
             float[] inside = [.. Enumerable.Range(0, 10).Select(ring => radius * (ring / 10f - 1))];
             site.Ground(rim, float.PositiveInfinity, [.. inside, 0, 30, 70, 120, 180, 250, 330, 480, 950]);

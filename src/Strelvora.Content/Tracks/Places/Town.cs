@@ -43,11 +43,10 @@ public static partial class Town
     {
         site.Basin(middle, radius: 350, hillHeight: 75);
         site.Slab(new(-80, -300), new(400, 320), site.RoadSurface);
-        Func<Vector3, float> fromRoad = Course.DistanceField();
         for (int i = 0; i < 900; i++)
         {
             Vector3 spot = middle + new Vector3(site.Rng.Range(-290f, 290f), 0, site.Rng.Range(-330f, 330f));
-            if (fromRoad(spot) < (MathF.Abs(spot.X) < 60 ? 62 : 44) || Vector3.Distance(spot, middle) > 350) continue;
+            if (Course.DistanceTo(spot) < 44 || spot.Length() < 90 || Vector3.Distance(spot, middle) > 350) continue;
             site.Put(spot, site.Rng.Range(0f, 360f),
                 i % 7 == 0 ? site.House : () => site.BackgroundTree(site.Rng.Pick(Species.Broadleaves)));
         }

@@ -110,6 +110,20 @@ public static class Props
         return prop;
     }
 
+    /// <summary>A replay puts it back to where it stood, or lay, at the time.</summary>
+    public static SceneObject Recorded(this SceneObject prop)
+    {
+        prop.Add(new RecordableObject
+        {
+            capturePosition = true,
+            captureEulerAngles = true,
+            captureVelocity = true,
+            captureAngularVelocity = true,
+            recordLocalTransform = true,
+        });
+        return prop;
+    }
+
     static SceneObject Loose(string name, float mass, Vector3 size, Action<MeshBuilder> shape)
     {
         var mesh = new MeshBuilder(plastic);

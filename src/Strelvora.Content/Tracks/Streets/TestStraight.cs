@@ -19,6 +19,10 @@ public static class TestStraight
     static readonly Countryside country = new(Edge);
     static readonly float[] laneMiddles = [-16, -8, 0, 8, 16];
 
+    /// <summary>The middle of the road from the start, as far as a mission may need it.</summary>
+    public static Centreline FirstKilometres { get; } =
+        new(Vector3.Forward * (TriggerAt - PieceLength / 2), Vector3.Forward * 20 * PieceLength);
+
     public static SceneObject Build(Climate climate)
     {
         SceneObject[] modules = RoadModule.Build(climate, Meadows, Woods, Pits, Slalom, Gates, SkidPad);
@@ -29,7 +33,7 @@ public static class TestStraight
 
         // The car starts on the middle piece, as if it had just entered it.
         pieces[1].Find("Stop line")!.Active = pieces[2].Find("Trigger")!.Active = true;
-        track.Add(new LevelReferences { spawnPoint = track.AddChild("Start", Vector3.Forward * (TriggerAt - PieceLength / 2)) });
+        track.Add(new LevelReferences { spawnPoint = track.AddChild("Start", FirstKilometres.Point(0)) });
         AddBarrierWarning(track);
         return track;
     }
@@ -43,7 +47,7 @@ public static class TestStraight
         (trigger.Layer, trigger.Active) = (Layers.PlayerTrigger, false);
         trigger.Add(new BoxCollider { Size = new(4 * HalfWidth, 200, 8), IsTrigger = true });
 
-        // The floor and the rails are the piece's own, so that they are there before it has chosen its modules.
+        // The floor is the piece's own, so that it is there before it has chosen its modules.
         var solid = new Site("Solid", Climate.Mild, seed: 0);
         var line = new Centreline(Vector3.Forward * -PieceLength / 2, Vector3.Forward * PieceLength / 2);
         solid.Floor(line, -Edge - 2, Edge + 2, Surfaces.Asphalt);

@@ -9,6 +9,9 @@ sealed class Sight
     Camera camera = null!;
     float smallestPerMetre;
 
+    /// <summary>What the picture is drawn into; null for the window.</summary>
+    public RenderTarget? Target => camera.Target;
+
     public Frustum Frustum { get; } = new();
     public Vector3 Eye => Frustum.Eye;
 
@@ -86,7 +89,7 @@ sealed class Sight
             case Light { Kind: LightKind.Sun } sun:
                 if (Sun is null || sun.Intensity > Sun.Intensity) Sun = sun;
                 break;
-            case Light { Intensity: > 0, Range: > 0 } lamp:
+            case Light { Intensity: > 0, Range: > 0 } lamp when camera.DrawsLamps:
                 NoteLamp(lamp);
                 break;
             case PostVolume { Weight: > 0 } volume when camera.PostProcessing:

@@ -86,7 +86,7 @@ sealed class ScenePass : IDisposable
             CornerRange corners = uploaded.Slices.Within(sight.Frustum, slot, world, ref bounds);
             if (corners.Count == 0) continue;
             Surface surface = Surface.Of(renderer.Materials[slot], renderer.OverridesOf(slot), atmosphere, out Color color);
-            if (LeavesNoTrace(surface, color)) continue;
+            if (LeavesNoTrace(surface, color) || (surface.Mirror is { } mirror && mirror == sight.Target)) continue;
 
             float distance = bounds.DistanceTo(sight.Eye);
             if (surface.Has(ShaderFeatures.Lit))

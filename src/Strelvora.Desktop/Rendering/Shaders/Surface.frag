@@ -81,7 +81,11 @@ vec3 surroundings(vec3 direction, float blur)
 #if Mirror
     // The mirror camera's picture is the wrong way round.
     vec2 screen = (gl_FragCoord.xy - uScreenArea.xy) * uScreenArea.zw;
-    vec3 mirrored = textureLod(uMirror, vec2(1.0 - screen.x, screen.y), 0.0).rgb;
+    screen.x = 1.0 - screen.x;
+
+    // Rough ground draws what it mirrors out into upright streaks; a fixed dither hides that there are only two samples.
+    vec2 streak = vec2(0.02, 0.22) * blur * fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)));
+    vec3 mirrored = 0.5 * (textureLod(uMirror, screen + streak, 0.0).rgb + textureLod(uMirror, screen - streak, 0.0).rgb);
     seen = mix(mirrored * mirrored, seen, blur);
 #endif
     return seen;
@@ -175,7 +179,10 @@ void main()
     color.a = 1.0;
 #endif
 
-#if ExponentialFog
+#if PaintedSky
+    color = mix(color, texture(uEmissionMap, vUv), uFinish.x);
+    float clear = 1.0;
+#elif ExponentialFog
     float clear = exp(-distance * (uFog.z + distance * uFog.w));
 #else
     float clear = saturate(distance * uFog.x + uFog.y);

@@ -26,4 +26,5 @@ enum ShaderFeatures
     Stars = 1 << 15,
     Bloom = 1 << 16,
     ExponentialFog = 1 << 17,
+    PaintedSky = 1 << 18,
 }

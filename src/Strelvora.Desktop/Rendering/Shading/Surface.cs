@@ -45,6 +45,7 @@ readonly record struct Surface
             Decal = material.Decal,
         };
         if (isLit) return surface.WithFinish(source, weather, ref color).WithEmission(source);
+        if (source.Has(SecondTexture)) return surface.AsPaintedSky(source);
         color = color.Shaded(MathF.Sqrt(MathF.Max(source.Number(Intensity, 1), 0)));
         return surface;
     }
@@ -96,6 +97,15 @@ readonly record struct Surface
             Mirror = mirror,
         };
     }
+
+    /// <summary>The second picture travels in the place of the emission map, and the blend in that of the metal.</summary>
+    Surface AsPaintedSky(Source source) => this with
+    {
+        Features = ShaderFeatures.Textured | ShaderFeatures.PaintedSky,
+        Texture = source.Texture(FirstTexture),
+        EmissionMap = source.Texture(SecondTexture),
+        Finish = Vector4.UnitX * source.Number(Blend),
+    };
 
     Surface WithEmission(Source source)
     {

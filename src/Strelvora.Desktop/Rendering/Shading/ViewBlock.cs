@@ -30,6 +30,7 @@ struct ViewBlock
     public ViewBlock(Camera camera, Sight sight, Atmosphere atmosphere, Region region)
     {
         ViewProjection = sight.Frustum.ViewProjection;
+        if (camera.ClipPlane is { } plane) ClipAt(plane, sight.Eye);
         Matrix4x4 lens = camera.Projection;
         (RayAhead, RayRight, RayUp) =
             (new(camera.Owner.Forward, 0), new(camera.Owner.Right / lens.M11, 0), new(camera.Owner.Up / lens.M22, 0));
@@ -52,6 +53,15 @@ struct ViewBlock
     public static Vector3 Linear(Color color) => new(color.R * color.R, color.G * color.G, color.B * color.B);
 
     static Vector4 Shown(Color color, float w = 0) => new(color.R, color.G, color.B, w);
+
+    /// <summary>Makes the plane the near one, which costs nothing. The eye has to be behind it.</summary>
+    void ClipAt(Plane plane, Vector3 eye)
+    {
+        float eyeHeight = Plane.DotCoordinate(plane, eye);
+        if (eyeHeight >= 0) return;
+        var height = new Vector4(plane.Normal, eyeHeight);
+        for (int row = 0; row < 4; row++) ViewProjection[row, 2] = height[row] - ViewProjection[row, 3];
+    }
 
     void SetFog(Atmosphere atmosphere)
     {

@@ -25,7 +25,10 @@ public sealed partial class GameController
         SetupShadowQuality();
         SetupAntiAliasingLevel();
         SetupGraphicsResolution();
+        SetupRoadReflection();
     }
+
+    public static void SetupRoadReflection() => PlanarReflectionManager.disableReflections = GraphicsPrefs.RoadReflections.Value != 1;
 
     public static void SetupPostProcessingQuality() => changedPostProcessingQuality?.Invoke();
 

@@ -1,0 +1,25 @@
+namespace Strelvora.Content;
+
+/// <summary>The mirror of wet roads, and the watch on the frame rate, in every drive.</summary>
+static class DriveGraphics
+{
+    public static void AddTo(SceneDraft scene)
+    {
+        SceneObject plane = scene.DriveObjects.AddChild("Road mirror");
+        plane.Add<PlacePlaneOnRoadUnderCar>();
+        plane.Add(new PlanarReflectionManager
+        {
+            reflectionPlane = plane,
+            floorMaterials = [Palette.Asphalt, Palette.Marks, Palette.Of(Climate.Mild).Paving],
+
+            // Wet asphalt blurs what it mirrors, and what is far away mirrors into a sliver.
+            textureResolution = 0.34f,
+            farClipPlane = 240,
+            reflectLayers = LayerMask.All.Without(Layers.Props),
+            disableShadows = true,
+            limitedFrameRate = true,
+            maxEexecutionsPerSecond = 120,
+        });
+        scene.DriveObjects.AddChild("Frame rate").Add(new FPS { averaging = true, reduceResolutionMode = true });
+    }
+}
