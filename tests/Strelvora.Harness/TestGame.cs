@@ -43,6 +43,27 @@ public partial class TestGame : TestApp
         WaitForDrive();
     }
 
+    /// <summary>Goes from the main menu to the card of a street or drift track, and returns the catalogue that it is in.</summary>
+    public tracks OpenTrack(string track, int version = 0)
+    {
+        bool isStreet = Controller.trackSelector.track.Any(entry => entry.name == track);
+        tracks list = isStreet ? Controller.trackSelector : Controller.driftTrackSelector!;
+        Click("drive");
+        Click(isStreet ? "mode_street" : "mode_drift");
+        SelectTrack(list, track);
+        list.StoredVersion.Value = version;
+        list.ActivateTrackUI();
+        return list;
+    }
+
+    /// <summary>Goes from the main menu to a running engine on a street or drift track.</summary>
+    public void StartDrive(string track, int version = 0)
+    {
+        OpenTrack(track, version);
+        Click("start");
+        WaitForDrive();
+    }
+
     /// <summary>Waits out the loading screen, closes the hint if it shows, and waits for the engine.</summary>
     public void WaitForDrive()
     {

@@ -1,0 +1,113 @@
+namespace Strelvora.Tests;
+
+public class RoadsideTests
+{
+    [Fact]
+    public void A_rammed_parked_car_is_wrecked_and_the_same_model_stands_there_whole_on_the_next_visit()
+    {
+        using var game = StartInEmpty("town");
+        RandomTrafficStatic group = Scene.FindAll<RandomTrafficStatic>().First(group => group.createdTrafficCars.Count > 0);
+        SceneObject parked = group.createdTrafficCars[0];
+        (string model, Vector3 bay) = (parked.Name, parked.Position);
+
+        Ram(game, parked);
+        Assert.True(parked.Require<TrafficCrash>().crashed);
+
+        game.Car.Position = new(330, 0.1f, -110);
+        game.Seconds(0.5f);
+        game.Car.Position = bay + new Vector3(0, 5, 30);
+        game.Seconds(0.2f);
+        SceneObject again = group.createdTrafficCars[0];
+        Assert.Equal((model, false), (again.Name, again.Require<TrafficCrash>().crashed));
+        Assert.InRange(Vector3.Distance(again.Position, bay), 0, 1.2f);
+    }
+
+    [Fact]
+    public void A_sign_breaks_apart_when_it_is_hit_and_is_whole_again_after_being_out_of_sight()
+    {
+        using var game = StartInEmpty("straight");
+        var roadside = new SceneObject("Roadside") { LocalPosition = game.Car.Position.WithY(0) + Vector3.Forward * 40 };
+        roadside.AddChild(Content.Props.Repairable("Works", Content.Props.SwingingSign()));
+        Scene.Add(roadside);
+        game.Seconds(1);
+        SceneObject frame = roadside.GetBelow<OnObstacleCollision>()!.Owner;
+
+        Ram(game, frame);
+        Assert.InRange(Vector3.Distance(frame.Position, roadside.Position), 2, 60);
+        Assert.Null(roadside.GetBelow<Hinge>());
+        Assert.Null(roadside.GetBelow<Flare>());
+
+        roadside.Active = false;
+        game.Frames(2);
+        roadside.Active = true;
+        Assert.Equal(roadside.Position, roadside.GetBelow<OnObstacleCollision>()!.Owner.Position);
+        Assert.NotNull(roadside.GetBelow<Hinge>());
+        Assert.Equal(2, roadside.Children.Count);
+    }
+
+    [Fact]
+    public void A_cone_flies_off_without_slowing_or_harming_the_car()
+    {
+        using var game = StartInEmpty("straight");
+        Vector3 place = game.Car.Position.WithY(0) + new Vector3(0.7f, 0, 40);
+        SceneObject cone = Scene.Add(Content.Props.Cone().At(place.X, place.Z));
+
+        Ram(game, cone);
+        Assert.InRange(Vector3.Distance(cone.Position, place), 2, 60);
+        Assert.InRange(game.Speed, 45, 60);
+        Assert.False(game.Car.Require<VehicleDamageMain>().crashed);
+    }
+
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 0, false)]
+    [InlineData(1, 1, true)]
+    public void Only_a_wet_road_has_a_mirror_and_only_when_the_setting_is_on(int version, int setting, bool mirrors)
+    {
+        using (var game = new TestGame())
+        {
+            GraphicsPrefs.RoadReflections.Value = setting;
+            game.StartDrive("harbour", version);
+            game.Seconds(1);
+            Texture? picture = Palette.Asphalt.GetTexture(MaterialProperty.ReflectionTexture);
+            Assert.Equal(mirrors, picture is not null);
+
+            Vector3 eye = game.Controller.currentCamera!.Owner.Position;
+            Camera? mirror = Scene.FindAll<Camera>().SingleOrDefault(camera => camera.ClipPlane is not null);
+            Assert.Equal(picture, mirror?.Target);
+            if (mirrors) Assert.InRange(Vector3.Distance(eye.WithY(-eye.Y), mirror!.Owner.Position), 0, 0.01f);
+        }
+        Assert.Null(Palette.Asphalt.GetTexture(MaterialProperty.ReflectionTexture));
+    }
+
+    [Theory]
+    [InlineData(20, 2)]
+    [InlineData(27, 0)]
+    public void A_slow_frame_rate_lowers_the_resolution_and_says_so(int framesPerSecond, int resolution)
+    {
+        using var game = new TestGame(new TestOptions { FramesPerSecond = framesPerSecond });
+        GraphicsPrefs.Resolution.Value = 0;
+        game.StartDrive("arena");
+        game.Frames(130);
+
+        Assert.Equal(resolution, GraphicsPrefs.Resolution.Value);
+        Assert.Equal(resolution == 2, NotificationsController.currentNotificationName == "lowfps");
+    }
+
+    static TestGame StartInEmpty(string place)
+    {
+        var game = new TestGame(() => TrafficPrefs.CarsPerLane.Value = 0);
+        game.StartDrive(place);
+        return game;
+    }
+
+    /// <summary>Sends the car at something from just behind it, at 54 km/h.</summary>
+    static void Ram(TestGame game, SceneObject target)
+    {
+        game.Car.SetPose((target.Position - target.Forward * 6).WithY(game.Car.Position.Y), target.Rotation);
+        game.Car.Require<Body>().Velocity = target.Forward * 15;
+        game.Hold(Key.Up);
+        game.Seconds(1);
+        game.Release(Key.Up);
+    }
+}
