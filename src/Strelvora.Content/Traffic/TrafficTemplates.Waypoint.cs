@@ -3,7 +3,7 @@ namespace Strelvora.Content;
 public static partial class TrafficTemplates
 {
     // In m/s². These cars look only 7 m ahead, so from 60 km/h they need brakes and tyres that no real car has.
-    const float Acceleration = 2.6f, BrakingPerKmh = 40, TyreGrip = 3.5f;
+    const float Acceleration = 2.6f, BrakingPerKmh = 40, TyreGrip = 4.5f;
 
     // The suspension, in metres, and the share of critical damping.
     const float WheelTravel = 0.16f, Sag = 0.05f, DampingRatio = 0.7f;

@@ -65,10 +65,11 @@ public sealed class RayWheel : Component
         Rpm = speed / (MathF.Tau * Radius) * 60;
 
         float stoppingForcePerSpeed = MathF.Min(load / -Physics.Gravity.Y, carried.Mass / 4) / Time.Step * SlideCorrection;
-        float braking =
-            MathF.CopySign(MathF.Min(MathF.Abs(BrakeTorque) / Radius, MathF.Abs(speed) * stoppingForcePerSpeed), speed);
-        Vector3 traction =
-            ahead * (MotorTorque / Radius - braking) - aside * (Vector3.Dot(velocity, aside) * stoppingForcePerSpeed);
+
+        // The brake holds against the motor too, or a car that stands with both on would creep.
+        float drive = MotorTorque / Radius, strongestBraking = MathF.Abs(BrakeTorque) / Radius;
+        float braking = Maths.Clamp(drive + speed * stoppingForcePerSpeed, -strongestBraking, strongestBraking);
+        Vector3 traction = ahead * (drive - braking) - aside * (Vector3.Dot(velocity, aside) * stoppingForcePerSpeed);
 
         // Traction acts at the hub's height, which keeps tall, simple cars from tipping over.
         carried.AddForceAt(hit.Normal * load, hit.Point);

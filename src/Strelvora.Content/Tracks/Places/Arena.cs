@@ -17,7 +17,7 @@ public static class Arena
     static readonly Material crowd = new() { Name = "Crowd", Texture = Textures.Draw("Crowd", 512, 512, DrawCrowd) };
 
     public static Centreline Course { get; } =
-        Places.Loop(new(-32, -20.5f), (78, 50, 27), (78, -50, 27), (-78, 50, 27), (-78, -50, 27));
+        Places.Loop(new(-35.1f, -22.5f), (78, 50, 27), (78, -50, 27), (-78, 50, 27), (-78, -50, 27));
 
     public static SceneObject Build(Climate climate)
     {

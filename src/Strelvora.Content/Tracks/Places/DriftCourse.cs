@@ -5,7 +5,7 @@ public static class DriftCourse
 {
     // A line that turns more sharply than this, as 1 over its radius, counts as a bend.
     const float LeastBend = 1 / 90f;
-    const float StartAt = 14;
+    const float StartAt = 3;
 
     static readonly Color rubber = Color.Grey(0.27f);
     static readonly Material beacon = new(Shading.Blended) { Name = "Beacon", Color = Props.Orange.WithAlpha(0.55f) };

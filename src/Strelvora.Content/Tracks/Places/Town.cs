@@ -35,7 +35,7 @@ public static partial class Town
                 .Concat(RoundTheIsland.Select(point => i == 0 ? point : -point))),
         ];
         town.AddChild(WaypointTraffic.Build(new([.. route, route[0]])));
-        town.Add(new LevelReferences { spawnPoint = town.AddChild(Places.Marker("Start", Street, 12, LaneMiddle)) });
+        town.Add(new LevelReferences { spawnPoint = town.AddChild(Places.Marker("Start", Street, 32, LaneMiddle)) });
         return town;
     }
 
@@ -63,7 +63,7 @@ public static partial class Town
         foreach (Centreline way in (Centreline[])[stretch, stretch.Reversed()])
         {
             site.Paint(way.Shifted(EdgeLine), 0.12f, Roadway.WhitePaint);
-            site.Pavement(way.Shifted(Kerb), PavementWidth);
+            site.Pavement(way.Shifted(Kerb), PavementWidth + (shops ? 3 : 0.5f));
             Kerbside(site, way, parking: crossing is null);
             if (shops) site.Terrace(way.Shifted(Frontage, Roadway.KerbHeight), styles, 1, 3);
             else Gardens(site, way);

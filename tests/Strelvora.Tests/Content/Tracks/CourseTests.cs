@@ -13,12 +13,13 @@ public class CourseTests
             place switch { "town" => Town.Course, "harbour" => Harbour.Course, "airfield" => Airfield.Course, _ => Arena.Course };
         using var game = new TestGame(() => TrafficPrefs.CarsPerLane.Value = 0);
         game.StartDrive(place);
+        KnockCounter counter = game.Car.Add<KnockCounter>();
 
         // The town's line runs over the islands of the market square, which the lap leaves out.
         var route = new LoopRoute(course, kmh);
         game.Follow(route);
         game.Until(() => route.Progress > course.Length - (place == "town" ? 90 : 0), timeout: 1.4f * course.Length / (kmh / 3.6f));
-        Assert.False(game.Car.Require<VehicleDamageMain>().crashed);
+        Assert.Empty(counter.Knocks);
 
         foreach (float along in course.Spaced(1.5f))
         {

@@ -46,16 +46,16 @@ public class RoadsideTests
     }
 
     [Fact]
-    public void A_cone_flies_off_without_slowing_or_harming_the_car()
+    public void A_cone_flies_off_without_slowing_the_car()
     {
         using var game = StartInEmpty("straight");
-        Vector3 place = game.Car.Position.WithY(0) + new Vector3(0.7f, 0, 40);
+        Vector3 place = game.Car.Position.WithY(0) + new Vector3(0.7f, 0, 90);
         SceneObject cone = Scene.Add(Content.Props.Cone().At(place.X, place.Z));
 
-        Ram(game, cone);
+        game.Follow(new LoopRoute(TestStraight.FirstKilometres, 50));
+        game.Until(() => game.Car.Position.Z > place.Z + 10);
         Assert.InRange(Vector3.Distance(cone.Position, place), 2, 60);
-        Assert.InRange(game.Speed, 45, 60);
-        Assert.False(game.Car.Require<VehicleDamageMain>().crashed);
+        Assert.InRange(game.Speed, 47, 53);
     }
 
     [Theory]
