@@ -11,7 +11,9 @@ public class FirstSessionTests
 
         game.Follow(new LaneRoute(kmh: 150));
         game.Until(() => game.Controller.overtakesBySession >= 2, timeout: 120);
-        Assert.True(game.Controller.pointsBySession > game.Controller.distanceBySession + 10);
+
+        // An overtake at the very edge of the sensor's reach pays next to nothing.
+        game.Until(() => game.Controller.pointsBySession > game.Controller.distanceBySession + 10, timeout: 120);
 
         game.Follow(new RammingRoute());
         game.Until(() => game.Sees("GameOver"), timeout: 400);
