@@ -48,7 +48,7 @@ static class Studio
         SceneObject rig = studio.AddChild("GarageCamera");
         rig.Add(new MouseOrbit
         {
-            target = turntable, distance = 6.6f, xSpeed = 4, ySpeed = 12, yMinLimit = 1, yMaxLimit = 35,
+            target = turntable, distance = 6.9f, xSpeed = 4, ySpeed = 12, yMinLimit = 1, yMaxLimit = 35,
             sideShift = GarageKit.ShiftBesidePanel, initialRotation = 215, y = 7,
         });
         rig.Add(new PostVolume { Profile = new() { Bloom = 0.35f, Vignette = 0.35f, Contrast = 1.05f } });
@@ -57,8 +57,8 @@ static class Studio
         SceneObject key = rig.AddChild("KeyLight");
         key.LocalAngles = new(48, 32, 0);
         key.Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xfff4e6), Intensity = 1 });
-        rig.AddChild("RimLight", new(4.5f, 2.5f, 12.5f))
-            .Add(new Light { Color = Color.Hex(0x9cc4ff), Intensity = 1.6f, Range = 11 });
+        rig.AddChild("RimLight", new(4.5f, 3.6f, 12.5f))
+            .Add(new Light { Color = Color.Hex(0x9cc4ff), Intensity = 1.1f, Range = 11 });
 
         LayerMask indoors = LayerMask.All.Without(Layers.Daylight);
         Camera below = rig.AddChild("MirrorCamera").Add(new Camera
@@ -76,7 +76,7 @@ static class Studio
         Sky = new Sky
         {
             CloudCover = 0,
-            Day = new() { Zenith = Color.Hex(0xdde4f0), Low = Color.Hex(0x566174), Glow = Color.Black },
+            Day = new() { Zenith = Color.Hex(0x566074), Low = Color.Hex(0xe4ecfa), Glow = Color.Black },
         },
         FogColor = Color.Hex(0x1a1f29),
         AmbientSky = Color.Hex(0x9aa3b3),

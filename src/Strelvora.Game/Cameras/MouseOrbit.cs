@@ -8,6 +8,9 @@ public sealed class MouseOrbit : Component
     const float AimHeight = 0.6f;
     const float UsualAspect = 16f / 9;
 
+    // The share of the picture's width that the framings need beside a panel.
+    const float RoomForCar = 0.7f;
+
     // The share of the way to a new framing that is covered in a second.
     const float GlideRate = 7;
 
@@ -109,9 +112,10 @@ public sealed class MouseOrbit : Component
 
     void Apply(Framing view)
     {
-        // A narrower window sees more above and below, so that the car keeps its share of the width.
+        // The view widens in a narrow window and beside a wide panel, so that the whole car stays in it.
         Camera cam = Require<Camera>();
         float spread = MathF.Tan(view.FieldOfView * Maths.DegToRad / 2) * MathF.Max(1, UsualAspect / cam.Aspect);
+        spread *= MathF.Max(1, RoomForCar / (1 - 2 * view.SideShift));
         cam.FieldOfView = 2 * MathF.Atan(spread) * Maths.RadToDeg;
 
         float pictureWidth = 2 * view.Distance * spread * MathF.Min(cam.Aspect, UsualAspect);

@@ -61,7 +61,7 @@ sealed class GarageTour : ITourScript
         {
             Shot("engines", "Back", "engines");
             Shot("engine-purchase", "Engine9/buy");
-            Click("buy_engine_title/buy", "Engine11/dyno");
+            Click("buy_engine_title/buy", "Engine12/dyno");
             game.Seconds(1.5f);
             game.Tap(Key.E);
             game.Hold(Key.W);

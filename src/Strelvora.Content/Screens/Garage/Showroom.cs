@@ -17,7 +17,8 @@ static class Showroom
 
         Action shown = garage.Orbit.ShowBasic;
         SceneObject page = CarPage(scene, "garage", shown + garage.ButtonsUpdate, garage.LeaveShowroom + scene.Menu.Back,
-            ShiftBesidePanel, Figures(garage), LoadingCard(garage), panel, noMoney);
+            ShiftBesidePanel, Figures(garage), panel, noMoney);
+        page.AddChild(LoadingCard(garage)).SetSiblingIndex(0);
         page.Require<FocusScope>().First = panel.GetAllBelow<Button>()[1];
         scene.MenuButtons.Insert(0, Button("garage", scene.Menu.Add(page), Icons.Garage).Owner);
     }
@@ -53,13 +54,13 @@ static class Showroom
 
     static SceneObject LoadingCard(carselector garage)
     {
-        var gallery = new AllCarsList { carSelector = garage, car_List_Image = Picture().Sized(60, 30).Hidden() };
+        var gallery = new AllCarsList { carSelector = garage, car_List_Image = Picture().Sized(92, 46).Hidden() };
         gallery.car_List_Item = gallery.car_List_Image.Owner;
         return garage.carLoadingCard = Box("LoadingCard",
             Scrim().Tinted(Theme.Panel.WithAlpha(1)),
             garage.carLoadingImage = Picture().Sized(800, 400).At(Anchor.Centre, PanelWidth / 2),
-            garage.carLoadingText = Heading("loading").At(Anchor.Centre, PanelWidth / 2, -220).Owner,
-            Row(gallery.car_List_Item).With(gallery).At(Anchor.Bottom, PanelWidth / 2, Theme.Margin)).Hidden();
+            garage.carLoadingText = Heading("loading").At(Anchor.Centre, PanelWidth / 2, 220).Owner,
+            Row(gallery.car_List_Item).With(gallery).At(Anchor.Bottom, 0, 4 * Theme.Margin)).Hidden();
     }
 
     static SceneObject CarList(SceneDraft scene)
