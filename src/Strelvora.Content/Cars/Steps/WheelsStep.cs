@@ -32,6 +32,7 @@ static class WheelsStep
         float balance = car.Root.Require<CarDynamics>().frontRearBrakeBalance;
         front.brakeFrictionTorque = rear.brakeFrictionTorque = TorqueFor(car, spec.Braking) / (1 + 2 * (1 - balance));
         axles.SetWheels();
+        car.Model.Root.Find("ContactShadow")!.Add(new BlobShadowController { axles = axles });
     }
 
     /// <summary>One side's brake settings, summed, that slow the car by some g. A wheel applies twice its setting.</summary>

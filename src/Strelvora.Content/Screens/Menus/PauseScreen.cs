@@ -13,11 +13,14 @@ static class PauseScreen
             repaired,
             PrimaryButton("resume", Resume.ResumeGame, Icons.Play).AsBack().Out(out Button resume),
             .. scene.PauseButtons,
-            Button("restart", Restart.RestartGame, Icons.Restart),
+            Button("restart", Restart.RestartGame, Icons.Restart).Out(out Button restart),
             Button("main_menu", MainMenu.GoToMainMenu, Icons.Home),
             Button("quit", Quit.QuitGame, Icons.Power),
         ]).Out(out SceneObject home));
         home.Require<FocusScope>().First = resume;
+
+        // A lent car is gone once the scene is loaded again.
+        home.GetOrAdd<ActivateOnMode>().testDrive.deactivate = [restart.Owner];
         return scene.Pause.Root;
     }
 }

@@ -1,0 +1,129 @@
+using static Strelvora.Tests.GarageGame;
+
+namespace Strelvora.Tests;
+
+public class WorkshopTests
+{
+    [Fact]
+    public void Wheel_sets_wrap_round_and_the_own_wheels_come_back_as_they_were()
+    {
+        using var game = new GarageGame(points: 0, () => CarPrefs.Selected.Fitment(AxleSide.Front).Width.Value = 1);
+        (SceneObject own, Vector3 size, int objects) = (game.FrontLeft.model!, game.FrontLeft.model!.LocalScale, game.Car.Tree().Count());
+
+        game.Press("customize", "wheels", "PrevWheel", "PrevWheel", "NextWheel");
+        Assert.Contains("110/110", game.ShownTexts());
+        SceneObject fitted = game.FrontLeft.model!;
+        Vector3 shown = fitted.Require<MeshRenderer>().Mesh!.Bounds.Size * fitted.LocalScale;
+        Assert.Equal(game.FrontLeft.originalWidth + 0.056f, shown.X, tolerance: 0.01f);
+        Assert.Equal(2 * game.FrontLeft.radius, shown.Y, tolerance: 0.005f);
+        Assert.False(own.Active);
+
+        game.Click("NextWheel");
+        Assert.Equal((own, true, size, objects), (game.FrontLeft.model, own.Active, own.LocalScale, game.Car.Tree().Count()));
+    }
+
+    [Fact]
+    public void A_rim_grows_inside_its_tyre_and_is_remembered_for_its_set()
+    {
+        using var game = new GarageGame(points: 0);
+        game.Press("customize", "wheels", "NextWheel");
+        (float Rim, float Tyre) stock = Radii();
+        game.Slide("rim_size/axle_front", 1);
+        Assert.True(Radii().Rim > stock.Rim * 1.15f && Radii().Tyre == stock.Tyre);
+
+        game.Click("NextWheel");
+        Assert.Equal(stock.Rim, Radii().Rim, tolerance: 0.001f);
+        game.Click("PrevWheel");
+        Assert.True(Radii().Rim > stock.Rim * 1.15f);
+        game.Click("Reset");
+        Assert.Equal(stock, Radii());
+
+        (float Rim, float Tyre) Radii()
+        {
+            Mesh mesh = game.FrontLeft.model!.Require<MeshRenderer>().Mesh!;
+            float Widest(IEnumerable<int> corners) => corners.Max(corner => mesh.Positions[corner].WithX(0).Length());
+            return (Widest(mesh.Slots.Skip(1).SelectMany(slot => slot)), Widest(mesh.Slots[0]));
+        }
+    }
+
+    [Fact]
+    public void Paint_snaps_to_steps_and_each_part_of_a_rim_keeps_its_own()
+    {
+        using var game = new GarageGame(points: 0, () =>
+        {
+            CarPrefs.Selected.WheelSet.Value = 34;
+            Preferences.SetFloat("0gc", 999);
+        });
+        game.Press("customize", "paint");
+        game.Slide("paint_red", 0.437f);
+        Color body = game.Car.Require<PlayerCarReferences>().bodyColorMaterial.Color;
+        Assert.Equal(0.45f, body.R, tolerance: 1e-5f);
+        Assert.Equal(Garage.ShownEntry.color with { R = body.R }, body);
+
+        game.Press("paint_rims", "2_ColorMaterialIndexButton");
+        game.Slide("paint_blue", 0);
+        Assert.Equal([false, false, false, true], game.FrontLeft.model!.Require<MeshRenderer>().Materials.Select(part => part.Color.B == 0));
+        Assert.Equal(0, JsonSaveSystem.GetFloat("carId0wheelColor_b2", 1));
+    }
+
+    [Fact]
+    public void The_stock_row_keeps_its_figures_while_the_recommendations_follow_the_fitted_engine()
+    {
+        using var game = new GarageGame(points: 0);
+        game.Press("customize", "engines");
+        string[] stock = game.TextsOf("Engine0")[..4];
+        Assert.True(game.Sees("Engine5"));
+
+        game.Click("Engine9/watch_ad");
+        game.WatchCard();
+        Assert.Equal((520, 0), (game.Engine.maxPower, Points.Balance));
+        Assert.Equal(stock, game.TextsOf("Engine0")[..4]);
+        Assert.True(!game.Sees("Engine5") && game.Sees("Engine14") && game.Sees("Engine0/install"));
+
+        game.Click("Engine0/dyno");
+        Assert.Equal(165, game.Engine.maxPower);
+        game.Click("Back");
+        Assert.Equal(520, game.Engine.maxPower);
+    }
+
+    [Fact]
+    public void An_engine_is_refused_when_the_points_have_gone_since_the_question()
+    {
+        using var game = new GarageGame(points: 1_000_000);
+        game.Press("customize", "engines", "Engine5/buy");
+        Points.Balance = 10;
+        game.Click("buy_engine_title/buy");
+        Assert.Equal((10, 0, true), (Points.Balance, CarPrefs.Selected.EngineBought(5).Value, game.Sees("no_money_title")));
+    }
+
+    [Theory]
+    [InlineData("exhaust", "exhaust_sport", "currentcar0SportExhaustInstalled")]
+    [InlineData("boosts", "shop_nitro", "currentcar0NitroLevel")]
+    [InlineData("boosts", "shop_slowmotion", "currentcar0SlowMotion")]
+    public void A_fitting_is_refused_a_point_short_but_granted_for_a_card(string shop, string product, string key)
+    {
+        using var game = new GarageGame(points: 2999);
+        game.Press("customize", shop, $"{product}/buy", "no_money_title/garage_ok");
+        Assert.Equal((2999, 0), (Points.Balance, Preferences.GetInt(key)));
+
+        game.Click($"{product}/watch_ad");
+        game.WatchCard();
+        Assert.Equal((2999, 1), (Points.Balance, Preferences.GetInt(key)));
+        Assert.True(game.Sees($"{product}/installed") && !game.Sees($"{product}/watch_ad"));
+    }
+
+    [Fact]
+    public void The_exhaust_can_be_revved_on_the_spot()
+    {
+        using var game = new GarageGame(points: 3000);
+        game.Press("customize", "exhaust", "buy", "exhaust_tune");
+        game.Seconds(2);
+        game.Hold(PadButton.South);
+        game.Seconds(2);
+        Assert.True(game.Engine.rpm > 0.8f * game.Engine.maxRPM && game.Car.Position.Length() < 0.2f);
+
+        game.Release(PadButton.South);
+        game.Press("Back", "exhaust_standard/install");
+        Assert.True(!game.Engine.startEngine && game.Sees("exhaust_sport/install") && Points.Balance == 0);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Strelvora.Tools;
+
+/// <summary>What stepping through the showroom costs, from the click to the end of the first frame that shows the car.</summary>
+sealed class GarageBenchmark : IBenchmark
+{
+    const string Worst = "garage.switch_car.worst_ms", Leak = "garage.leak_mib";
+    const int Changes = 200;
+
+    public string[] Figures => [Worst, Leak];
+
+    public void Run(Bench bench)
+    {
+        Stage stage = bench.Stage;
+        using var game = new TestGame();
+        game.Click("garage");
+        for (int i = 0; i < 10; i++) game.Frame(stage.Draw);
+
+        // The first round is the slow one: it builds each car's template.
+        double worst = carselector.obj.menuCars.Max(_ => Bench.Milliseconds(ShowNext));
+        bench.Report(Worst, worst);
+        if (!bench.Wants(Leak)) return;
+
+        double before = MebibytesInUse();
+        for (int i = 0; i < Changes; i++) ShowNext();
+        bench.Report(Leak, MebibytesInUse() - before);
+
+        void ShowNext()
+        {
+            game.Click("NextCar");
+            game.Frame(stage.Draw);
+        }
+    }
+
+    /// <summary>Live managed objects, and all that the process holds outside their heap, such as the driver's buffers.</summary>
+    static double MebibytesInUse()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return (Environment.WorkingSet - GC.GetGCMemoryInfo().TotalCommittedBytes + GC.GetTotalMemory(false)) / (1024.0 * 1024);
+    }
+}
