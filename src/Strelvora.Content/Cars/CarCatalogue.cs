@@ -1,6 +1,10 @@
 namespace Strelvora.Content;
 
 /// <summary>The cars of the showroom and the engines of the shop, both in the order in which they are shown.</summary>
+/// <remarks>
+/// Prices reckon with 1,800 points a minute (<c>bench earnings</c>) and the one-time bonus: the second car takes a quarter of
+/// an hour, and the last about four hours of saving.
+/// </remarks>
 public static class CarCatalogue
 {
     public static IReadOnlyList<CarSpec> Cars { get; } = DataFiles.Read<CarSpec[]>("cars.json");
