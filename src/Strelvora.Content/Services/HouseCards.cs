@@ -38,6 +38,14 @@ static class HouseCards
         return banner.Pad(Theme.Wide, Theme.Tight).At(Anchor.Bottom).Sized(size.X, size.Y).Hidden().Owner;
     }
 
+    /// <summary>Fills its screen, asks for the banner while that is up, and keeps its children clear of it.</summary>
+    public static SceneObject AboveBanner(params ReadOnlySpan<UiNode> children) =>
+        Box("SafeArea", children).With(new SafeArea()).With(new ShowHideBannerOnEnable
+        {
+            onEnable = ShowHideBannerOnEnable.bannerBehavior.Show,
+            onDisable = ShowHideBannerOnEnable.bannerBehavior.Hide,
+        });
+
     /// <summary>A coloured plate with a large icon, a headline and a sentence.</summary>
     public static SceneObject Poster(Icon icon, Color color, UiNode headline, string textTerm)
     {

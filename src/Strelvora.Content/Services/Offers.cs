@@ -8,8 +8,8 @@ static class Offers
     public static void AddTo(SceneDraft scene)
     {
         scene.MenuIcons.Add(FreePoints());
-        scene.GameOverButtons.AddRange(Repair(), BonusPoints());
-        scene.PauseButtons.Add(BonusPoints());
+        scene.GameOverButtons.AddRange([.. Repair(), .. BonusPoints()]);
+        scene.PauseButtons.AddRange(BonusPoints());
     }
 
     /// <summary>Adds the dialog that unlocks and starts a test drive, and returns the action that opens it.</summary>
@@ -41,18 +41,21 @@ static class Offers
                 .Sized(0, Theme.ControlHeight).Hidden()).Named("FreePoints").With(offer);
     }
 
-    static SceneObject Repair()
+    static SceneObject[] Repair()
     {
         SceneObject button = Button("offer_repair", RewardedIsLoadedForRepairCar.WatchAd, Icons.Wrench).Owner;
-        return Column(button).With(new RewardedIsLoadedForRepairCar { watchAdButton = button });
+        return [button, Beside(new RewardedIsLoadedForRepairCar { watchAdButton = button })];
     }
 
-    static SceneObject BonusPoints()
+    static SceneObject[] BonusPoints()
     {
         var offer = new BonusPointsRewardedAd();
         Button button = Button("offer_bonus", BonusPointsRewardedAd.ShowAdForBounsPoints, Icons.Video);
-        return Column(offer.showAdsButton = button.Holding(offer.pointsValueText = Amount()).Owner).With(offer);
+        return [offer.showAdsButton = button.Holding(offer.pointsValueText = Amount()).Owner, Beside(offer)];
     }
+
+    /// <summary>Keeps an offer running, without taking any room, while its button is hidden.</summary>
+    static SceneObject Beside(Component offer) => Box(offer.GetType().Name).Filling().With(offer);
 
     static Label Amount() => Value().Tinted(Theme.Accent);
 }

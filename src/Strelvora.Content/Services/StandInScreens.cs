@@ -15,6 +15,9 @@ sealed class StandInScreens(SceneObject home) : IServiceScreens
     public void ShowTerms(string termsLink, string privacyLink, Action closed)
     {
         bool accepted = InterstitialLoad.termsOfServiceAccepted;
+
+        // A newcomer is greeted in front of the showroom, and not by a spinner.
+        if (!accepted) GameController.obj.loading.Active = false;
         Button accept = accepted
             ? PrimaryButton("terms_done", Then(closed), Icons.Check).AsBack()
             : PrimaryButton("terms_accept", Then(closed), Icons.Check);

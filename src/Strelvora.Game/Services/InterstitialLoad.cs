@@ -122,14 +122,13 @@ public sealed partial class InterstitialLoad : Component
     static void GrantStartingCar()
     {
         var car = new CarPrefs(initial_car_id);
-        bool shown = CarPrefs.SelectedId.Value == car.Id;
         CarPrefs.SelectedId.Value = car.Id;
         car.Status.Value = car.SlowMotion.Value = car.SportExhaustBought.Value = car.SportExhaustInstalled.Value = 1;
 
         // On a second computer the cloud has just brought what the player bought for this car.
         car.NitroLevel.Value = Math.Max(car.NitroLevel.Value, 1);
         ServicePrefs.StartingCarGranted.Value = 1;
-        if (!shown) SynchronizationManager.obj?.RebuildShownCar();
+        SynchronizationManager.obj?.RebuildShownCar();
     }
 
     void TermsOfServiceDialogClosed()

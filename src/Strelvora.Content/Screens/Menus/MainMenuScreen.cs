@@ -12,10 +12,11 @@ static class MainMenuScreen
         Action chooseMode = scene.ChooseMode = scene.Menu.Add(ModeScreen(scene));
         SceneObject home = Menu("Home",
             SideShade(),
-            Title(),
-            Buttons(scene, chooseMode),
-            Row([.. scene.MenuIcons]).At(Anchor.BottomLeft, Inset, 2 * Theme.Margin),
-            GarageKit.Figures(scene.Garage).At(Anchor.BottomRight, Theme.Margin, Theme.Margin));
+            HouseCards.AboveBanner(
+                Title(),
+                Buttons(scene, chooseMode),
+                Row([.. scene.MenuIcons]).At(Anchor.BottomLeft, Inset, Theme.Margin),
+                GarageKit.Figures(scene.Garage).At(Anchor.BottomRight, Theme.Margin, Theme.Margin)));
         home.With(new ActivateMenus { odometer = scene.Controller.odometer });
         scene.Menu.SetHome(home);
         return scene.Menu.Root;
