@@ -53,5 +53,6 @@ public sealed class RewardedAvailable : Component
         Points.Add(InterstitialLoad.reward_value);
         CountdownStatic.Start(CoolDown);
         (button.Active, time.Active) = (false, true);
+        if (carselector.obj.Exists()) carselector.obj.ButtonsUpdate();
     }
 }
