@@ -52,6 +52,12 @@ sealed class ServicesTour : ITourScript
         game.CloseCard();
         Shot("cross-promotion");
         game.CloseCard();
+
+        game.Click("garage");
+        game.Click("NextCar");
+        game.Until(() => game.Sees("test_drive"));
+        Visit("test_drive", "test-drive");
+        game.Tap(Key.Escape);
     }
 
     void Account()

@@ -54,7 +54,10 @@ public sealed partial class GameController
 
         smoothSlipAngle = Maths.Lerp(smoothSlipAngle, target, Time.Delta * (spin * 0.5f + 3));
         dynamicSlowMotionValue = 1 - smoothSlipAngle;
-        if (dynamicSlowMotion && !Recorder.isPlay && !Pause.inPause && !gameOverShown) Time.Scale = dynamicSlowMotionValue;
+
+        // A card or a dialog holds the drive without pausing it.
+        bool held = Time.Scale == 0 || Pause.inPause || gameOverShown;
+        if (dynamicSlowMotion && !Recorder.isPlay && !held) Time.Scale = dynamicSlowMotionValue;
     }
 
     void UpdateRunningDrive()

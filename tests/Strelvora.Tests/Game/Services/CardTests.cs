@@ -78,6 +78,26 @@ public class CardTests
     }
 
     [Fact]
+    public void A_test_drive_is_unlocked_by_a_whole_card_and_for_one_drive()
+    {
+        using TestGame game = Start();
+        game.Click("garage");
+        game.Click("NextCar");
+        game.Until(() => game.Sees("test_drive"));
+        game.Click("test_drive");
+        game.Click("offer_test_drive_watch");
+        game.SkipCard();
+        Assert.False(game.Sees("offer_test_drive_start"));
+
+        game.Click("offer_test_drive_watch");
+        game.WatchCard();
+        game.Click("offer_test_drive_start");
+        game.WaitForDrive();
+        Assert.True(game.Controller.testDrive && !TestDriveRewardedVideo.rewardedShowed);
+        Assert.Contains(game.Events(), line => line.Contains("GameSessionStarted") && line.Contains("TestDrive"));
+    }
+
+    [Fact]
     public void Interstitials_spare_the_first_drive_and_hand_back_sound_and_time_as_they_found_them()
     {
         using TestGame game = Start(EveryTime);

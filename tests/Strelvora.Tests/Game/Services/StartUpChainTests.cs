@@ -37,7 +37,7 @@ public class StartUpChainTests
     [Theory, MemberData(nameof(Outages))]
     public void Without_a_service_the_menu_still_comes_and_a_drive_pays(string service, ServiceHealth health)
     {
-        using var game = new TestGame(newPlayer with { BeforeStart = () => ProgressPrefs.Drives.Value = service == "Review" ? 9 : 1 });
+        using var game = new TestGame(newPlayer with { BeforeStart = () => ProgressPrefs.Drives.Value = service == "Review" ? 9 : 0 });
         TestGame.SetHealth(typeof(OutsideServices).GetProperty(service)!.GetValue(Services.Outside)!, health);
         game.CloseCard("terms_accept");
         game.Until(() => game.Sees("drive"), timeout: 10.1f);
