@@ -14,6 +14,7 @@ public static class PlayerCarTemplates
         LightsStep.Add,
         SkidMarksStep.Add,
         ExhaustStep.Add,
+        DamageStep.Add,
         ReferencesStep.Add,
         SoundStep.Add,
         SeatViewStep.Add,

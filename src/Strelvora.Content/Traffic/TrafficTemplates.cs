@@ -65,7 +65,7 @@ public static partial class TrafficTemplates
         car.Add(Elements(car, model, kind));
         car.Add(Paint(model, kind));
         car.Add(EngineSound(kind));
-        car.Add<VehicleDamageMain>();
+        car.Add(Damage(car, model));
         car.Add<TrafficAllowOvertakeScores>();
         return car;
     }
@@ -119,6 +119,15 @@ public static partial class TrafficTemplates
         ],
         materialId = TrafficModel.PaintSlot,
     };
+
+    /// <summary>Of the damaged model, which <see cref="TrafficCrash"/> brings out.</summary>
+    static VehicleDamageMain Damage(SceneObject car, TrafficModel model)
+    {
+        var rig = new DamageRig(car, model.DamagedParts, model.Colliders[0]);
+        VehicleDamageMain damage = rig.Build();
+        (damage.crashSnd, damage.crashClips) = (rig.Sound("Crash"), WreckSounds.Crunches);
+        return damage;
+    }
 
     static AudioSource EngineSound(TrafficKind kind) => new()
     {

@@ -9,7 +9,11 @@ namespace Strelvora.Engine;
 /// </summary>
 public sealed class Hinge : Component
 {
+    // In rad/s. A body that merely leans on a limit stays there.
+    const float SlowestRebound = 0.5f;
+
     [NotCopied] HingeJoint? joint;
+    float swingBeforeSolver;
 
     public Body? Connected { get; set; }
 
@@ -20,6 +24,9 @@ public sealed class Hinge : Component
     public Vector3 Axis { get; set; } = Vector3.UnitX;
 
     public (float Min, float Max)? Limits { get; set; }
+
+    /// <summary>The share of its speed with which the body swings back from a limit.</summary>
+    public float Bounce { get; set; }
 
     /// <summary>Newton-metres per radian, towards <see cref="SpringAngle"/>.</summary>
     public float Spring { get; set; }
@@ -32,7 +39,14 @@ public sealed class Hinge : Component
     /// <summary>Newtons at the pivot.</summary>
     public float BreakForce { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Newton-metres that hold the axis in line and the swing within its limits.</summary>
+    public float BreakTorque { get; set; } = float.PositiveInfinity;
+
     internal Body? Own { get; private set; }
+
+    /// <summary>In rad/s about the axis.</summary>
+    float Swing =>
+        Vector3.Dot((Own?.AngularVelocity ?? default) - (Connected?.AngularVelocity ?? default), Owner.DirectionToWorld(Axis).Normalized);
 
     protected override void OnEnable() => Physics.Simulation.Hinges.Add(this);
 
@@ -48,12 +62,26 @@ public sealed class Hinge : Component
         // The library drops a joint when either of its bodies leaves the world.
         if (joint is { BallSocket.IsValid: true }) joint.BallSocket.Anchor2 = Owner.PointToWorld(Anchor);
         else joint = Join();
+        swingBeforeSolver = Swing;
     }
 
     internal void AfterSolver()
     {
-        bool overloaded = joint is not null && joint.BallSocket.Impulse.Length() / Time.Step > BreakForce;
+        bool overloaded = joint is not null
+            && (joint.BallSocket.Impulse.Length() / Time.Step > BreakForce || joint.HingeAngle.Impulse.Length() / Time.Step > BreakTorque);
         if (overloaded || Connected is { IsDestroyed: true }) DestroyNow();
+        else if (Bounce > 0) Rebound();
+    }
+
+    // The library's limits only stop a swing.
+    void Rebound()
+    {
+        if (joint is null || Limits is not var (min, max) || MathF.Abs(swingBeforeSolver) < SlowestRebound) return;
+        float angle = joint.HingeAngle.Angle.Degree;
+        if ((swingBeforeSolver > 0 ? angle < max : angle > min) || MathF.Abs(Swing) > MathF.Abs(swingBeforeSolver) / 2) return;
+        Vector3 spin = Owner.DirectionToWorld(Axis).Normalized * (-Bounce * swingBeforeSolver - Swing);
+        Own!.AngularVelocity += spin;
+        Own.Velocity += Vector3.Cross(spin, Own.WorldCenterOfMass - Owner.PointToWorld(Anchor));
     }
 
     HingeJoint? Join()

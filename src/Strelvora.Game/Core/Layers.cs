@@ -18,6 +18,9 @@ public static class Layers
     /// <summary>Cones and other light things, which a car pushes aside instead of climbing them.</summary>
     public const int Props = 14;
 
+    /// <summary>What has come off a car. It lands on the scenery, and is in no car's way.</summary>
+    public const int Debris = 17;
+
     /// <summary>The sun and the grading of the day, which do not reach into the garage.</summary>
     public const int Daylight = 20;
 
@@ -28,5 +31,6 @@ public static class Layers
         Physics.SetCollisions(Wheel, LayerMask.All.Without(Road));
         Physics.SetCollisions(ColliderForTC, LayerMask.None);
         Physics.SetCollisions(PlayerTrigger, LayerMask.Of(PlayerCar));
+        Physics.SetCollisions(Debris, LayerMask.Of(Default, Road));
     }
 }

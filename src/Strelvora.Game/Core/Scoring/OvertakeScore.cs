@@ -16,7 +16,7 @@ public sealed class OvertakeScore : Component
 
     const int Left = -1, Right = 1;
 
-    static readonly LayerMask layerMask = LayerMask.All.Without(Layers.ColliderForTC);
+    static readonly LayerMask layerMask = LayerMask.All.Without(Layers.ColliderForTC, Layers.Debris);
 
     /// <summary>The mean slip angles of the rear and of the front wheels, in degrees.</summary>
     public static float slipAngle, frontWheelsSlipAngle;

@@ -99,7 +99,7 @@ public sealed partial class Wheel : Component
         gameMode = DrivingPrefs.GameMode.Value;
         cardynamics = Owner.GetAbove<CarDynamics>()!;
         (body, drivetrain, axles) = (cardynamics.body, cardynamics.drivetrain, cardynamics.axles);
-        layerMask = LayerMask.All.Without(Owner.Layer, body.Owner.Layer, Layers.ColliderForTC, Layers.Props);
+        layerMask = LayerMask.All.Without(Owner.Layer, body.Owner.Layer, Layers.ColliderForTC, Layers.Props, Layers.Debris);
 
         radiusLoaded = radius;
         mass = MathF.Max(mass, LeastMass * CarDynamics.invFixedTimeStepScalar);

@@ -1,0 +1,160 @@
+namespace Strelvora.Content;
+
+/// <summary>Makes the parts of a body dent, shatter and come loose. The same for a player's car and one of the traffic.</summary>
+/// <param name="car">The object with the rigid body.</param>
+/// <param name="hull">Its main collider, on which contacts lie.</param>
+sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
+{
+    // Forces are m/s of a square hit on something heavy; a wall counts for 0.7 of that.
+    const float LampBreaks = 4, WindowBreaks = 10, BumperLoosens = 7, BonnetLoosens = 12;
+
+    // Metres that the inner faces lie below a panel.
+    const float PanelThickness = 0.015f;
+
+    readonly SceneObject model = parts.Shell.Parent!;
+    readonly List<SceneObject> feelers = [];
+
+    public VehicleDamageMain Build()
+    {
+        AudioSource glass = Sound("Glass", WreckSounds.Glass);
+        foreach (SceneObject lamp in parts.HeadLamps.Concat(parts.TailLamps)) Breakable(lamp, lamp.LocalPosition, LampBreaks, glass);
+        foreach (SceneObject window in parts.Windows) Breakable(window, WhereBlowsReach(window), WindowBreaks, glass);
+        Bumper(parts.FrontBumper);
+        Bumper(parts.RearBumper);
+        Bonnet(parts.Bonnet);
+
+        SceneObject[] panels =
+        [
+            parts.Shell, parts.Bonnet, parts.FrontBumper, parts.RearBumper, .. parts.Windows, .. parts.HeadLamps, .. parts.TailLamps,
+            parts.ReverseLamps, parts.LeftIndicator, parts.RightIndicator,
+        ];
+        MeshRenderer[] meshes = [.. panels.SelectMany(panel => panel.GetAllBelow<MeshRenderer>(includeInactive: true))];
+        foreach (MeshRenderer mesh in meshes)
+            (mesh.Get<ShatterPart>() ?? mesh.Owner.Add(new ShatterPart { breakForce = float.PositiveInfinity })).seamKeeper = car;
+
+        return new()
+        {
+            deformMeshes = meshes,
+            displaceParts = [.. feelers],
+            sparks = Emitter(model, DamageLooks.Sparks),
+            damageFactor = 2.2f,
+            maxCollisionMagnitude = 40,
+            maxCollisionPoints = 4,
+        };
+    }
+
+    public AudioSource Sound(string name, AudioClip? clip = null) =>
+        model.AddChild(name).Add(new AudioSource { Clip = clip, Spatial = 1, NearDistance = 8, FarDistance = 150 });
+
+    static Mesh MeshOf(SceneObject part) => part.Require<MeshRenderer>().Mesh!;
+
+    static ParticleEmitter Emitter(SceneObject parent, ParticleStyle style, Vector3 place = default) =>
+        parent.AddChild(new SceneObject("Particles") { Layer = parent.Layer, LocalPosition = place, LocalAngles = new(-90, 0, 0) })
+            .Add(new ParticleEmitter { Style = style, Emitting = false });
+
+    /// <summary>A pane breaks by a blow near its pivot, so the windscreen and the rear window have theirs at the car's ends.</summary>
+    Vector3 WhereBlowsReach(SceneObject window) => new(0, hull.Max.Y,
+        window == parts.Windows[0] ? hull.Max.Z - 0.2f : window == parts.Windows[^1] ? hull.Min.Z + 0.2f : window.LocalPosition.Z);
+
+    static void Breakable(SceneObject part, Vector3 pivot, float breakForce, AudioSource sound)
+    {
+        var renderer = part.Require<MeshRenderer>();
+        Mesh mesh = MeshOf(part);
+        if (mesh.Positions.Length == 0) return;
+
+        // An opaque window has its darkness in the mesh, where it would hide the cracks.
+        bool isOpaqueWindow = renderer.Materials is [var only] && only == CarMaterials.Trim;
+        if (isOpaqueWindow) renderer.Materials = [DamageLooks.DarkGlass];
+
+        Vector3 middle = part.LocalPosition - pivot;
+        part.LocalPosition = pivot;
+        renderer.Mesh = new Mesh
+        {
+            Name = mesh.Name,
+            Positions = [.. mesh.Positions.Select(point => point + middle)],
+            Normals = mesh.Normals,
+            Uvs = [.. mesh.Positions.Select(point => CrackUv(point, alongCar: mesh.Bounds.Size.Z > mesh.Bounds.Size.X))],
+            Colors = isOpaqueWindow ? [] : mesh.Colors,
+            Slots = mesh.Slots,
+        };
+        part.Add(new ShatterPart
+        {
+            breakForce = breakForce,
+            brokenMaterial = [.. renderer.Materials.Select(Broken)],
+            shatterParticles = Emitter(part, DamageLooks.Shards, middle),
+            shatterSnd = sound,
+        });
+    }
+
+    static Vector2 CrackUv(Vector3 point, bool alongCar) =>
+        (alongCar ? new Vector2(point.Z, point.Y) : new Vector2(point.X, point.Y + 0.7f * MathF.Abs(point.Z + 1))) / DamageLooks.CrackTile;
+
+    static Material Broken(Material whole) =>
+        whole == CarMaterials.Trim ? whole : whole.Shading == Shading.Glass ? DamageLooks.CrackedGlass : DamageLooks.Smashed;
+
+    /// <summary>It sags from one of its ends.</summary>
+    void Bumper(SceneObject part)
+    {
+        const float Sag = 7;
+        Bounds box = MeshOf(part).Bounds;
+        Loosenable(part, [-0.3f, 0.3f], new()
+        {
+            mass = 5,
+            looseForce = BumperLoosens,
+            breakForceForHinge = 2500,
+            joints = [Hanging(box.Max.X, 0, Sag), Hanging(box.Min.X, -Sag, 0)],
+        });
+
+        static PartJoint Hanging(float x, float min, float max) =>
+            new() { hingeAnchor = new(x, 0, 0), hingeAxis = Vector3.Forward, useLimits = true, minLimit = min, maxLimit = max, bounciness = 0.3f };
+    }
+
+    /// <summary>It springs up on its hinges, though not so far that the driver cannot see.</summary>
+    void Bonnet(SceneObject part)
+    {
+        Bounds box = MeshOf(part).Bounds;
+        var ajar = new PartJoint
+        {
+            hingeAnchor = new(0, box.Max.Y, box.Min.Z),
+            useLimits = true,
+            minLimit = -16,
+            bounciness = 0.4f,
+            useSpring = true,
+            springTargetPosition = -15,
+            springForce = 400,
+            springDamper = 8,
+        };
+        Loosenable(part, [-0.3f, 0.3f], new() { mass = 7, looseForce = BonnetLoosens, breakForceForHinge = 9000, joints = [ajar] });
+    }
+
+    /// <param name="across">Where the part feels a blow, in shares of its width from the middle.</param>
+    void Loosenable(SceneObject part, float[] across, DetachablePart rule)
+    {
+        Mesh mesh = MeshOf(part);
+        if (mesh.Positions.Length == 0) return;
+        Bounds box = mesh.Bounds;
+        float outerEdge = part == parts.RearBumper ? box.Min.Z : box.Max.Z;
+        feelers.AddRange(across.Select(share => part.AddChild("Feeler", new(share * box.Size.X, 0, outerEdge))));
+
+        var inner = new Mesh
+        {
+            Name = mesh.Name,
+            Positions = [.. mesh.Positions.Zip(mesh.Normals, (point, normal) => point - normal * PanelThickness)],
+            Normals = mesh.Normals,
+            Slots = [[.. mesh.Slots.SelectMany(slot => slot)]],
+        };
+        SceneObject back = Inside(part, inner), bared = Inside(parts.Shell, inner);
+        bared.LocalPosition = part.LocalPosition - parts.Shell.LocalPosition;
+
+        // Smaller than it looks, or it would start out inside whatever the car has hit.
+        SceneObject solid = part.AddChild(new SceneObject("Debris") { Layer = Layers.Debris, Active = false });
+        solid.Add(new BoxCollider { Center = box.Center, Size = box.Size * new Vector3(0.9f, 0.6f, 0.6f) });
+
+        (rule.shownWhenDetached, rule.drag, rule.angularDrag) = ([back, bared, solid], 0.3f, 0.5f);
+        part.Add(rule);
+    }
+
+    static SceneObject Inside(SceneObject parent, Mesh mesh) =>
+        parent.AddChild(new SceneObject("Inside") { Layer = parent.Layer, Active = false })
+            .Add(new MeshRenderer(mesh, DamageLooks.Primer) { CastsShadows = false }).Owner;
+}

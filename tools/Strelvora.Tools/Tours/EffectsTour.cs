@@ -1,0 +1,42 @@
+namespace Strelvora.Tools;
+
+/// <summary>What comes out of a car: nitro, a backfire, and the smoke and marks of its tyres.</summary>
+sealed class EffectsTour : ITourScript
+{
+    public void Play(Tour tour)
+    {
+        using var game = new TestGame(() =>
+        {
+            (CarPrefs.SelectedId.Value, CarPrefs.NitroForAll.Value, TrafficPrefs.CarsPerLane.Value) = (1, 1, 1);
+            new CarPrefs(1).Status.Value = 1;
+        });
+        game.StartStreetDrive();
+        game.Controller.freeride = true;
+        game.Hold(Key.W);
+        game.Seconds(1.5f);
+        tour.ShotOf(game, "exhaust", game.Car, new(-2.5f, 1.2f, -5.5f));
+        game.Hold(Key.LeftShift);
+        game.Seconds(3);
+        tour.Shot(game, "nitro");
+        tour.ShotOf(game, "nitro-side", game.Car, new(-3.5f, 1.2f, -5));
+        game.Release(Key.LeftShift);
+        game.Seconds(0.5f);
+        ExhaustController.flameExhaustActiveLong = true;
+        game.Seconds(0.2f);
+        tour.ShotOf(game, "backfire", game.Car, new(-3.5f, 1.2f, -5));
+
+        game.Release(Key.W);
+        game.Hold(Key.S);
+        game.Until(() => game.Speed < 65);
+        tour.ShotOf(game, "brake-disks", game.Car, new(-4.5f, 0.8f, 2));
+        game.Release(Key.S);
+        game.Hold(Key.A);
+        game.Hold(Key.Space);
+        game.Seconds(0.7f);
+        game.Release(Key.Space);
+        game.Hold(Key.W);
+        game.Seconds(0.5f);
+        tour.Shot(game, "drift");
+        tour.ShotOf(game, "drift-marks", game.Car, new(-9, 6, 9));
+    }
+}
