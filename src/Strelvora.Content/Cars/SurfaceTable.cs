@@ -8,6 +8,9 @@ static class SurfaceTable
 {
     public const string Smoke = "Particles/TireSmoke", Dust = "Particles/Dust", SnowSpray = "Particles/SnowSpray";
 
+    // A mark takes seconds to reach its strength, so that has to lie far above opaque for a short skid to show.
+    const float MarkStrength = 12;
+
     /// <summary>Asphalt comes first, since it stands for any ground that is not listed.</summary>
     public static MyPhysicMaterial[] Entries =>
     [
@@ -16,6 +19,7 @@ static class SurfaceTable
             physicMaterial = Surfaces.Asphalt,
             typeUv = TypeUV.HorizontalQuarter1,
             typeSkidMarks = TypeSkidMarks.WithSkidMarks,
+            maxSkidmarksIntensity = MarkStrength,
             typeSkidSmoke = TypeSkidSmoke.WithSkidSmoke,
             particleSystemResourcePath = Smoke,
         },
@@ -34,6 +38,7 @@ static class SurfaceTable
         rollingFriction = rolling,
         typeUv = marks,
         typeSkidMarks = TypeSkidMarks.AlwaysSkidMarks,
+        maxSkidmarksIntensity = MarkStrength / 2,
         typeSkidSmoke = TypeSkidSmoke.AlwaysSkidSmoke,
         particleSystemResourcePath = particles,
     };

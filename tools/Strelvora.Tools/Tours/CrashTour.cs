@@ -8,7 +8,7 @@ sealed class CrashTour : ITourScript
     public void Play(Tour tour)
     {
         using var game = new TestGame(() => TrafficPrefs.CarsPerLane.Value = 2);
-        game.StartStreetDrive();
+        game.StartStreetDrive("city");
         game.Controller.freeride = true;
         game.Seconds(1);
         tour.ShotOf(game, "before", game.Car, Ahead);

@@ -18,7 +18,7 @@ static class DamageLooks
     public static readonly Material DarkGlass = new() { Name = "Dark glass", Color = Color.Hex(0x10161e), Glossiness = 0.45f };
 
     /// <summary>The back of a panel, and what lies under it.</summary>
-    public static readonly Material Primer = new() { Name = "Primer", Color = Color.Hex(0x1d1f22), TwoSided = true };
+    public static readonly Material Primer = new() { Name = "Primer", Color = Color.Hex(0x2e3135), TwoSided = true };
 
     public static readonly ParticleStyle Sparks = new()
     {
@@ -42,6 +42,7 @@ static class DamageLooks
 
     public static readonly ParticleStyle Shards = new()
     {
+        Texture = Textures.Draw("Shard", 32, 32, sketch => sketch.Polygon(Color.White, (4, 24), (16, 1), (27, 30)), repeats: false),
         Capacity = 24,
         BurstCount = 24,
         Lifetime = 0.7f,
@@ -50,9 +51,9 @@ static class DamageLooks
         Variation = 0.6f,
         Volume = new(0.6f, 0.3f, 0.2f),
         Acceleration = Physics.Gravity,
-        StartSize = 0.07f,
-        EndSize = 0.07f,
-        Tint = Color.Hex(0xE4F2FF),
+        StartSize = 0.045f,
+        EndSize = 0.045f,
+        Tint = Color.Hex(0xCFE6F2, 0.85f),
         FadeIn = 0,
         FadeOut = 0.2f,
     };

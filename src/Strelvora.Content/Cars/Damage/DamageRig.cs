@@ -37,7 +37,7 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
             deformMeshes = meshes,
             displaceParts = [.. feelers],
             sparks = Emitter(model, DamageLooks.Sparks),
-            damageFactor = 2.2f,
+            damageFactor = 3.5f,
             maxCollisionMagnitude = 40,
             maxCollisionPoints = 4,
         };
@@ -68,12 +68,16 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
 
         Vector3 middle = part.LocalPosition - pivot;
         part.LocalPosition = pivot;
+
+        // The two sides of a pair face opposite ways, so one of them stands for both.
+        Vector3 facing = mesh.Normals.Aggregate(Vector3.Zero, (sum, normal) => sum + normal.WithX(MathF.Abs(normal.X)));
+        Quaternion intoPane = Quaternion.Facing(facing).Inverted;
         renderer.Mesh = new Mesh
         {
             Name = mesh.Name,
             Positions = [.. mesh.Positions.Select(point => point + middle)],
             Normals = mesh.Normals,
-            Uvs = [.. mesh.Positions.Select(point => CrackUv(point, alongCar: mesh.Bounds.Size.Z > mesh.Bounds.Size.X))],
+            Uvs = [.. mesh.Positions.Select(point => Vector3.Transform(point, intoPane).AsVector2() / DamageLooks.CrackTile)],
             Colors = isOpaqueWindow ? [] : mesh.Colors,
             Slots = mesh.Slots,
         };
@@ -85,9 +89,6 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
             shatterSnd = sound,
         });
     }
-
-    static Vector2 CrackUv(Vector3 point, bool alongCar) =>
-        (alongCar ? new Vector2(point.Z, point.Y) : new Vector2(point.X, point.Y + 0.7f * MathF.Abs(point.Z + 1))) / DamageLooks.CrackTile;
 
     static Material Broken(Material whole) =>
         whole == CarMaterials.Trim ? whole : whole.Shading == Shading.Glass ? DamageLooks.CrackedGlass : DamageLooks.Smashed;

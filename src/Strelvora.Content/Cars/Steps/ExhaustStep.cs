@@ -37,7 +37,7 @@ static class ExhaustStep
         EndSize = 0.42f,
         ClusterCount = 4,
         ClusterRadius = 0.05f,
-        Tint = Color.Hex(0xFFC060),
+        Tint = Color.Hex(0xFFB050, 0.7f),
         EndTint = Color.Hex(0xFF5018),
         FadeIn = 0,
     };
@@ -45,14 +45,16 @@ static class ExhaustStep
     static readonly ParticleStyle nitro = backfire with
     {
         Capacity = 48,
-        Lifetime = 0.16f,
+        Lifetime = 0.18f,
+        Speed = 4,
         Spread = 0.05f,
+        Volume = new(0, 0, 0.12f),
         Variation = 0.35f,
         StartSize = 0.24f,
         EndSize = 0.14f,
         ClusterCount = 1,
-        Tint = gas,
-        EndTint = new(2.6f, 0.7f, 0.5f),
+        Tint = gas.WithAlpha(0.4f),
+        EndTint = new(1.8f, 0.6f, 0.9f),
     };
 
     public static void Add(CarDraft car)

@@ -4,7 +4,7 @@ namespace Strelvora.Content;
 static class LightsStep
 {
     // One light stands for both headlamps. It hangs this many metres above them, or it would only graze the road.
-    const float BeamLift = 0.45f, BeamDip = 4;
+    const float BeamLift = 1, BeamDip = 6;
 
     static readonly Color warmWhite = Color.Hex(0xFFF4E0), amber = Color.Hex(0xFFA020);
     static readonly Material blink = new(Shading.Unlit) { Name = "Lit indicator", Color = amber.Shaded(2.2f), Decal = true };
@@ -40,7 +40,8 @@ static class LightsStep
             brakeFlares = Pair(at.TailLamp, Color.Hex(0xFF2414), 0.3f),
             reverseFlares = Pair(at.ReverseLamp, Color.White, 0.2f),
             flaresWorkIndependentOfHeadlights = true,
-            flareMultiplier = 0.6f,
+            maxIntensity = 1.3f,
+            flareMultiplier = 1.1f,
         });
         holder.SetLayerOfTree(Layers.PlayerCar);
 
@@ -60,7 +61,7 @@ static class LightsStep
     {
         SceneObject beam = parent.AddChild("Beam", headLamp.WithX(0) + Vector3.Up * BeamLift);
         beam.LocalAngles = new Vector3(BeamDip, 0, 0);
-        return beam.Add(new Light { Kind = LightKind.Spot, Color = warmWhite, Range = 60, SpotAngle = 75, Flattening = 1 }).Owner;
+        return beam.Add(new Light { Kind = LightKind.Spot, Color = warmWhite, Range = 60, SpotAngle = 85, Flattening = 1 }).Owner;
     }
 
     static MeshRenderer LitCopyOf(SceneObject lamp)

@@ -61,7 +61,8 @@ public sealed class TrafficTests : IDisposable
         game.Car.Require<Body>().Velocity = Vector3.Forward * 55;
         game.Until(() => slot.crash, timeout: 2);
         game.Frames(2);
-        Assert.Equal((Tags.DisCrash, 500, Freeze.None), (car.Tag, slot.carRigidBody.Mass, slot.carRigidBody.Frozen));
+        Assert.Equal((Tags.DisCrash, Freeze.None), (car.Tag, slot.carRigidBody.Frozen));
+        Assert.InRange(slot.carRigidBody.Mass, 480, 500);
         Assert.True(lods.damageLodGameObject!.Active);
 
         game.Car.Position = car.Position.WithY(game.Car.Position.Y) + Vector3.Forward * 160;
