@@ -36,6 +36,7 @@ static class Program
             DataFolder = dataFolder,
             Device = device,
             Mixer = speakers.Mixer,
+            ForceFeedback = new WheelMotor(),
         });
         new FrameLoop(app, window, pads, renderer.Draw).Run();
     }

@@ -37,6 +37,7 @@ public sealed class App : IDisposable
 
     public static DeviceInfo Device => Current.options.Device;
     public static string DataFolder => Current.options.DataFolder;
+    public static IForceFeedbackDevice? ForceFeedback => Current.options.ForceFeedback;
 
     public bool QuitRequested { get; private set; }
 

@@ -13,4 +13,6 @@ public sealed record AppOptions
 
     /// <summary>What the sounds play into; without one, none are made.</summary>
     public Mixer? Mixer { get; init; }
+
+    public IForceFeedbackDevice? ForceFeedback { get; init; }
 }

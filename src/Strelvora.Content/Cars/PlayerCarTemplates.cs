@@ -26,10 +26,12 @@ public static class PlayerCarTemplates
         foreach (CarSpec car in CarCatalogue.Cars) Resources.Register(carselector.TemplateFolder + car.Name, () => Assemble(car));
     }
 
-    public static SceneObject Assemble(CarSpec spec)
+    public static SceneObject Assemble(CarSpec spec) => Draft(spec).Root;
+
+    internal static CarDraft Draft(CarSpec spec)
     {
         var car = new CarDraft(spec, CarBuilder.Build(spec.Body), new SceneObject(spec.Name));
         foreach (Action<CarDraft> step in steps) step(car);
-        return car.Root;
+        return car;
     }
 }

@@ -10,6 +10,7 @@ public static class MainScene
         TrackTemplates.Register,
         EngineSoundTemplates.Register,
         PlayerCarTemplates.Register,
+        DeveloperTemplates.Register,
         WeatherTemplates.Register,
         WheelSprays.Register,
         WheelSets.Register,

@@ -47,6 +47,12 @@ public sealed class Material(Shading shading = Shading.Lit) : PropertySet
         set => Set(MaterialProperty.EmissionColor, value);
     }
 
+    public float Emission
+    {
+        get => GetFloat(MaterialProperty.Emission, 1);
+        set => Set(MaterialProperty.Emission, value);
+    }
+
     public Texture? EmissionMap
     {
         get => GetTexture(MaterialProperty.EmissionMap);

@@ -13,7 +13,8 @@ sealed class EffectsTour : ITourScript
         game.StartStreetDrive();
         game.Controller.freeride = true;
         game.Hold(Key.W);
-        game.Seconds(1.5f);
+        game.Controller.drivetrainScript.exhaustSmoke = true;
+        game.Seconds(2);
         tour.ShotOf(game, "exhaust", game.Car, new(-2.5f, 1.2f, -5.5f));
         game.Hold(Key.LeftShift);
         game.Seconds(3);
@@ -26,17 +27,17 @@ sealed class EffectsTour : ITourScript
         tour.ShotOf(game, "backfire", game.Car, new(-3.5f, 1.2f, -5));
 
         game.Release(Key.W);
+        game.Follow(new LaneRoute(160));
+        game.Until(() => game.Speed > 150, timeout: 60);
+        game.Follow(null);
         game.Hold(Key.S);
-        game.Until(() => game.Speed < 65);
+        game.Until(() => game.Speed < 75);
         tour.ShotOf(game, "brake-disks", game.Car, new(-4.5f, 0.8f, 2));
         game.Release(Key.S);
         game.Hold(Key.A);
         game.Hold(Key.Space);
-        game.Seconds(0.7f);
-        game.Release(Key.Space);
-        game.Hold(Key.W);
-        game.Seconds(0.5f);
+        game.Seconds(0.9f);
         tour.Shot(game, "drift");
-        tour.ShotOf(game, "drift-marks", game.Car, new(-9, 6, 9));
+        tour.ShotOf(game, "drift-marks", game.Car, new(-2, 6, 10));
     }
 }

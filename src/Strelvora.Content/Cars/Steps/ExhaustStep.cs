@@ -22,7 +22,7 @@ static class ExhaustStep
         FollowsEmitter = true,
 
         // The controller asks for soot, which would not show against asphalt.
-        Tint = Color.Grey(45, 0.6f),
+        Tint = Color.Grey(70, 1.6f),
     };
 
     static readonly ParticleStyle backfire = new()

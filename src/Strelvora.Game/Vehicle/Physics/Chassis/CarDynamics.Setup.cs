@@ -19,6 +19,8 @@ public sealed partial class CarDynamics
         body.CenterOfMass = centerOfMass.LocalPosition + Vector3.Down * MathF.Min(drop, MostCentreOfMassDrop);
     }
 
+    public void SetCOGYPosition(float height) => SetCenterOfMass(centerOfMass?.LocalPosition.WithY(height));
+
     public void RefreshCenterOfMass()
     {
         if (centerOfMass is not null) body.CenterOfMass = centerOfMass.LocalPosition - deltaCenterOfMass;
