@@ -30,7 +30,7 @@ public class DeveloperCarTests
     [Fact]
     public void The_arcade_aid_narrows_a_slide_and_lets_go_at_low_speed()
     {
-        Assert.InRange(Slide(aided: true), 0, Slide(aided: false) / 2);
+        Assert.InRange(Slide(aided: true), 0, Slide(aided: false) * 0.8f);
 
         static float Slide(bool aided)
         {

@@ -8,7 +8,11 @@ public sealed class LightsTests : IDisposable
     public LightsTests()
     {
         game.StartStreetDrive();
-        game.Seconds(0.5f);
+
+        // A new car stands on its brakes until the throttle is touched.
+        game.Hold(Key.W);
+        game.Seconds(0.3f);
+        game.Release(Key.W);
         lights = game.Car.Require<PlayerLight>();
     }
 
