@@ -43,7 +43,7 @@ public partial class TestGame : TestApp
         WaitForDrive();
     }
 
-    /// <summary>Goes from the main menu to the card of a street or drift track, and returns the catalogue that it is in.</summary>
+    /// <summary>Goes from the main menu to the card of a street or drift track, and returns its catalogue.</summary>
     public tracks OpenTrack(string track, int version = 0)
     {
         bool isStreet = Controller.trackSelector.track.Any(entry => entry.name == track);

@@ -55,15 +55,18 @@ public static class SkyDome
             {
                 (float down, float around) = ((float)ring / Rings, (float)side / Sides);
                 Vector3 at = Point(radius, down, around);
-                int corner = mesh.Vertex(at, -at, new Vector2(0.5f) + new Vector2(float.SinPi(2 * around), float.CosPi(2 * around)) * down / 2);
-                if (ring > 0 && side > 0)
-                    mesh.Triangle(corner, corner - 1, corner - Sides - 2).Triangle(corner, corner - Sides - 2, corner - Sides - 1);
+                Vector2 outwards = new Vector2(float.SinPi(2 * around), float.CosPi(2 * around)) * down;
+                int corner = mesh.Vertex(at, -at, (Vector2.One + outwards) / 2), above = corner - Sides - 1;
+                if (ring > 0 && side > 0) mesh.Triangle(corner, corner - 1, above - 1).Triangle(corner, above - 1, above);
             }
         }
         return mesh;
     }
 
-    static Texture Sky(uint zenith, uint horizon, uint cloud, int seed) => Textures.Paint("Dome sky", PictureSize, PictureSize, (u, v) =>
+    static Texture Sky(uint zenith, uint horizon, uint cloud, int seed) =>
+        Textures.Paint("Dome sky", PictureSize, PictureSize, (u, v) => SkyColor(u, v, zenith, horizon, cloud, seed));
+
+    static Color SkyColor(float u, float v, uint zenith, uint horizon, uint cloud, int seed)
     {
         Vector2 place = new Vector2(u, v) * 2 - Vector2.One;
         float down = place.Length();
@@ -73,5 +76,5 @@ public static class SkyDome
         float cover = Maths.SmoothStep(0.5f, 0.72f, Noise.Fractal(place.X + 20, place.Y + 20, 4, seed));
         Color clear = Color.Lerp(Color.Hex(zenith), Color.Hex(horizon), Maths.SmoothStep(0.4f, 0.95f, down));
         return Color.Lerp(clear, Color.Hex(cloud), cover * 0.85f);
-    });
+    }
 }

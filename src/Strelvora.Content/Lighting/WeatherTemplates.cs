@@ -42,7 +42,7 @@ public static class WeatherTemplates
         Resources.Register(Rain,
             () => Falling("Rain", raindrops, Color.Hex(0xe4ecf8, 0.5f), height: 7, WeatherSounds.Rain, new() { wetness = 1 }));
         Resources.Register(Snow, () => Falling("Snow", snowflakes, Color.Grey(1.25f), height: 3, WeatherSounds.Wind,
-            new() { wetness = 0.4f, snow = 1 }));
+            new() { wetness = 0.15f, snow = 1 }));
     }
 
     static SceneObject Still(string name, AudioClip sound)

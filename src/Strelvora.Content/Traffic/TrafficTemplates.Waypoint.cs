@@ -15,6 +15,16 @@ public static partial class TrafficTemplates
     public static SceneObject[] WaypointCars() =>
         [.. kinds.Where(kind => !kind.Heavy).SelectMany(kind => Enumerable.Repeat(WaypointCar(kind), kind.Share))];
 
+    /// <summary>Shows every kind's wreck for a few frames, so that the first crash has nothing left to load.</summary>
+    public static SceneObject WreckPreload()
+    {
+        var wrecks = new SceneObject("Wreck preload");
+        wrecks.Add<FillMemoryWithObjects>();
+        foreach (SceneObject car in Cars(heavy: false).Distinct())
+            wrecks.AddChild(car.Require<TrafficLods>().damageLodGameObject!.Copy()).Active = true;
+        return wrecks;
+    }
+
     static SceneObject WaypointCar(TrafficKind kind)
     {
         TrafficModel model = TrafficModelBuilder.Build(kind.Model);

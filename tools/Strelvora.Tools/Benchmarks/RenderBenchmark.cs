@@ -20,7 +20,7 @@ sealed class RenderBenchmark : IBenchmark
         Measure(bench, FirstLaunch, () => { });
     }
 
-    static void ChooseLowestSettings()
+    public static void ChooseLowestSettings()
     {
         IntPref[] settings =
         [

@@ -95,7 +95,10 @@ public static class Airfield
     static void Aeroplane(Site site, Color trim)
     {
         (float Z, float Y, float Radius)[] frames =
-            [(3.7f, 1.5f, 0.02f), (3.3f, 1.5f, 0.45f), (1.9f, 1.5f, 0.72f), (0.6f, 1.65f, 0.9f), (-1.2f, 1.7f, 0.7f), (-5, 2, 0.14f)];
+        [
+            (3.7f, 1.5f, 0.02f), (3.3f, 1.5f, 0.45f), (1.9f, 1.5f, 0.72f),
+            (0.6f, 1.65f, 0.9f), (-1.2f, 1.7f, 0.7f), (-5, 2, 0.14f),
+        ];
         Vector3[] Ring((float Z, float Y, float Radius) frame) =>
             [.. Outlines.Circle(frame.Radius, 8).Select(p => new Vector3(p.X * 0.8f, frame.Y + p.Y, frame.Z))];
         site.Plain(Shown.Bulky, Color.White).Loft([.. frames.Reverse().Select(Ring)], closed: true)
@@ -119,7 +122,8 @@ public static class Airfield
         site.Put(Vector3.Right * -8, 0, () => site.Tower(Facade.Ribbon, 20, 2));
         site.Plain(Shown.Bulky, Color.White).Lathe([new(2.8f, 0), new(2.3f, Cab - 2), new(4.4f, Cab), new(0, Cab)], 8);
         site.Plain(Shown.Always, Color.Hex(0x2C5068)).Lathe([new(3.8f, Cab), new(4.5f, Cab + 2.8f)], 8);
-        site.Plain(Shown.Bulky, Props.Red).Lathe([new(0, Cab + 2.8f), new(5, Cab + 2.8f), new(0.1f, Cab + 4), new(0, Cab + 9)], 8);
+        site.Plain(Shown.Bulky, Props.Red)
+            .Lathe([new(0, Cab + 2.8f), new(5, Cab + 2.8f), new(0.1f, Cab + 4), new(0, Cab + 9)], 8);
         site.Halo(Vector3.Up * (Cab + 9), 1.6f, Color.Hex(0xFF3020));
         site.Obstacle(new(-7.5f, 5, 0), new(21, 10, 20));
     }

@@ -27,6 +27,7 @@ public static class DriftCourse
             marker.Add(new MeshRenderer(beaconShape, beacon));
             marker.Add(new MaterialVisibilityByDistance { targetAlpha = 0.05f });
         }
+        Props.RecordAll(track);
         track.Add(new DriftTrackInstance { cones = [cones] });
         track.Add(new LevelReferences { spawnPoint = track.AddChild(Places.Marker("Start", course, StartAt)) });
         return track;
@@ -40,7 +41,7 @@ public static class DriftCourse
             bool inside = course.Bend(along) * side > LeastBend;
             Vector3 place = course.Point(along, side * (halfWidth + 0.4f));
             if ((inside || (int)(along / 7) % 3 == 0) && !IsOnCourse(course, place, halfWidth))
-                cones.AddChild(Props.Cone().At(place.X, place.Z).Recorded());
+                cones.AddChild(Props.Cone().At(place.X, place.Z));
         }
     }
 

@@ -10,7 +10,7 @@ public static class Harbour
     static readonly Vector3 container = new(12.2f, 2.6f, 2.45f);
     static readonly Color craneBlue = Color.Hex(0x2C74B8);
     static readonly Color[] liveries =
-        [.. new uint[] { 0xB8402C, 0x2C64A8, 0xE08A24, 0x3C8460, 0xD8D8D0, 0x8A3030, 0x28889C, 0xD8B030 }.Select(rgb => Color.Hex(rgb))];
+        [.. new uint[] { 0xB8402C, 0x2C64A8, 0xE08A24, 0x3C8460, 0xD8D8D0, 0x8A3030, 0x28889C }.Select(rgb => Color.Hex(rgb))];
 
     static readonly Material corrugated = new()
     {
@@ -123,7 +123,8 @@ public static class Harbour
     static void Ship(Site site)
     {
         const float Deck = 10;
-        (float X, float Beam, float Rise)[] frames = [(-92, 0, 0), (-92, 11, 0), (-75, 14, 0), (55, 14, 0), (80, 9, 2), (98, 0, 4)];
+        (float X, float Beam, float Rise)[] frames =
+            [(-92, 0, 0), (-92, 11, 0), (-75, 14, 0), (55, 14, 0), (80, 9, 2), (98, 0, 4)];
         Vector3[] Section((float X, float Beam, float Rise) frame) =>
         [
             new(frame.X - frame.Rise * 3, -1, frame.Beam * 0.8f), new(frame.X, Deck + frame.Rise, frame.Beam),
@@ -142,7 +143,8 @@ public static class Harbour
         for (int band = 0; band < 5; band++)
             site.Plain(Shown.Always, band % 2 == 0 ? Color.White : Props.Red)
                 .Lathe([new(4 - band * 0.35f, band * 6), new(3.65f - band * 0.35f, band * 6 + 6)]);
-        site.Plain(Shown.Always, Barriers.Iron).Lathe([new(3.2f, 30), new(1.8f, 30.6f), new(1.8f, 33), new(2.4f, 33), new(0, 36)]);
+        site.Plain(Shown.Always, Barriers.Iron)
+            .Lathe([new(3.2f, 30), new(1.8f, 30.6f), new(1.8f, 33), new(2.4f, 33), new(0, 36)]);
         site.Halo(new(0, 32, -3), 8, Lamps.Daylight);
     }
 }

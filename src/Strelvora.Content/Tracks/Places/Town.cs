@@ -24,9 +24,11 @@ public static partial class Town
     {
         var town = new SceneObject("Town");
         town.AddChild(Outskirts(new Site("Outskirts", climate, seed: 0)));
+        town.AddChild(BackLand(new Site("Back land", climate, seed: 0)));
         town.AddChild(MarketSquare(new Site("Market square", climate, seed: 1)));
         foreach (var (index, stretch) in Street.Pieces(ChunkLength).Index())
             town.AddChild(Stretch(new Site($"Street {index}", climate, seed: index + 2), stretch, index));
+        Props.RecordAll(town);
 
         Centreline[] ways = [Street, Street.Reversed()];
         Vector3[] route =
@@ -36,6 +38,9 @@ public static partial class Town
         ];
         town.AddChild(WaypointTraffic.Build(new([.. route, route[0]])));
         town.Add(new LevelReferences { spawnPoint = town.AddChild(Places.Marker("Start", Street, 32, LaneMiddle)) });
+
+        // In view of the start, but under the road.
+        town.AddChild(TrafficTemplates.WreckPreload()).LocalPosition = Street.Point(60, up: -4);
         return town;
     }
 
@@ -43,6 +48,12 @@ public static partial class Town
     {
         site.Basin(middle, radius: 350, hillHeight: 75);
         site.Slab(new(-80, -300), new(400, 320), site.RoadSurface);
+        return site.Build(middle, nearWithin: float.PositiveInfinity);
+    }
+
+    /// <summary>Trees and houses behind those that line the road. The shortest view does without them.</summary>
+    static SceneObject BackLand(Site site)
+    {
         for (int i = 0; i < 900; i++)
         {
             Vector3 spot = middle + new Vector3(site.Rng.Range(-290f, 290f), 0, site.Rng.Range(-330f, 330f));
@@ -50,7 +61,9 @@ public static partial class Town
             site.Put(spot, site.Rng.Range(0f, 360f),
                 i % 7 == 0 ? site.House : () => site.BackgroundTree(site.Rng.Pick(Species.Broadleaves)));
         }
-        return site.Build(middle, nearWithin: float.PositiveInfinity);
+        SceneObject land = site.Build(middle, nearWithin: float.PositiveInfinity);
+        land.Add(new graphics_level_enable { destroyOnLow = true });
+        return land;
     }
 
     static SceneObject Stretch(Site site, Centreline stretch, int index)

@@ -110,18 +110,24 @@ public static class Props
         return prop;
     }
 
-    /// <summary>A replay puts it back to where it stood, or lay, at the time.</summary>
-    public static SceneObject Recorded(this SceneObject prop)
+    /// <summary>
+    /// Has a replay put every prop and parked car of a place back where it was at the time. Not for an endless road, which
+    /// would throw away one recording after another.
+    /// </summary>
+    public static void RecordAll(SceneObject place)
     {
-        prop.Add(new RecordableObject
+        foreach (Body body in place.GetAllBelow<Body>(includeInactive: true))
         {
-            capturePosition = true,
-            captureEulerAngles = true,
-            captureVelocity = true,
-            captureAngularVelocity = true,
-            recordLocalTransform = true,
-        });
-        return prop;
+            body.Owner.Add(new RecordableObject
+            {
+                capturePosition = true,
+                captureEulerAngles = true,
+                captureVelocity = true,
+                captureAngularVelocity = true,
+                recordLocalTransform = true,
+                staticTrafficCarCrashState = body.Get<TrafficCrash>() is not null,
+            });
+        }
     }
 
     static SceneObject Loose(string name, float mass, Vector3 size, Action<MeshBuilder> shape)

@@ -45,7 +45,11 @@ public static class TestStraight
         piece.AddChild(stopLine.At(0, StopLineAt - PieceLength / 2)).Active = false;
         SceneObject trigger = piece.AddChild("Trigger", Vector3.Forward * (TriggerAt - PieceLength / 2));
         (trigger.Layer, trigger.Active) = (Layers.PlayerTrigger, false);
-        trigger.Add(new BoxCollider { Size = new(4 * HalfWidth, 200, 8), IsTrigger = true });
+
+        // So long that a replay which jumps to just past its start still finds the car inside it.
+        trigger.Add(new BoxCollider { Center = Vector3.Forward * Length / 2, Size = new(Length), IsTrigger = true });
+        piece.Add(new RecordableObject { capturePosition = true });
+        piece.Add(RecordObjectsActiveState.Of([trigger, stopLine], RecordObjectsActiveState.Frequency.Every30Frame));
 
         // The floor is the piece's own, so that it is there before it has chosen its modules.
         var solid = new Site("Solid", Climate.Mild, seed: 0);
@@ -65,15 +69,16 @@ public static class TestStraight
         }
     }
 
-    static void Link(SceneObject previous, SceneObject current, SceneObject next) => current.Find("Trigger")!.Add(new RoadTriggerLogic
-    {
-        prevRoad = previous,
-        nextRoad = next,
-        moveDistance = 2 * PieceLength,
-        nextRoadTrigger = next.Find("Trigger")!,
-        currentRoadStopLine = current.Find("Stop line")!,
-        nextRoadStopLine = next.Find("Stop line")!,
-    });
+    static void Link(SceneObject previous, SceneObject current, SceneObject next) => current.Find("Trigger")!.Add(
+        new RoadTriggerLogic
+        {
+            prevRoad = previous,
+            nextRoad = next,
+            moveDistance = 2 * PieceLength,
+            nextRoadTrigger = next.Find("Trigger")!,
+            currentRoadStopLine = current.Find("Stop line")!,
+            nextRoadStopLine = next.Find("Stop line")!,
+        });
 
     static SceneObject StopLine(Climate climate)
     {
@@ -93,7 +98,8 @@ public static class TestStraight
         Material Sheet(float x)
         {
             var sheet = new Material(Shading.Blended) { Name = "Warning", Color = Color.Clear, TwoSided = true };
-            beside.AddChild(new MeshBuilder(sheet).Panel(new(x, 1.5f, 20), Vector3.Forward * 120, Vector3.Up * 3).ToObject("Sheet"));
+            MeshBuilder mesh = new MeshBuilder(sheet).Panel(new(x, 1.5f, 20), Vector3.Forward * 120, Vector3.Up * 3);
+            beside.AddChild(mesh.ToObject("Sheet"));
             return sheet;
         }
     }
@@ -115,7 +121,7 @@ public static class TestStraight
     static void Slalom(Site site) => Exercise(site, 34, Enumerable.Range(-4, 9).Select(i => new Vector2(8, i * 20)));
 
     static void Gates(Site site) => Exercise(site, 35, Enumerable.Range(-2, 5)
-        .SelectMany(gate => Outlines.Rectangle(5, 4).Select(corner => corner + new Vector2(gate % 2 == 0 ? -7 : -13, gate * 38))));
+        .SelectMany(gate => Outlines.Rectangle(5, 4).Select(post => post + new Vector2(gate % 2 == 0 ? -7 : -13, gate * 38))));
 
     static void SkidPad(Site site)
     {

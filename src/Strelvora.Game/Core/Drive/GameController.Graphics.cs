@@ -28,7 +28,8 @@ public sealed partial class GameController
         SetupRoadReflection();
     }
 
-    public static void SetupRoadReflection() => PlanarReflectionManager.disableReflections = GraphicsPrefs.RoadReflections.Value != 1;
+    public static void SetupRoadReflection() =>
+        PlanarReflectionManager.disableReflections = GraphicsPrefs.RoadReflections.Value != 1;
 
     public static void SetupPostProcessingQuality() => changedPostProcessingQuality?.Invoke();
 

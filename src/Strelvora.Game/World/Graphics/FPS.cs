@@ -45,7 +45,8 @@ public sealed class FPS : Component
         // A frame of no length counts as a millisecond.
         fpsBuffer[fpsBufferIndex] = (int)(1 / MathF.Max(Time.RealDelta, 0.001f));
         fpsBufferIndex = (fpsBufferIndex + 1) % frameRange;
-        if (fpsBufferIndex == 0 && reduceResolutionMode && !setupResolutionOnce && AverageFPS <= SlowestAverage) LowerResolution();
+        if (fpsBufferIndex == 0 && reduceResolutionMode && !setupResolutionOnce && AverageFPS <= SlowestAverage)
+            LowerResolution();
 
         int sum = 0;
         foreach (int rate in fpsBuffer) sum += rate;

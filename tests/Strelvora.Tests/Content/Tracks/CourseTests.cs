@@ -18,7 +18,8 @@ public class CourseTests
         // The town's line runs over the islands of the market square, which the lap leaves out.
         var route = new LoopRoute(course, kmh);
         game.Follow(route);
-        game.Until(() => route.Progress > course.Length - (place == "town" ? 90 : 0), timeout: 1.4f * course.Length / (kmh / 3.6f));
+        float lap = course.Length - (place == "town" ? 90 : 0);
+        game.Until(() => route.Progress > lap, timeout: 1.4f * lap / (kmh / 3.6f));
         Assert.Empty(counter.Knocks);
 
         foreach (float along in course.Spaced(1.5f))

@@ -58,6 +58,26 @@ public class RoadsideTests
         Assert.InRange(game.Speed, 47, 53);
     }
 
+    [Fact]
+    public void A_cone_that_stands_in_the_lane_of_the_next_pair_is_removed()
+    {
+        using var game = StartInEmpty("straight");
+        Vector3 start = game.Car.Position.WithY(0) + Vector3.Forward * 30;
+        ConesAroundCarController first = Marker(start), second = Marker(start + Vector3.Right * 3);
+        game.Seconds(0.5f);
+
+        Assert.Equal([false, true, true, false],
+            new[] { first.leftCone, first.rightCone, second.leftCone, second.rightCone }.Select(cone => cone.Exists()));
+
+        static ConesAroundCarController Marker(Vector3 place)
+        {
+            var marker = new SceneObject("Marker") { LocalPosition = place };
+            marker.Add(new Body { Kinematic = true });
+            marker.Add(new BoxCollider { Size = new(4.5f, 1, 2.25f), IsTrigger = true });
+            return Scene.Add(marker).Add(new ConesAroundCarController { conearoundCarPrefab = Content.Props.Cone(), width = 6 });
+        }
+    }
+
     [Theory]
     [InlineData(0, 1, false)]
     [InlineData(1, 0, false)]

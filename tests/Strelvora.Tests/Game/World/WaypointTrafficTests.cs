@@ -2,7 +2,8 @@ namespace Strelvora.Tests;
 
 public class WaypointTrafficTests
 {
-    static IEnumerable<TrafficAICar> Cars => AITrafficController.obj!.CreatedAiTrafficCars.Select(car => car.Require<TrafficAICar>());
+    static IEnumerable<TrafficAICar> Cars =>
+        AITrafficController.obj!.CreatedAiTrafficCars.Select(car => car.Require<TrafficAICar>());
 
     [Theory]
     [InlineData(10, 1, 600)]
@@ -47,8 +48,8 @@ public class WaypointTrafficTests
         game.Follow(new LoopRoute(Town.Course, 60, Town.LaneMiddle));
         game.Until(() => waiting.currentSpeed > 15 && !waiting.stopLights, timeout: 10);
 
-        bool IsWaiting(TrafficAICar car) =>
-            car is { obstacleDetected: true, currentSpeed: < 0.5f } && Vector3.Distance(car.Owner.Position, game.Car.Position) < 13;
+        bool IsWaiting(TrafficAICar car) => car is { obstacleDetected: true, currentSpeed: < 0.5f }
+            && Vector3.Distance(car.Owner.Position, game.Car.Position) < 13;
     }
 
     [Fact]

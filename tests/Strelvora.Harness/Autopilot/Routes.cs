@@ -1,0 +1,15 @@
+namespace Strelvora.Harness;
+
+public static class Routes
+{
+    /// <summary>An easy drive through the catalogue entry of that name.</summary>
+    public static IRoute Through(string place) => place switch
+    {
+        "highway" or "city" or "country" => new LaneRoute(kmh: 80),
+        "town" => new LoopRoute(Town.Course, kmh: 45, Town.LaneMiddle),
+        "harbour" => new LoopRoute(Harbour.Course, kmh: 40),
+        "airfield" => new LoopRoute(Airfield.Course, kmh: 55),
+        "arena" => new LoopRoute(Arena.Course, kmh: 40),
+        _ => new LoopRoute(TestStraight.FirstKilometres, kmh: 100),
+    };
+}
