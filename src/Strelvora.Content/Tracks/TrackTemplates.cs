@@ -15,7 +15,7 @@ public static class TrackTemplates
         RegisterEndless("Country", CountryRoad.Modules, CountryRoad.Lanes);
         RegisterPlace("Town", Town.Build, eye: new(17, 7, -66), yaw: -8, Climate.Mild, Climate.Snow);
         RegisterPlace("Harbour", Harbour.Build, eye: new(-112, 9, 8), yaw: 32, Climate.Mild);
-        RegisterPlace("Airfield", Airfield.Build, eye: new(-20, 4, -112), yaw: -30, Climate.Mild, Climate.Snow);
+        RegisterPlace("Airfield", Airfield.Build, eye: new(-32, 3.5f, -114), yaw: -22, Climate.Mild, Climate.Snow);
         RegisterPlace("Arena", Arena.Build, eye: new(-62, 9, -44), yaw: 58, Climate.Mild);
         Register("TestStraight", TestStraight.Build, Climate.Mild);
         TrackPictures.Register("TestStraight", new(10, 4, -10), yaw: -3, "Pits", "Slalom", "Meadows", "Woods", "Gates");

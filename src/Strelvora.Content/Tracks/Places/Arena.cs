@@ -23,7 +23,7 @@ public static class Arena
     {
         var site = new Site("Arena", climate, seed: 23);
         site.Asphalt(new(Vector3.Forward * (-FloorZ - 6), Vector3.Forward * (FloorZ + 6)), -FloorX - 6, FloorX + 6,
-            Enumerable.Range(-6, 13).Select(i => i * 15f), roofed: true);
+            Enumerable.Range(-6, 13).Select(i => i * 15f));
         site.Slab(new(-FloorX - 4, -FloorZ - 4), new(FloorX + 4, FloorZ + 4), site.RoadSurface);
         Centreline barrier = Places.Loop(new(FloorX, 0),
             (FloorX, FloorZ, 50), (-FloorX, FloorZ, 50), (-FloorX, -FloorZ, 50), (FloorX, -FloorZ, 50));
