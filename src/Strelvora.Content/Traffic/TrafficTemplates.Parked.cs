@@ -13,10 +13,13 @@ public static partial class TrafficTemplates
         TrafficAllowOvertakeScores overtaking = car.Require<TrafficAllowOvertakeScores>();
         overtaking.left = overtaking.right = false;
 
-        // Its beam would never shine, but would count against those that may.
+        // Its lamps never shine, and it is copied each time that the player comes by.
         TrafficLods lods = car.Require<TrafficLods>();
         lods.spotLight!.Owner.DestroyNow();
         lods.spotLight = null;
+        foreach (SceneObject flare in lods.customLesnFlaresParent.Children.ToArray()) flare.DestroyNow();
+        lods.customLesnFlaresHighligts = lods.customLesnFlaresBrakelights = [];
+        lods.customLesnFlaresTurnLeft = lods.customLesnFlaresTurnRight = [];
 
         car.Add(new RandomTransformState
         {

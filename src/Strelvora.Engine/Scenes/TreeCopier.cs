@@ -13,16 +13,27 @@ sealed class TreeCopier
 {
     public const BindingFlags InstanceMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    // Entries. Emptying a table that has held a whole track would slow every small copy after it.
+    const int LargestKept = 1000;
+
     static readonly Dictionary<Type, Plan> plans = [];
+
+    // Kept between copies, because growing its table anew would be half of the garbage that a copy makes.
+    static TreeCopier? idle;
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     readonly List<Component> components = [];
 
     public static SceneObject Copy(SceneObject original)
     {
-        var copier = new TreeCopier();
+        TreeCopier copier = Interlocked.Exchange(ref idle, null) ?? new();
         SceneObject copy = copier.CopyTree(original);
         foreach (Component component in copier.components) copier.RemapFields(component);
+        if (copier.copies.Count > LargestKept) return copy;
+
+        copier.copies.Clear();
+        copier.components.Clear();
+        idle = copier;
         return copy;
     }
 
