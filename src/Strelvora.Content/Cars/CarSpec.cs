@@ -9,6 +9,8 @@ public sealed record CarSpec
     /// <summary>The name of its shape in <see cref="CarBuilder"/>.</summary>
     public required string Body { get; init; }
 
+    public required Color Upholstery { get; init; }
+
     /// <summary>In kg.</summary>
     public required float Mass { get; init; }
 

@@ -9,6 +9,7 @@ public static class MainScene
         TrafficTemplates.Register,
         TrackTemplates.Register,
         EngineSoundTemplates.Register,
+        DriverTemplate.Register,
         PlayerCarTemplates.Register,
         DeveloperTemplates.Register,
         WeatherTemplates.Register,

@@ -29,5 +29,9 @@ public sealed partial class PlayerCarReferences : Component
     /// <summary>How high above the ground the root lies when the car stands with its springs partly loaded.</summary>
     public float StandingHeight => Require<Axles>().frontAxle.suspensionTravel / 3 - bottomPoint.LocalPosition.Y;
 
-    protected override void OnCreate() => obj = this;
+    protected override void OnCreate()
+    {
+        obj = this;
+        CreateCharacter();
+    }
 }

@@ -19,6 +19,5 @@ static class DriverStep
             ESPStrength = 3.5f,
         });
         car.Root.Add<SetSensitivity>();
-        car.Root.Add<SteeringWheel>();
     }
 }
