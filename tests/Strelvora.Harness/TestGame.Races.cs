@@ -1,0 +1,38 @@
+namespace Strelvora.Harness;
+
+public partial class TestGame
+{
+    /// <summary>Goes from the main menu to the start of a race on the course that its page offers.</summary>
+    public void StartRace()
+    {
+        Click("drive");
+        Click("mode_race");
+        Click("start");
+        WaitForCourse();
+    }
+
+    /// <summary>Goes from the main menu to a running engine on a track of the drift catalogue.</summary>
+    public void StartDriftDrive(string track)
+    {
+        Click("drive");
+        Click("mode_drift");
+        SelectTrack(Controller.driftTrackSelector!, track);
+        Click("start");
+        if (Controller.trackMiniMap.Active) WaitForCourse();
+        else WaitForDrive();
+    }
+
+    /// <summary>Waits for a generated track to be built, starts the drive, and waits for the car to be put on the road.</summary>
+    public void WaitForCourse()
+    {
+        Until(() => Controller.gameStarted && LevelGenerator.Instance is { IsReady: true });
+        Click("start_course");
+        Until(() => GeneratedTrackPlayer.once);
+        Frames(2);
+    }
+
+    /// <summary>Laps the generated track on the autopilot.</summary>
+    /// <param name="cornering">In m/s².</param>
+    public void FollowCourse(float cornering = 6.5f) =>
+        Follow(new PathRoute(PathRoute.LapOf(LevelGenerator.Instance!.Path)) { Cornering = cornering, Leeway = 5 });
+}
