@@ -38,6 +38,7 @@ static class Program
             Mixer = speakers.Mixer,
             ForceFeedback = new WheelMotor(),
         });
+        MainScene.PreparePictures();
         new FrameLoop(app, window, pads, renderer.Draw).Run();
     }
 }

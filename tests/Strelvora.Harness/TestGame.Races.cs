@@ -16,7 +16,7 @@ public partial class TestGame
     {
         Click("drive");
         Click("mode_drift");
-        SelectTrack(Controller.driftTrackSelector!, track);
+        SelectTrack(Controller.driftTrackSelector, track);
         Click("start");
         if (Controller.trackMiniMap.Active) WaitForCourse();
         else WaitForDrive();

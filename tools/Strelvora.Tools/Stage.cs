@@ -10,7 +10,7 @@ sealed class Stage : IDisposable
         Vector2 size = Screen.Size;
         Window = GameWindow.OpenOffscreen();
         Screen.Resize((int)size.X, (int)size.Y);
-        Renderer = new GlRenderer(Window.Gl);
+        Renderer = new GlRenderer(Window.Gl) { WaitsForPhotographs = true };
     }
 
     public GameWindow Window { get; }

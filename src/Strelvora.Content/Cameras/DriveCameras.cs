@@ -34,7 +34,7 @@ public static class DriveCameras
     /// <summary>Makes an object a camera of the drive, which sees as far as the settings allow.</summary>
     public static Camera AddLens(SceneObject holder, float near)
     {
-        Camera lens = holder.Add(new Camera { Near = near });
+        Camera lens = holder.Add(new Camera { Near = near, Layers = LayerMask.All.Without(Layers.Map) });
         holder.Add<FarCameraSetup>();
         return lens;
     }

@@ -8,6 +8,7 @@ public static class MainScene
     [
         TrafficTemplates.Register,
         TrackTemplates.Register,
+        GeneratedTracks.Register,
         EngineSoundTemplates.Register,
         DriverTemplate.Register,
         PlayerCarTemplates.Register,
@@ -25,6 +26,8 @@ public static class MainScene
         AccountPanels.AddTo,
         Studio.AddTo,
         StreetMode.AddTo,
+        GeneratedTracks.AddTo,
+        RaceMode.AddTo,
         DriftMode.AddTo,
         DriveNotices.AddTo,
         Senses.AddTo,
@@ -44,6 +47,13 @@ public static class MainScene
     public static void RegisterResources()
     {
         foreach (Action register in resources) register();
+    }
+
+    /// <summary>For a host that draws: starts on the mode screen's pictures, so that they are ready when it opens.</summary>
+    public static void PreparePictures()
+    {
+        SceneObject modes = Scene.Find<SelectMode>(includeInactive: true)!.Owner;
+        foreach (Image image in modes.GetAllBelow<Image>(includeInactive: true)) (image.Texture as Photograph)?.Prepare();
     }
 
     public static IEnumerable<SceneObject> Build()

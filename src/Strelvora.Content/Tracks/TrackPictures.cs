@@ -14,9 +14,20 @@ public static class TrackPictures
         foreach (tracks.Weather weather in (tracks.Weather[])[tracks.Weather.Dry, tracks.Weather.Rain, tracks.Weather.Snow])
         {
             string template = TrackTemplates.PathOf(track, weather == tracks.Weather.Snow ? Climate.Snow : Climate.Mild);
-            Resources.Register($"TrackPictures/{track}{(weather == tracks.Weather.Dry ? "" : weather)}",
-                () => new Photograph(Width, Height, () => Shoot(Row(Resources.Template(template), modules), eye, yaw, weather)));
+            Register($"TrackPictures/{track}{(weather == tracks.Weather.Dry ? "" : weather)}",
+                () => Resources.Template(template), place => Shoot(Row(place, modules), eye, yaw, weather));
         }
+    }
+
+    /// <param name="build">Makes the place once, on a worker thread, where its textures are then painted too.</param>
+    /// <param name="stage">Makes a set with a camera from it, and leaves the place as it is.</param>
+    public static void Register(string path, Func<SceneObject> build, Func<SceneObject, SceneObject> stage)
+    {
+        var place = new Lazy<SceneObject>(build);
+        Resources.Register(path, () => new Photograph(Width, Height, () => stage(place.Value))
+        {
+            Preparation = () => PaintTextures(place.Value),
+        });
     }
 
     /// <summary>Adds a camera and the light of an afternoon in that weather to a copy of a place.</summary>
@@ -47,6 +58,14 @@ public static class TrackPictures
             },
         });
         return set;
+    }
+
+    static void PaintTextures(SceneObject place)
+    {
+        IEnumerable<Texture?> textures = place.GetAllBelow<MeshRenderer>(includeInactive: true)
+            .SelectMany(renderer => renderer.Materials).Distinct()
+            .SelectMany(material => new[] { material.Texture, material.EmissionMap });
+        foreach (Texture? texture in textures) _ = texture?.Pixels;
     }
 
     static SceneObject Row(SceneObject template, string[] modules)

@@ -24,6 +24,9 @@ public sealed class GlRenderer : IDisposable
         detours = new(_ => new PostPass(device));
     }
 
+    /// <summary>Stalls a frame rather than show a photograph late: for taking pictures of the game.</summary>
+    public bool WaitsForPhotographs { get; init; }
+
     public GlTextures Textures => device.Textures;
 
     /// <summary>Sent in the last frame, over all passes.</summary>
@@ -65,9 +68,9 @@ public sealed class GlRenderer : IDisposable
 
     void DevelopPhotographs()
     {
-        for (int i = 0; i < PhotographsPerFrame && Textures.Undeveloped is [var next, ..]; i++)
+        for (int i = 0; i < PhotographsPerFrame && NextPhotograph() is { } next; i++)
         {
-            Textures.Undeveloped.RemoveAt(0);
+            Textures.Undeveloped.Remove(next);
             Textures.FramebufferOf(next);
             try
             {
@@ -80,6 +83,13 @@ public sealed class GlRenderer : IDisposable
                 Log.Exception(exception, next);
             }
         }
+    }
+
+    Photograph? NextPhotograph()
+    {
+        foreach (Photograph wanted in Textures.Undeveloped)
+            if (WaitsForPhotographs || wanted.Prepare().IsCompleted) return wanted;
+        return null;
     }
 
     void Draw(Camera camera, int samples)

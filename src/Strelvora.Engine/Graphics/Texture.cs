@@ -3,13 +3,14 @@ namespace Strelvora.Engine;
 /// <summary>A picture: sRGB bytes R, G, B, A with straight alpha, the bottom row first.</summary>
 public class Texture(int width, int height) : Asset
 {
+    readonly Lock painting = new();
     byte[]? pixels;
 
     public int Width { get; protected set; } = width;
     public int Height { get; protected set; } = height;
 
     /// <summary>May be rewritten in place; call <see cref="MarkChanged"/> afterwards.</summary>
-    public byte[] Pixels => pixels ??= Painter?.Invoke() ?? new byte[Width * Height * 4];
+    public byte[] Pixels => pixels ?? Paint();
 
     /// <summary>Makes the pixels when they are first read, so that a picture which is never shown costs nothing.</summary>
     public Func<byte[]>? Painter { get; init; }
@@ -19,4 +20,10 @@ public class Texture(int width, int height) : Asset
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    // A worker thread may be painting it ahead of time.
+    byte[] Paint()
+    {
+        lock (painting) return pixels ??= Painter?.Invoke() ?? new byte[Width * Height * 4];
+    }
 }

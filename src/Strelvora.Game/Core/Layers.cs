@@ -21,6 +21,9 @@ public static class Layers
     /// <summary>What has come off a car. It lands on the scenery, and is in no car's way.</summary>
     public const int Debris = 17;
 
+    /// <summary>The drawing of a generated course, which only the map's camera sees.</summary>
+    public const int Map = 19;
+
     /// <summary>The sun and the grading of the day, which do not reach into the garage.</summary>
     public const int Daylight = 20;
 

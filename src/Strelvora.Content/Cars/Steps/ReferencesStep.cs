@@ -16,6 +16,7 @@ static class ReferencesStep
             windowsMaterial = model.Materials.Glass,
             wheelsRimMaterials = [.. model.RimMaterials],
         });
+        root.Add<GeneratedTrackPlayer>();
         root.Add(new resetCar { target = root });
         root.Add(new OvertakeScore { sidePadding = model.Colliders[0].Size.X / 2 });
     }

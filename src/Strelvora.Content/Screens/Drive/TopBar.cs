@@ -19,7 +19,9 @@ static class TopBar
         game.topBarSpeed = Cell("Speed", Icons.Speed, 44, out game.topBarSpeedText).Gauged(out game.topBarRPMIndicator);
         game.topBarPoints = Cell("Points", Icons.Coin, 86, out game.topBarPointsText, Theme.Accent);
         game.topBarLifes = Lives(game);
-        game.topBarDistance.Holding(Text("unit_metres").Tinted(Theme.Muted));
+        game.topBarDistance.Holding(game.topBarDistanceUnit = Text("unit_metres").Tinted(Theme.Muted).Owner);
+        game.topBarTime.Holding(
+            game.timeGold = CupIcon(Theme.Gold), game.timeSilver = CupIcon(Theme.Silver), game.timeBronze = CupIcon(Theme.Bronze));
 
         SceneObject bar = Row(
             game.topBarLifes, game.topBarPoints, game.topBarDistance, game.topBarDrift, game.topBarTime, game.topBarBestTime,
@@ -40,6 +42,8 @@ static class TopBar
     /// <summary>Adds a thin bar along the lower edge of a cell.</summary>
     static SceneObject Gauged(this SceneObject cell, out Image gauge) => cell.Holding(
         Bar().AtLeast(0).Spanning(new(0, 0.1f), new(1, 0.1f)).Sized(-2 * Theme.ControlRadius, 3).Out(out gauge));
+
+    static SceneObject CupIcon(Color metal) => Glyph(Icons.Cup, 28).Tinted(metal).Hidden().Owner;
 
     static SceneObject Lives(GameController game)
     {

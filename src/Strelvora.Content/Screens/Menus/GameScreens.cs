@@ -12,6 +12,7 @@ static class GameScreens
         game.mainMenu = MainMenuScreen.Build(scene);
         game.pause = PauseScreen.Build(scene);
         game.gameOverPanel = GameOverScreen.Build(scene);
+        game.finishPanel = FinishScreen.Build(game);
         game.hintForStreetRacing = StreetHint.Build(game);
         game.loading = LoadingScreen();
         game.topBar = TopBar.Build(scene);
@@ -21,7 +22,8 @@ static class GameScreens
 
         game.carControlCanvas = scene.Add(Layer("Controls", 0, game.panelRotate, game.carControlButtons));
         game.mainCanvasHeight = scene.Add(Layer("Drive", 10, game.topBar, game.gameIcons, GameOverScreen.Overlay(game)));
-        game.mainCanvasWidth = scene.Add(Layer("Menus", 20, game.mainMenu, game.pause, game.gameOverPanel, game.odometer));
+        game.mainCanvasWidth =
+            scene.Add(Layer("Menus", 20, game.mainMenu, game.pause, game.gameOverPanel, game.finishPanel, game.odometer));
         scene.Add(Layer("Dialogs", 30, [game.hintForStreetRacing, .. scene.Dialogs]));
         scene.Add(Layer("Loading", 40, game.loading));
     }

@@ -31,7 +31,7 @@ static class MainMenuScreen
 
     static SceneObject ModeScreen(SceneDraft scene) =>
         Page("Modes", "choose_mode", scene.Menu.Back, Row([.. scene.ModeCards]).Gap(Theme.Wide).Aligned(Anchor.Centre).Grow())
-            .With(new SelectMode());
+            .With(new SelectMode { raceTrackButton = scene.ModeCards.Find(card => card.Name == "mode_race") });
 
     static Image SideShade()
     {

@@ -7,25 +7,34 @@ static class CircuitPictures
 
     public static void Register()
     {
-        TrackPictures.Register(Race, () => Shoot(CircuitStyle.Race, drift: false, spacing: 100, from: -42, height: 4));
-        TrackPictures.Register(Drift, () => Shoot(CircuitStyle.Drift, drift: true, spacing: 55, from: 105, height: 6));
+        Register(Race, CircuitStyle.Race, from: -44, height: 4,
+            () => CourseShape.PathThrough(CourseShape.Square(scale: 1, spacing: 120), drift: false));
+        Register(Drift, CircuitStyle.Drift, from: 105, height: 6, () =>
+        {
+            Vector3[] points = CourseShape.Square(scale: 2, spacing: 50);
+            CourseShape.Displace(points, index => (index % 2 == 0 ? -25 : 25, 0));
+            return CourseShape.PathThrough(points, drift: true);
+        });
     }
 
     /// <param name="from">Where the camera stands, in metres after the start.</param>
-    static SceneObject Shoot(CircuitStyle style, bool drift, int spacing, float from, float height)
+    static void Register(string picture, CircuitStyle style, float from, float height, Func<Spline> makePath) =>
+        TrackPictures.Register(picture, () => Build(makePath(), style), circuit =>
+        {
+            const float LookAhead = 60;
+            Spline path = makePath();
+            Vector3 eye = path.PointAt(from / path.Length), target = path.PointAt((from + LookAhead) / path.Length);
+            float yaw = Quaternion.Facing(target - eye).Angles.Y;
+            return TrackPictures.Shoot(circuit.Copy(), eye + Vector3.Up * height, yaw, tracks.Weather.Dry);
+        });
+
+    static SceneObject Build(Spline path, CircuitStyle style)
     {
-        const float LookAhead = 60, SegmentMetres = 20;
-        Vector3[] points = CourseShape.Square(scale: drift ? 2 : 1, spacing);
-        if (drift) CourseShape.Displace(points, index => (index % 2 == 0 ? -spacing / 2 : spacing / 2, 0));
-        Spline path = CourseShape.PathThrough(points, drift);
-
-        var set = new SceneObject("Circuit");
-        foreach (SceneObject segment in new Circuit(path, (int)(path.Length / SegmentMetres), style, Climate.Mild).Segments())
-            set.AddChild(segment);
-        TrackIfStart line = set.GetBelow<TrackIfStart>()!;
+        var circuit = new SceneObject("Circuit");
+        int count = (int)path.Length / SetPointsCustomPath.SegmentMetres;
+        foreach (SceneObject segment in new Circuit(path, count, style, Climate.Mild).Segments()) circuit.AddChild(segment);
+        TrackIfStart line = circuit.GetBelow<TrackIfStart>()!;
         line.renderer.Materials = [line.startMaterial];
-
-        Vector3 eye = path.PointAt(from / path.Length), target = path.PointAt((from + LookAhead) / path.Length);
-        return TrackPictures.Shoot(set, eye + Vector3.Up * height, Quaternion.Facing(target - eye).Angles.Y, tracks.Weather.Dry);
+        return circuit;
     }
 }

@@ -54,6 +54,16 @@ public sealed partial class Site
         }
     }
 
+    /// <summary>A chunk that is only looked at, and is the same from any distance.</summary>
+    public SceneObject BuildBackdrop()
+    {
+        var merged = new MeshBuilder();
+        foreach (var (_, layer) in layers) merged.Add(layer.Builder);
+        SceneObject backdrop = merged.ToObject(name);
+        backdrop.Require<MeshRenderer>().CastsShadows = false;
+        return backdrop;
+    }
+
     /// <summary>
     /// Walls and leaves hide each other many times over. Drawn in the order in which a car going along z meets them, most are
     /// dropped by the depth test before they are shaded. Both are made of quads, whose six corners stay together.

@@ -30,7 +30,7 @@ public sealed partial class GameController
     public void PrepareSceneForGame()
     {
         gameStarted = true;
-        carselector.carTestMode = false;
+        carselector.carTestMode = TrackIfStart.finish = false;
         Screen.KeepAwake = true;
         gameMode = DrivingPrefs.GameMode.Value;
         ReportDriveStart();
@@ -105,7 +105,7 @@ public sealed partial class GameController
         loading.Active = false;
 
         yield return Wait.Seconds(SettleTime);
-        if (testtrackCreator is not { Active: true }) drivetrainScript.startEngine = true;
+        if (!testtrackCreator.Active) drivetrainScript.startEngine = true;
     }
 
     void ActivateStreetRacingHintIfNeed()

@@ -12,6 +12,7 @@ public sealed partial class GameController
 
     public SceneObject topBar = null!, topBarPoints = null!, topBarLifes = null!, topBarSpeed = null!;
     public SceneObject topBarTime = null!, topBarBestTime = null!, topBarDistance = null!, topBarDrift = null!;
+    public SceneObject topBarDistanceUnit = null!;
     public Label topBarPointsText = null!, topBarLifesText = null!, topBarSpeedText = null!;
     public Label topBarTimeText = null!, topBarBestTimeText = null!, topBarDistanceText = null!, topBarDriftText = null!;
     public Image topBarRPMIndicator = null!, topBarTimeIndicator = null!, topBarBestTimeIndicator = null!;
@@ -38,6 +39,7 @@ public sealed partial class GameController
         topBarTimeIndicator.Owner.Active = time == TimeUI.Countdown;
         topBarDistance.Active = distance != DistanceUI.Off;
         topBarDistanceIndicator.Owner.Active = distance == DistanceUI.DistanceLimit;
+        topBarDistanceUnit.Active = distance == DistanceUI.Distance;
         topBarPoints.Active = points;
         topBarLifes.Active = lifes;
         topBarSpeed.Active = speed;

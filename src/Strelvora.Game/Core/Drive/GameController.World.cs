@@ -10,10 +10,10 @@ public sealed partial class GameController
     static bool rainBefore, rainyBefore;
 
     public tracks trackSelector = null!;
-    public tracks? driftTrackSelector;
+    public tracks driftTrackSelector = null!;
 
     /// <summary>The generator of race tracks, and the preview of its course.</summary>
-    public SceneObject? testtrackCreator, trackMiniMap;
+    public SceneObject testtrackCreator = null!, trackMiniMap = null!;
 
     /// <summary>The template on which a car is tried before it is bought.</summary>
     public string testTrackResPath = "";
@@ -74,13 +74,13 @@ public sealed partial class GameController
 
     void LoadTrackFromPrefs()
     {
-        if (gameMode == GameModes.Race && testtrackCreator is not null)
+        if (gameMode == GameModes.Race)
         {
             testtrackCreator.Active = true;
             return;
         }
         bool drift = gameMode == GameModes.Drift;
-        tracks.TrackVersion chosen = ((drift ? driftTrackSelector : null) ?? trackSelector).Chosen();
+        tracks.TrackVersion chosen = (drift ? driftTrackSelector : trackSelector).Chosen();
         SceneObject? track = chosen.resourcesPath.Length > 0 ? SpawnTrack(chosen.resourcesPath) : chosen.trackGO;
         track?.Active = true;
 

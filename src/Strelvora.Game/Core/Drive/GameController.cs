@@ -93,6 +93,7 @@ public sealed partial class GameController : Component
         {
             UpdateDynamicSlowMotion();
             if (!Pause.inPause && !gameOverShown) UpdateRunningDrive();
+            StartEngineOnGeneratedTrack();
         }
         UpdateLives();
         topBarSpeedText.SetNumber(Maths.RoundToInt(InChosenUnit(currentSpeed)));

@@ -52,10 +52,10 @@ public sealed partial class tracks : Component
     public void ActivateTrackUI()
     {
         ShowCard(Chosen());
-        bool generated = Entry.trackGO is not null && Entry.trackGO == GameController.obj.testtrackCreator;
+        bool generated = Entry.trackGO == GameController.obj.testtrackCreator;
         ShowCustomization(hasTraffic: !generated);
         CreateVersionButtons();
-        GameController.obj.trackMiniMap?.Active = generated;
+        GameController.obj.trackMiniMap.Active = generated;
     }
 
     protected override void OnEnable()

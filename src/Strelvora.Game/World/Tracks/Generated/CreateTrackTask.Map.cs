@@ -1,3 +1,5 @@
+using static Strelvora.Game.rgbcarcolor;
+
 namespace Strelvora.Game;
 
 // One camera shows the course from above: in the menu, while it is being built, and round the car.
@@ -41,8 +43,8 @@ public sealed partial class CreateTrackTask
     void ColourMarker()
     {
         const float Dimmed = 0.7f;
-        CarPrefs car = CarPrefs.Selected;
-        player.Require<MeshRenderer>().OwnMaterial().Color = car.PaintOr(Color.White).Shaded(Dimmed).WithAlpha(Dimmed);
+        Color paint = new CarPaint(carselector.obj.SelectedEntry).ColorOf(ColorType.car);
+        player.Require<MeshRenderer>().OwnMaterial().Color = paint.Shaded(Dimmed).WithAlpha(Dimmed);
     }
 
     /// <summary>The preview gives way to the segments as they are laid.</summary>

@@ -96,8 +96,7 @@ public sealed partial class CreateTrackTask : Component
         difficulty = Rng.Shared.Range(0.3f, 1f);
         int reach = (int)(difficulty * (distanceBetweenPoints / 2));
         CourseShape.Displace(splinePointsStatic, _ =>
-            (Up: Rng.Shared.Range(-RaceRise * difficulty, RaceRise * difficulty), Side: Rng.Shared.Range(-reach, reach)) is var offset
-                ? (offset.Side, offset.Up) : default);
+            (Rng.Shared.Range(-reach, reach), Rng.Shared.Range(-RaceRise, RaceRise) * difficulty));
         CourseShape.RoundCorners(splinePointsStatic);
     }
 

@@ -3,7 +3,7 @@ namespace Strelvora.Game;
 /// <summary>Hands the course to the level generator, brings on its weather and fills in the loading screen.</summary>
 public sealed class SetPointsCustomPath : Component
 {
-    const int SegmentMetres = 20;
+    public const int SegmentMetres = 20;
 
     // The drift sequences follow those of a race, each in the order dry, rain, snow.
     const int FirstDriftSequence = 3;
