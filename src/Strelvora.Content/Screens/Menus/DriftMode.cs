@@ -43,7 +43,7 @@ static class DriftMode
     }
 
     static SceneObject Size(string term, Label value, DriftTrackLenghtSlider size) => Column(
-        Row(Text(term).Grow(), value),
+        Row(Text(term).Named("Caption").Grow(), value),
         Slider(0, Most, wholeNumbers: true, _ =>
         {
             size.ChangeDriftTrackLenght();

@@ -28,7 +28,10 @@ public sealed class MeshFloor
     {
         var floor = new SceneObject("Floor") { Tag = Tags.DisCrash, Layer = Layers.Road };
         foreach (var (surface, (points, corners)) in surfaces)
-            floor.Add(new MeshCollider { Mesh = new Mesh { Positions = [.. points], Slots = [[.. corners]] }, Material = surface });
+        {
+            var mesh = new Mesh { Positions = [.. points], Normals = [], Slots = [[.. corners]] };
+            floor.Add(new MeshCollider { Mesh = mesh, Material = surface });
+        }
         return floor;
     }
 }

@@ -28,6 +28,7 @@ public class StartsAndNoticesTests
     public void Going_the_wrong_way_cancels_a_drag_race_and_offers_another()
     {
         using TestGame game = OnTheLine();
+        game.Hold(Key.Up);
         game.Until(() => game.Sees("DragRaceClock"));
         game.Follow(new LaneBehind());
         game.Until(() => game.ShownTexts().Contains("Wrong Way"), timeout: 15);

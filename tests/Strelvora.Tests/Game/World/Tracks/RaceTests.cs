@@ -3,13 +3,13 @@ namespace Strelvora.Tests;
 public class RaceTests
 {
     [Theory]
-    [InlineData("hatch", Cup.Bronze)]
-    [InlineData("supercar", Cup.Gold)]
-    public void A_lap_in_time_wins_a_cup_that_pays_once_and_leads_to_a_new_course(string car, Cup atLeast)
+    [InlineData("hatch", 7, Cup.Bronze)]
+    [InlineData("supercar", 11, Cup.Gold)]
+    public void A_lap_in_time_wins_a_cup_that_pays_once_and_leads_to_a_new_course(string car, float cornering, Cup atLeast)
     {
         using TestGame game = OnShortCourse(car);
         (int before, Vector3[] course) = (Points.Balance, CreateTrackTask.splinePointsStatic);
-        game.FollowCourse(cornering: 8);
+        game.FollowCourse(cornering);
         game.Until(() => TrackIfStart.finish, timeout: 90);
 
         Cup cup = CreateTrackTask.CupFor(CreateTrackTask.obj.trackTimer, CreateTrackTask.obj.time);
