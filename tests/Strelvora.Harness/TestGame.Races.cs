@@ -11,17 +11,6 @@ public partial class TestGame
         WaitForCourse();
     }
 
-    /// <summary>Goes from the main menu to a running engine on a track of the drift catalogue.</summary>
-    public void StartDriftDrive(string track)
-    {
-        Click("drive");
-        Click("mode_drift");
-        SelectTrack(Controller.driftTrackSelector, track);
-        Click("start");
-        if (Controller.trackMiniMap.Active) WaitForCourse();
-        else WaitForDrive();
-    }
-
     /// <summary>Waits for a generated track to be built, starts the drive, and waits for the car to be put on the road.</summary>
     public void WaitForCourse()
     {

@@ -47,7 +47,7 @@ public partial class TestGame : TestApp
     public tracks OpenTrack(string track, int version = 0)
     {
         bool isStreet = Controller.trackSelector.track.Any(entry => entry.name == track);
-        tracks list = isStreet ? Controller.trackSelector : Controller.driftTrackSelector!;
+        tracks list = isStreet ? Controller.trackSelector : Controller.driftTrackSelector;
         Click("drive");
         Click(isStreet ? "mode_street" : "mode_drift");
         SelectTrack(list, track);
@@ -61,7 +61,8 @@ public partial class TestGame : TestApp
     {
         OpenTrack(track, version);
         Click("start");
-        WaitForDrive();
+        if (Controller.trackMiniMap.Active) WaitForCourse();
+        else WaitForDrive();
     }
 
     /// <summary>Waits out the loading screen, closes the hint if it shows, and waits for the engine.</summary>

@@ -12,7 +12,7 @@ sealed class RacesTour : ITourScript
         Drag(tour);
         InWeather(tour, "race-rain", CreateTrackTask.Rain, game => game.StartRace());
         InWeather(tour, "race-snow", CreateTrackTask.Snow, game => game.StartRace());
-        InWeather(tour, "drift-snow", CreateTrackTask.Snow, game => game.StartDriftDrive("generated"));
+        InWeather(tour, "drift-snow", CreateTrackTask.Snow, game => game.StartDrive("generated"));
     }
 
     static TestGame NewGame(int weather) => new(() => (CoursePrefs.WeatherIsSet.Value, CoursePrefs.Weather.Value) = (1, weather));
@@ -51,9 +51,7 @@ sealed class RacesTour : ITourScript
     static void Drift(Tour tour)
     {
         using TestGame game = NewGame(CreateTrackTask.Dry);
-        game.Click("drive");
-        game.Click("mode_drift");
-        while (!game.Controller.trackMiniMap.Active) game.Click("NextTrack");
+        game.OpenTrack("generated");
         game.Seconds(0.3f);
         tour.Shot(game, "drift-card");
         game.Click("start");
@@ -69,9 +67,7 @@ sealed class RacesTour : ITourScript
     static void Drag(Tour tour)
     {
         using var game = new TestGame();
-        game.Click("drive");
-        game.Click("mode_street");
-        while (game.Controller.trackSelector.Chosen().name != "drag") game.Click("NextTrack");
+        game.OpenTrack("drag");
         game.Seconds(0.3f);
         tour.Shot(game, "drag-card", drawnFrames: 3);
         game.Click("PrevTrack");

@@ -7,7 +7,7 @@ sealed partial class Circuit
     const int StandsBeforeStart = 2, StandsAfterStart = 4, StandGap = 23, BridgeGap = 31, MarshalGap = 13, LampGap = 3;
 
     // Metres from where the car is put down to the line.
-    const float LineAhead = 9;
+    const float LineAhead = 15;
 
     // Metres behind the barrier that a stand or a garage needs.
     const float BuildingDepth = 17;
@@ -66,9 +66,9 @@ sealed partial class Circuit
     /// <summary>A plain line for a drift drive; a race makes it chequered and hangs its banner over it.</summary>
     SceneObject StartLine()
     {
-        const float Depth = 2.4f, TriggerHeight = 14;
+        const float Depth = 2.4f, TriggerHeight = 14, MarkLength = 8;
         var line = new SceneObject("StartLine");
-        line.AddChild(CourseMap.StartMark(road.Between(0, LineAhead)));
+        line.AddChild(CourseMap.StartMark(road.Between(LineAhead - MarkLength / 2, LineAhead + MarkLength / 2)));
 
         SceneObject paint = line.AddChild("Paint");
         Centreline across = road.Between(LineAhead - Depth / 2, LineAhead + Depth / 2);

@@ -8,6 +8,6 @@ namespace Strelvora.Content;
 /// <param name="PavedRunOff">Painted asphalt up to concrete walls, in place of grass and gravel up to steel rails.</param>
 sealed record CircuitStyle(float HalfWidth, float Barrier, float KerbRadius, Color Livery, bool PavedRunOff, Species[] Trees)
 {
-    public static readonly CircuitStyle Race = new(8, 16, 190, Color.Hex(0xD5332B), PavedRunOff: false, Species.Broadleaves);
+    public static readonly CircuitStyle Race = new(8, 16, 230, Color.Hex(0xD5332B), PavedRunOff: false, Species.Broadleaves);
     public static readonly CircuitStyle Drift = new(7.5f, 12, 110, Color.Hex(0x2B6FD5), PavedRunOff: true, Species.Woodland);
 }

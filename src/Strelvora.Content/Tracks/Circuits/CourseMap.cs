@@ -74,8 +74,8 @@ static class CourseMap
     /// <summary>An arrowhead in the car's colour, on a larger one that makes any colour show.</summary>
     static SceneObject Marker()
     {
-        SceneObject marker = OnMap(Arrow(12, Color.White), "Marker");
-        marker.AddChild(OnMap(Arrow(21, Theme.Accent), "Outline")).LocalPosition = Vector3.Down;
+        SceneObject marker = OnMap(Arrow(13, Color.White), "Marker");
+        marker.AddChild(OnMap(Arrow(24, Theme.Accent), "Outline")).LocalPosition = Vector3.Down;
         return marker;
 
         static MeshBuilder Arrow(float size, Color color) => new MeshBuilder(ink).Tint(color)
@@ -84,6 +84,6 @@ static class CourseMap
     }
 
     static SceneObject Frame() =>
-        Shape(Theme.Glass, Theme.ControlRadius).Named("MiniMap").Holding(Picture(View).Filling(Theme.Tight))
+        Shape(Theme.Glass.WithAlpha(0.75f), Theme.ControlRadius).Named("MiniMap").Holding(Picture(View).Filling(Theme.Tight))
             .Sized(MapSize, MapSize).At(Anchor.TopLeft, Theme.Wide, Theme.Wide + Theme.ControlHeight + Theme.Gap).Hidden().Owner;
 }

@@ -122,7 +122,7 @@ static class DragStrip
     {
         SceneObject light = root.AddChild(Lenses(new MeshBuilder(Palette.SelfLit).Tint(color), default, 0.08f).ToObject("Light"));
         light.LocalPosition = LampAt(index);
-        light.AddChild("Glare", Vector3.Forward * -0.4f).Add(new Flare { Color = color, Size = 2.5f });
+        light.AddChild("Glare", Vector3.Forward * -0.4f).Add(new Flare { Color = color, Size = 1.6f, Brightness = 0.5f });
         light.Active = false;
         return light;
     }

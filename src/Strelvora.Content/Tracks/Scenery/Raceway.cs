@@ -70,7 +70,7 @@ public static class Raceway
             site.Row(line, 4.5f, () => site.Plain(Shown.Near | Shown.Shadow, Barriers.Steel.Shaded(0.75f))
                 .Tube([Vector3.Down, Vector3.Up * Bend, new(-0.7f, Bend + 0.9f, 0)], 0.06f, 3));
             foreach (Vector2 at in (Vector2[])[new(0, 1.5f), new(0, 2.05f), new(0, 2.6f), new(0, Bend), new(-0.65f, Bend + 0.85f)])
-                site.Strip(Palette.Plain, Shown.Near, Barriers.Steel, line, at, at + new Vector2(0, Cable));
+                site.Strip(Palette.Plain, Shown.Near, Barriers.Steel.Shaded(0.55f), line, at, at + new Vector2(0, Cable));
         }
 
         /// <summary>One sponsor's boards, end to end, just over the barrier.</summary>

@@ -4,8 +4,8 @@ namespace Strelvora.Game;
 public static class CourseShape
 {
     // In metres. Control points may fall almost on top of each other; the road through them must still be drivable.
-    const float TightestRaceBend = 70, TightestDriftBend = 26;
-    const float TightestRaceCrest = 900, TightestDriftCrest = 300;
+    const float TightestRaceBend = 100, TightestDriftBend = 26;
+    const float TightestRaceCrest = 1200, TightestDriftCrest = 300;
 
     public static Spline PathThrough(Vector3[] points, bool drift) => drift
         ? new Spline(points, SplineKind.BSpline).Eased(TightestDriftBend, TightestDriftCrest)

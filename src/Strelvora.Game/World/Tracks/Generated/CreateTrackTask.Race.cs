@@ -74,11 +74,13 @@ public sealed partial class CreateTrackTask
     static void ShowProgress(float fraction)
     {
         GameController game = GameController.obj;
-        bool underWay = game.distanceBySession > WellUnderWay;
         int percent = (int)(100 * fraction);
-        int shown = TrackIfStart.finish || (fraction == 0 && underWay) ? 100
+
+        // The line lies a few metres beyond the point where the path starts again.
+        bool lapDone = percent == 0 && game.distanceBySession > WellUnderWay;
+        int shown = TrackIfStart.finish || lapDone ? 100
             : fraction > 0.5f && game.distanceBySession < StillAtStart ? 0 : percent;
         game.topBarDistanceText.Format($"{shown}%");
-        game.topBarDistanceIndicator.Fill = percent == 0 && underWay ? 1 : fraction;
+        game.topBarDistanceIndicator.Fill = lapDone ? 1 : fraction;
     }
 }

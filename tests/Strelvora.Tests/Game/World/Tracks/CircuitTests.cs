@@ -8,7 +8,7 @@ public class CircuitTests
         [.. Enumerable.Range(1, Seeds).SelectMany(seed => new[] { (false, seed), (true, seed) })];
 
     [Theory]
-    [InlineData("mode_race", 60)]
+    [InlineData("mode_race", 85)]
     [InlineData("mode_drift", 22)]
     public void No_course_has_a_bend_too_tight_for_its_road_or_comes_back_on_itself(string mode, float tightestRadius)
     {
@@ -49,7 +49,7 @@ public class CircuitTests
                 (CoursePrefs.WeatherIsSet.Value, CoursePrefs.Weather.Value) = (1, seed % 3);
             },
         });
-        if (drift) game.StartDriftDrive("generated");
+        if (drift) game.StartDrive("generated");
         else game.StartRace();
         Spline path = LevelGenerator.Instance!.Path;
         AssertRoadIsWhole(path);

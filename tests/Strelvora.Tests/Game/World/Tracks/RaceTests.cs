@@ -132,7 +132,7 @@ public class RaceTests
     static void CrossTheLine(TestGame game)
     {
         Spline path = LevelGenerator.Instance!.Path;
-        foreach (float metres in (float[])[-10, 9])
+        foreach (float metres in (float[])[-10, 15])
         {
             game.Car.SetPose(path.PointAt(metres / path.Length) + Vector3.Up * 0.3f, GeneratedTrackPlayer.HeadingAtStart(path));
             game.Seconds(0.2f);
