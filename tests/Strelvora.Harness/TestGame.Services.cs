@@ -20,7 +20,7 @@ public partial class TestGame
     /// <summary>Closes the rewarded card that was just asked for before its time.</summary>
     public void SkipCard() => CloseCard("card_skip");
 
-    /// <summary>Presses a button of a card once it shows, and waits until the game has heard of it and has the next card.</summary>
+    /// <summary>Presses a button of a card once it shows, and waits for the game to have the next card.</summary>
     public void CloseCard(string button = "card_continue")
     {
         Until(() => Sees(button));
@@ -28,7 +28,8 @@ public partial class TestGame
         Frames(5);
     }
 
-    public void WaitForSync() => Until(() => SynchronizationManager.authenticated && !SynchronizationManager.obj!.androidSyncInProgress);
+    public void WaitForSync() =>
+        Until(() => SynchronizationManager.authenticated && !SynchronizationManager.obj!.androidSyncInProgress);
 
     /// <summary>The lines of the journal of events.</summary>
     public string[] Events()

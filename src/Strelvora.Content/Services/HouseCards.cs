@@ -51,14 +51,16 @@ static class HouseCards
     {
         Image plate = Shape(color, Theme.ControlRadius).Sized(CardWidth, ArtHeight);
         (plate.Gradient, plate.GradientIsHorizontal) = (Color.Grey(0.35f), true);
+        Image badge = Shape(Color.White.WithAlpha(0.14f), Round).Sized(168, 168).Holding(Glyph(icon, 104).At(Anchor.Centre));
         SceneObject words = Column(headline, Paragraph(textTerm)).Gap(12).Sized(340);
         return plate.Owner.Named("Poster").With(new RowLayout { Spacing = 36, Alignment = Anchor.Centre })
-            .Holding(Shape(Color.White.WithAlpha(0.14f), Round).Sized(168, 168).Holding(Glyph(icon, 104).At(Anchor.Centre)), words);
+            .Holding(badge, words);
     }
 
     static SceneObject Tip(int number)
     {
         (string term, Icon icon, Color color) = tips[number % tips.Length];
-        return Poster(icon, color, Column(Heading("card_tip").Tinted(Theme.Accent), Title(term)).Gap(Theme.Tight), $"{term}_text");
+        SceneObject headline = Column(Heading("card_tip").Tinted(Theme.Accent), Title(term)).Gap(Theme.Tight);
+        return Poster(icon, color, headline, $"{term}_text");
     }
 }

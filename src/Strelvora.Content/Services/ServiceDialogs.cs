@@ -8,7 +8,8 @@ static class ServiceDialogs
     public static void AddTo(SceneDraft scene)
     {
         scene.Controller.proCrossPromoInterstitial = scene.AddDialog(CrossPromotion());
-        scene.Controller.needInternetController = scene.AddDialog(NeedInternet()).Require<NeedInternetConnectionWindowController>();
+        scene.Controller.needInternetController =
+            scene.AddDialog(NeedInternet()).Require<NeedInternetConnectionWindowController>();
         if (Services.Settings.OlderConsentWindow) scene.Dialogs.Add(OlderConsentWindow());
     }
 
@@ -17,7 +18,8 @@ static class ServiceDialogs
         link == "" ? null : Button(term, open ?? (() => Services.OpenLink(link)), icon);
 
     /// <summary>Adds a hidden dialog that its close button hides again.</summary>
-    public static SceneObject AddDialog(this SceneDraft scene, string name, string titleTerm, params ReadOnlySpan<UiNode> children)
+    public static SceneObject AddDialog(this SceneDraft scene, string name, string titleTerm,
+        params ReadOnlySpan<UiNode> children)
     {
         SceneObject? dialog = null;
         return scene.AddDialog(dialog = Dialog(name, titleTerm, () => dialog!.Active = false, children));

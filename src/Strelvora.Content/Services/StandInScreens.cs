@@ -56,7 +56,8 @@ sealed class StandInScreens(SceneObject home) : IServiceScreens
     public void ShowRewarded(Action<bool> closed) =>
         Show(HouseCards.Rewarded(tipsShown++, skip: Then(() => closed(false)), collect: Then(() => closed(true))));
 
-    public SceneObject CreateBanner(Vector2 size, Action clicked) => banners.AddChild(HouseCards.Banner(tipsShown, size, clicked));
+    public SceneObject CreateBanner(Vector2 size, Action clicked) =>
+        banners.AddChild(HouseCards.Banner(tipsShown, size, clicked));
 
     void Show(SceneObject screen, Button? focus = null)
     {

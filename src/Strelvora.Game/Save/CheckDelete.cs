@@ -1,6 +1,6 @@
 namespace Strelvora.Game;
 
-/// <summary>The window that deletes the cloud's copy of the progress once a phrase is typed. Its field also gives the answer.</summary>
+/// <summary>Deletes the cloud's copy of the progress once a phrase is typed. Its field also gives the answer.</summary>
 public sealed class CheckDelete : Component
 {
     public const string Phrase = "DELETE CLOUD DATA";

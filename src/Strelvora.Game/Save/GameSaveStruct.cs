@@ -1,6 +1,6 @@
 namespace Strelvora.Game;
 
-/// <summary>The cloud's copy of the player's progress. The names and the order of the fields are those of the stored forms.</summary>
+/// <summary>The cloud's copy of the progress. The fields' names and order are those of the stored forms.</summary>
 public sealed class GameSaveStruct
 {
     public int bonusstatus;

@@ -2,7 +2,7 @@ using System.Formats.Nrbf;
 
 namespace Strelvora.Game;
 
-/// <summary>Reads a save from an [MS-NRBF] stream. It loads no type that the stream names, and drops members it does not know.</summary>
+/// <summary>Reads a save from an [MS-NRBF] stream. It loads no type that the stream names, and drops unknown members.</summary>
 static class LegacySaveReader
 {
     // A run of nulls takes five bytes however long it is, so the size of the stream is no limit.
@@ -10,7 +10,8 @@ static class LegacySaveReader
 
     public static GameSaveStruct Read(byte[] bytes)
     {
-        if (!NrbfDecoder.StartsWithPayloadHeader(bytes)) throw new InvalidDataException("Save data is neither JSON nor a legacy save");
+        if (!NrbfDecoder.StartsWithPayloadHeader(bytes))
+            throw new InvalidDataException("Save data is neither JSON nor a legacy save");
         ClassRecord root = OfClass(NrbfDecoder.Decode(new MemoryStream(bytes), out var records), nameof(GameSaveStruct));
         foreach (ClassRecord other in records.Values.OfType<ClassRecord>())
             if (other.TypeName.FullName != nameof(GameSaveStruct)) OfClass(other, nameof(CarsInfo));

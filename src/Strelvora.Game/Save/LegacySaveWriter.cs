@@ -73,7 +73,9 @@ sealed class LegacySaveWriter(BinaryWriter output)
         output.Write(LibraryId);
 
         static byte KindOf(FieldInfo member) =>
-            member.FieldType == typeof(int) ? PrimitiveMember : member.FieldType == typeof(int[]) ? PrimitiveArrayMember : ClassMember;
+            member.FieldType == typeof(int) ? PrimitiveMember
+            : member.FieldType == typeof(int[]) ? PrimitiveArrayMember
+            : ClassMember;
     }
 
     void WriteNumbers(int id, int[] numbers)

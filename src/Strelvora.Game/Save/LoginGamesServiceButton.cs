@@ -1,6 +1,6 @@
 namespace Strelvora.Game;
 
-/// <summary>Offers to sign in for as long as the player is not, be it by choice or because the service could not be reached.</summary>
+/// <summary>Offers to sign in for as long as the player is not, be it by choice or after a failure.</summary>
 public sealed class LoginGamesServiceButton : Component
 {
     /// <summary>The button, with the words that go with it; and what shows in their place.</summary>

@@ -1,6 +1,6 @@
 namespace Strelvora.Game;
 
-/// <summary>Counts the whole seconds of real time for which the app has been used, over all its runs. It outlives the scene.</summary>
+/// <summary>Counts the real seconds for which the app has been used, over all its runs. It outlives the scene.</summary>
 public sealed class MyRealTimePlayed : Component
 {
     public static readonly IntPref Stored = new("TotalTimePlayed");

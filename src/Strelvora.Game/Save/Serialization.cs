@@ -54,7 +54,8 @@ public sealed class Serialization
         JsonElement root = document.RootElement;
         bool isSave = root.ValueKind == JsonValueKind.Object
             && typeof(GameSaveStruct).GetFields().Any(field => root.TryGetProperty(field.Name, out _));
-        return isSave ? root.Deserialize<GameSaveStruct>(format)! : throw new InvalidDataException("Save json holds no save record");
+        if (!isSave) throw new InvalidDataException("Save json holds no save record");
+        return root.Deserialize<GameSaveStruct>(format)!;
     }
 
     bool TryRead(Func<GameSaveStruct> read, int carCount, int engineCount, [NotNullWhen(true)] out GameSaveStruct? save)

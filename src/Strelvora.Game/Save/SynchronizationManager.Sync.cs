@@ -62,7 +62,8 @@ public sealed partial class SynchronizationManager
         }
         else if (Math.Max(json.UnreadableSeconds, legacy.UnreadableSeconds) > Math.Max(totalTimePlayedGame, best.ReadableSeconds))
         {
-            Abort("A newer cloud save exists, but it could not be parsed. Synchronization was aborted to avoid overwriting progress.");
+            Abort("A newer cloud save exists, but it could not be parsed. "
+                + "Synchronization was aborted to avoid overwriting progress.");
         }
         else if (best.Save is not null && best.PlayedSeconds > totalTimePlayedGame)
         {

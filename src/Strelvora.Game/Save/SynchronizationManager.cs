@@ -95,7 +95,8 @@ public sealed partial class SynchronizationManager : Component
                 break;
             default:
                 Log.Info("SignInStatus.else");
-                if (signInFailures < SignInRetries) signInRetry = StartRoutine(SignInAfter(FirstSignInDelay * (1 << signInFailures)));
+                if (signInFailures < SignInRetries)
+                    signInRetry = StartRoutine(SignInAfter(FirstSignInDelay * (1 << signInFailures)));
                 signInFailures++;
                 break;
         }

@@ -20,7 +20,8 @@ public sealed partial class InterstitialLoad
     static IConsent Consent => Services.Outside.Consent;
     static IAds Ads => Services.Outside.Ads;
 
-    static bool AttributionIsOn => Services.Settings.AttributionToken is not "" and var token && custom_conditions.Contains(token);
+    static bool AttributionIsOn =>
+        Services.Settings.AttributionToken is not "" and var token && custom_conditions.Contains(token);
 
     public void RequestConsentWithDelayCoroutine()
     {
@@ -87,7 +88,8 @@ public sealed partial class InterstitialLoad
     void HandleInitCompleteAction(AdapterStatus[] adapters)
     {
         Log.Info("Initialization complete.");
-        foreach ((string name, bool isReady) in adapters) Log.Info($"Adapter: {name} {(isReady ? "is initialized" : "not ready")}.");
+        foreach ((string name, bool isReady) in adapters)
+            Log.Info($"Adapter: {name} {(isReady ? "is initialized" : "not ready")}.");
         ScheduleRewarded(0);
         ScheduleInterstitial(0);
         if (banner_enable || test) RequestBanner();
@@ -112,7 +114,8 @@ public sealed partial class InterstitialLoad
         };
         ad.ImpressionRecorded += () => DebugLog($"{format} recorded an impression.");
         ad.Clicked += () => DebugLog($"{format} was clicked.");
-        ad.Opened += () => DebugLog($"{format} full screen content opened.{(ad is IBanner banner ? $" {banner.HeightInPixels}" : "")}");
+        ad.Opened += () =>
+            DebugLog($"{format} full screen content opened.{(ad is IBanner banner ? $" {banner.HeightInPixels}" : "")}");
         ad.Closed += () => DebugLog($"{format} full screen content closed.");
     }
 

@@ -9,8 +9,8 @@ public sealed class InterstitialShowIfTimePassed : Component, IPointerClick
 
     public void OnPointerClick(UiPointer pointer)
     {
-        if (!string.IsNullOrWhiteSpace(placement_name) && InterstitialLoad.interstitial_placements_ignore.Contains(placement_name))
-            return;
+        bool named = !string.IsNullOrWhiteSpace(placement_name);
+        if (named && InterstitialLoad.interstitial_placements_ignore.Contains(placement_name)) return;
         InterstitialShow.obj?.ShowAdIfTimePassed(customTimeInterval ? timeInterval : InterstitialShow.RemoteInterval);
     }
 }

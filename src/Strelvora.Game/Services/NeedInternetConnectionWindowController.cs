@@ -31,7 +31,8 @@ public sealed class NeedInternetConnectionWindowController : Component
     {
         ShowRefresh(running: true);
         if (InterstitialLoad.AdsAreStarting) InterstitialLoad.obj?.RequestConsentWithDelayCoroutine();
-        else if (InterstitialLoad.InterstitialNotLoadedDueConnection) InterstitialLoad.obj?.RequestInterstitialWithDelayCoroutine();
+        else if (InterstitialLoad.InterstitialNotLoadedDueConnection)
+            InterstitialLoad.obj?.RequestInterstitialWithDelayCoroutine();
     }
 
     protected override void OnUpdate()
@@ -42,5 +43,6 @@ public sealed class NeedInternetConnectionWindowController : Component
         if ((NeedsNetwork && HasNetwork) || (NeedsAds && adsAreBack) || InterstitialLoad.internet_need == 0) Owner.Active = false;
     }
 
-    void ShowRefresh(bool running) => (refreshButton.Active, loadingIndicator.Active, refresh, refreshTimer) = (!running, running, running, 0);
+    void ShowRefresh(bool running) =>
+        (refreshButton.Active, loadingIndicator.Active, refresh, refreshTimer) = (!running, running, running, 0);
 }

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Strelvora.Platform;
 
-/// <summary>Fetches from remote-config.json. That costs nothing, so there is no cache: an edit counts at the next start.</summary>
+/// <summary>Fetches from remote-config.json. That is cheap, so there is no cache: an edit counts at the next start.</summary>
 public sealed class FileRemoteConfig(Replies replies, JsonObject shipped) : StandIn(replies), IRemoteConfig
 {
     public const string FileName = "remote-config.json";

@@ -12,12 +12,13 @@ public sealed class FolderSavedGames(Replies replies, string folder) : StandIn(r
     public void Open(string name, Action<SavedSlot?> done) =>
         OnDisk(done, null, () => new SavedSlot(name, LongestPlayed(name)?.PlayedTime ?? TimeSpan.Zero));
 
-    public void Read(SavedSlot slot, Action<byte[]?> done) => OnDisk(done, null, () => LongestPlayed(slot.Name)?.Data ?? []);
+    public void Read(SavedSlot slot, Action<byte[]?> done) => OnDisk(done, null, () =>
+        LongestPlayed(slot.Name) is { } copy ? copy.Data ?? throw new IOException($"The slot {slot.Name} is damaged.") : []);
 
     public void Commit(SavedSlot slot, byte[] data, TimeSpan playedTime, string description, Action<bool> done) =>
         OnDisk(done, false, () =>
         {
-            new SlotFile(playedTime, data).Write(Path.Combine(folder, slot.Name + SlotFile.Extension), description);
+            SlotFile.Write(Path.Combine(folder, slot.Name + SlotFile.Extension), data, playedTime, description);
             return true;
         });
 

@@ -11,7 +11,8 @@ public sealed class LocalAds(Replies replies, IServiceScreens screens) : StandIn
 
     public int SafeWidth => 1280;
 
-    public void Start(Action<AdapterStatus[]> done) => Answer(() => done([new(Adapter, true)]), () => done([new(Adapter, false)]));
+    public void Start(Action<AdapterStatus[]> done) =>
+        Answer(() => done([new(Adapter, true)]), () => done([new(Adapter, false)]));
 
     public void LoadInterstitial(string unit, Action<IFullScreenAd?, ServiceError?> done) =>
         Load(closed => screens.ShowInterstitial(() => closed(false)), done);

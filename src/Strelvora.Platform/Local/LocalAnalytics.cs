@@ -21,7 +21,8 @@ public sealed class LocalAnalytics(Replies replies, EventJournal journal) : Stan
 
     public void SetUserProperty(string name, string value) => LogEvent("UserProperty", (name, value));
 
-    public void GrantConsent(params ConsentType[] types) => LogEvent("Consent", [.. types.Select(type => ($"{type}", "granted"))]);
+    public void GrantConsent(params ConsentType[] types) =>
+        LogEvent("Consent", [.. types.Select(type => ($"{type}", "granted"))]);
 
     public void LogEvent(string name, params (string Name, string Value)[] parameters)
     {

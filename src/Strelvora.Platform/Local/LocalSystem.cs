@@ -21,8 +21,9 @@ public sealed class LocalSystem(Replies replies, IServiceScreens screens, string
         else Log.Warning($"\"{link}\" is not opened: it is neither a web address nor one of the game's legal pages.");
     }
 
-    public bool IsInstalled(string applicationId) =>
-        Health == ServiceHealth.Working ? installedApps.Contains(applicationId) : throw new InvalidOperationException("No answer.");
+    public bool IsInstalled(string applicationId) => Health == ServiceHealth.Working
+        ? installedApps.Contains(applicationId)
+        : throw new InvalidOperationException("No answer.");
 
     // The address is one argument of a program that is started directly, so no shell ever reads it.
     void Browse(Uri address)

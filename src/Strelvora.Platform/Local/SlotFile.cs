@@ -1,9 +1,11 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Strelvora.Platform;
 
-/// <summary>A slot on disk: one line of JSON with its played time and description, and then the game's own bytes.</summary>
-public sealed record SlotFile(TimeSpan PlayedTime, byte[] Data)
+/// <summary>A slot on disk: one line of JSON about it, and then the game's own bytes.</summary>
+/// <param name="Data">Null if the file is not as it was written.</param>
+public sealed record SlotFile(TimeSpan PlayedTime, byte[]? Data)
 {
     public const string Extension = ".slot";
 
@@ -19,17 +21,26 @@ public sealed record SlotFile(TimeSpan PlayedTime, byte[] Data)
 
         int lineEnd = Array.IndexOf(content, (byte)'\n');
         if (lineEnd > 0 && ReadHeader(content.AsSpan(0, lineEnd)) is { PlayedSeconds: >= 0, Description: not null } header)
-            return new SlotFile(TimeSpan.FromSeconds(header.PlayedSeconds), content[(lineEnd + 1)..]);
+        {
+            byte[] data = content[(lineEnd + 1)..];
+            bool intact = header.Checksum == Checksum(header.PlayedSeconds, data);
+            return new SlotFile(TimeSpan.FromSeconds(header.PlayedSeconds), intact ? data : null);
+        }
 
         Log.Warning($"{path} is not a saved game; it is now {AtomicFile.SetAside(path)}.");
         return null;
     }
 
-    public void Write(string path, string description)
+    public static void Write(string path, byte[] data, TimeSpan playedTime, string description)
     {
-        var header = new Header(int.CreateSaturating(PlayedTime.TotalSeconds), description);
-        AtomicFile.Write(path, [.. JsonSerializer.SerializeToUtf8Bytes(header, JsonSerializerOptions.Web), (byte)'\n', .. Data]);
+        int seconds = int.CreateSaturating(playedTime.TotalSeconds);
+        var header = new Header(seconds, description, Checksum(seconds, data));
+        AtomicFile.Write(path, [.. JsonSerializer.SerializeToUtf8Bytes(header, JsonSerializerOptions.Web), (byte)'\n', .. data]);
     }
+
+    // One changed digit leaves a save well-formed, so only this keeps it from replacing the player's progress.
+    static string Checksum(int seconds, byte[] data) =>
+        Convert.ToHexString(SHA256.HashData([.. BitConverter.GetBytes(seconds), .. data]));
 
     static Header? ReadHeader(ReadOnlySpan<byte> line)
     {
@@ -43,5 +54,5 @@ public sealed record SlotFile(TimeSpan PlayedTime, byte[] Data)
         }
     }
 
-    sealed record Header(int PlayedSeconds, string? Description);
+    sealed record Header(int PlayedSeconds, string? Description, string? Checksum);
 }

@@ -19,7 +19,8 @@ public sealed class ShowHideBannerOnEnable : Component
         if (behavior == bannerBehavior.None || !InterstitialLoad.obj.Exists()) return;
         bool followsState = behavior == bannerBehavior.AccordingToState;
         bool changeState = !followsState && !keepState;
-        if (followsState ? InterstitialLoad.bannerState : behavior == bannerBehavior.Show) InterstitialLoad.obj.ShowBanner(changeState);
+        bool show = followsState ? InterstitialLoad.bannerState : behavior == bannerBehavior.Show;
+        if (show) InterstitialLoad.obj.ShowBanner(changeState);
         else InterstitialLoad.obj.HideBanner(changeState);
     }
 }

@@ -1,6 +1,6 @@
 namespace Strelvora.Game;
 
-/// <summary>On a button that leaves the game: it ignores the end of a double click that was meant for the screen before.</summary>
+/// <summary>On a button that leaves the game: it ignores the end of a double click meant for the screen before.</summary>
 public abstract class DelayedLinkButton : Component
 {
     protected const float Delay = 0.5f;

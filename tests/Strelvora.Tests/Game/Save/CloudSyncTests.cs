@@ -27,7 +27,8 @@ public sealed class CloudSyncTests : IDisposable
             Assert.Equal((1, 0, 1), (bought.Status.Value, bought.EngineBought(1).Value, bought.EngineBought(2).Value));
             (bought.SlowMotion.Value, CarPrefs.SelectedId.Value) = (1, bought.Id);
         }, earn: -200);
-        Play(first, () => Assert.Equal((500, 1, 3), (Points.Balance, bought.SlowMotion.Value, carselector.obj.selectedCar)), earn: 0);
+        Play(first, () =>
+            Assert.Equal((500, 1, 3), (Points.Balance, bought.SlowMotion.Value, carselector.obj.selectedCar)), earn: 0);
 
         void Play(string folder, Action act, int earn)
         {
@@ -82,6 +83,22 @@ public sealed class CloudSyncTests : IDisposable
         Assert.True(before.AsSpan().SequenceEqual(File.ReadAllBytes(Assert.Single(Directory.GetFiles(cloud)))));
         Assert.Equal(tooNew, game.Sees("UpdateWarning"));
         Assert.Equal(!tooNew, game.TakeLog(LogLevel.Warning).Any(line => line.StartsWith("A newer cloud save exists")));
+    }
+
+    [Fact]
+    public void No_change_of_one_byte_passes_a_slot_file_off_as_other_progress()
+    {
+        byte[] data = """{"dodadidedovu_record":700}"""u8.ToArray();
+        SlotFile.Write(PathOf(JsonSlot), data, TimeSpan.FromSeconds(500), "Saved");
+        byte[] sound = File.ReadAllBytes(PathOf(JsonSlot));
+        foreach ((int index, int bit) in Enumerable.Range(0, sound.Length).SelectMany(at => new[] { (at, 1), (at, 128) }))
+        {
+            byte[] garbled = [.. sound];
+            garbled[index] ^= (byte)bit;
+            File.WriteAllBytes(PathOf(JsonSlot), garbled);
+            if (SlotFile.Read(PathOf(JsonSlot)) is not { Data: { } read } slot) continue;
+            Assert.True(slot.PlayedTime.TotalSeconds == 500 && read.SequenceEqual(data), $"Byte {index} went unnoticed.");
+        }
     }
 
     [Fact]
@@ -153,7 +170,7 @@ public sealed class CloudSyncTests : IDisposable
     [InlineData("delete cloud data", ServiceHealth.Working, "incorrect_text", 2)]
     [InlineData("DELETE CLOUD DATA", ServiceHealth.Failing, "was_not_deleted", 2)]
     [InlineData("DELETE CLOUD DATA", ServiceHealth.Working, "was_deleted", 0)]
-    public void The_deletion_window_says_truly_what_became_of_both_slots(string typed, ServiceHealth health, string answer, int left)
+    public void The_deletion_window_says_what_became_of_both_slots(string typed, ServiceHealth health, string answer, int left)
     {
         using TestGame game = Synchronised();
         TestGame.SetHealth(Services.Outside.SavedGames, health);
@@ -207,7 +224,7 @@ public sealed class CloudSyncTests : IDisposable
 
     string PathOf(string slot) => Path.Combine(cloud, slot + SlotFile.Extension);
 
-    void Put(string slot, int seconds, byte[] data) => new SlotFile(TimeSpan.FromSeconds(seconds), data).Write(PathOf(slot), "");
+    void Put(string slot, int seconds, byte[] data) => SlotFile.Write(PathOf(slot), data, TimeSpan.FromSeconds(seconds), "");
 
     (int Points, int Seconds) Stored(string slot)
     {

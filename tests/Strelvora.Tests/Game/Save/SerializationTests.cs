@@ -132,7 +132,8 @@ public class SerializationTests
             byte[] garbled = [.. sound];
             foreach ((int index, byte value) in changes) garbled[index] = value;
             return serializer.TryDeserialize(garbled, 3, 2, out GameSaveStruct? save)
-                ? save is { cars.Length: 3, selectedcar: >= 0 and < 3 } && save.carsInfo!.All(car => car!.enginesBoughted!.Length == 2)
+                ? save is { cars.Length: 3, selectedcar: >= 0 and < 3 }
+                    && save.carsInfo!.All(car => car!.enginesBoughted!.Length == 2)
                 : !string.IsNullOrEmpty(serializer.LastError);
         }, iter: 3000, threads: 1);
     }

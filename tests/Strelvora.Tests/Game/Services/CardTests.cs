@@ -48,7 +48,8 @@ public class CardTests
         Watch(hub.ShowRewardedAdForDoubleReward);
         Watch(() => hub.ShowRewardedAdForCar(5, "Five"));
 
-        Assert.Equal((1, 400, 0, 1), (engines, Points.Balance, new CarPrefs(4).AdsWatched.Value, new CarPrefs(5).AdsWatched.Value));
+        Assert.Equal((1, 400, 0, 1),
+            (engines, Points.Balance, new CarPrefs(4).AdsWatched.Value, new CarPrefs(5).AdsWatched.Value));
         Assert.Equal(["DoubleReward", "DoubleReward", "Car_Five"],
             game.Events().Where(line => line.Contains("RewardedView")).Select(line => line.Split('"')[^2]));
 

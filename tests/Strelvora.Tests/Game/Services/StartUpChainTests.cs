@@ -37,7 +37,8 @@ public class StartUpChainTests
     [Theory, MemberData(nameof(Outages))]
     public void Without_a_service_the_menu_still_comes_and_a_drive_pays(string service, ServiceHealth health)
     {
-        using var game = new TestGame(newPlayer with { BeforeStart = () => ProgressPrefs.Drives.Value = service == "Review" ? 9 : 0 });
+        int drives = service == "Review" ? 9 : 0;
+        using var game = new TestGame(newPlayer with { BeforeStart = () => ProgressPrefs.Drives.Value = drives });
         TestGame.SetHealth(typeof(OutsideServices).GetProperty(service)!.GetValue(Services.Outside)!, health);
         game.CloseCard("terms_accept");
         game.Until(() => game.Sees("drive"), timeout: 10.1f);
@@ -61,7 +62,8 @@ public class StartUpChainTests
         Assert.Collection(game.TakeLog(LogLevel.Warning),
             line => Assert.Contains("settings.json is ignored", line),
             line => Assert.Contains("remote-config.json is ignored", line));
-        Assert.Equal((false, 3, 600), (Services.Settings.ConsentRequired, InterstitialLoad.lifes_count, InterstitialLoad.interstitialTimer));
+        Assert.Equal((false, 3, 600),
+            (Services.Settings.ConsentRequired, InterstitialLoad.lifes_count, InterstitialLoad.interstitialTimer));
     }
 
     [Theory]
@@ -125,7 +127,10 @@ public class StartUpChainTests
     [Fact]
     public void A_link_has_a_button_only_when_it_is_set()
     {
-        using var game = new TestGame(new TestOptions { Settings = """{"storePage": "https://example.org/app", "proApplicationId": "pro"}""" });
+        using var game = new TestGame(new TestOptions
+        {
+            Settings = """{"storePage": "https://example.org/app", "proApplicationId": "pro"}""",
+        });
         List<string> opened = [];
         ((LocalSystem)Services.Outside.System).Launch = opener => opened.Add(opener.ArgumentList[^1]);
         game.Click("account");
@@ -178,6 +183,7 @@ public class StartUpChainTests
         using var game = new TestGame();
         for (int i = 0; i < 800; i++) Analytics.Log("Filler", ("Text", new string('x', 1000)));
         Assert.NotEmpty(game.Events());
-        Assert.InRange(new DirectoryInfo(game.DataFolder).GetFiles("events*").Sum(file => file.Length), 1, 2 * EventJournal.MostBytes);
+        long bytes = new DirectoryInfo(game.DataFolder).GetFiles("events*").Sum(file => file.Length);
+        Assert.InRange(bytes, 1, 2 * EventJournal.MostBytes);
     }
 }
