@@ -110,19 +110,20 @@ public class WidgetTests
     {
         using TestApp app = Show(Chip("Speed", Readout().Out(out Label speed)).At(Anchor.Top));
         using var list = new UiDrawList();
-        Count();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Count();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
-        void Count()
+        // Formatting boxes its number for as long as the runtime is still profiling it, so a first round may not count.
+        Assert.True(SpinWait.SpinUntil(() => GarbageOfCounting() == 0, TimeSpan.FromSeconds(10)));
+
+        long GarbageOfCounting()
         {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 200; i++)
             {
                 speed.Format($"{i} km/h");
                 Ui.LayOut();
                 list.Build();
             }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
 
