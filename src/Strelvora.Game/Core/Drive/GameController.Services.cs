@@ -14,7 +14,7 @@ public sealed partial class GameController
     public int BonusPointsOnOffer { get; private set; }
 
     /// <summary>The track is a generated one, whose loading screen looks after the time scale.</summary>
-    bool HasLevelGenerator => testtrackCreator is { ActiveInScene: true };
+    static bool HasLevelGenerator => LevelGenerator.Instance is not null;
 
     public void PayBonusPoints()
     {
