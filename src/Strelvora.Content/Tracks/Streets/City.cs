@@ -140,9 +140,10 @@ public static partial class City
         site.Pavement(way.Shifted(Kerb), PavementWidth);
 
         Centreline parking = way.Shifted(Kerb - 0.9f);
-        float first = site.Rng.Range(15f, 50f);
-        site.ParkedCars(parking, first, first + 7, first + site.Rng.Range(14f, 30f));
-        if (way == Forward) site.ParkedCars(parking, 170, 177);
+
+        // Each is made afresh as the player comes by, so more of them would keep the garbage collector busy.
+        float first = site.Rng.Range(15f, 70f);
+        site.ParkedCars(parking, first, first + site.Rng.Range(7f, 30f));
         if (site.Rng.Chance(0.5f)) site.Put(parking.Pose(135), site.Roadworks);
         site.Put(way.Shifted(Kerb + 2.8f, Roadway.KerbHeight).Pose(site.Rng.Range(60f, 95f)), site.Clutter);
     }
