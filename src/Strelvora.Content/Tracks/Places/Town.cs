@@ -103,7 +103,7 @@ public static partial class Town
         site.Put(edge.Pose(edge.Length / 2, 0.9f), site.Clutter);
         site.Put(edge.Pose(edge.Length / 4, 1.6f), site.Bench);
         if (!parking) return;
-        foreach (float along in StraightPlaces(way, 22).Take(2))
+        foreach (float along in StraightPlaces(way, 22).Take(1))
             site.ParkedCars(way.Between(along - 9, along + 9).Shifted(ParkingStrip), 2, site.Rng.Range(9f, 16f));
     }
 
