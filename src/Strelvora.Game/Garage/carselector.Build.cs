@@ -57,6 +57,8 @@ public sealed partial class carselector
         PresentCar();
     }
 
+    public void UpdateCharacter() => References.CreateCharacter();
+
     void BeginShownCar()
     {
         BeginCar(ShownEntry);

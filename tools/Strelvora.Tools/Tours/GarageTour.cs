@@ -55,6 +55,8 @@ sealed class GarageTour : ITourScript
             game.Slide("ride_height/axle_front", 0.2f);
             game.Slide("ride_height/axle_rear", 0.2f);
             Shot("fitment");
+            Shot("driver", "Back", "driver");
+            Shot("driver-other", "NextDriver", "Tone3");
         }
 
         void Shops()

@@ -13,6 +13,7 @@ static class Workshop
             Entry("paint", Icons.Paint, PaintScreen.Build(scene)),
             Entry("wheels", Icons.Wheel, WheelScreens.Sets(scene)),
             Entry("fitment", Icons.Spring, WheelScreens.Fitment(scene)),
+            Entry("driver", Icons.Person, DriverScreen.Build(scene)),
             Divider(),
             Heading("workshop_performance"),
             Entry("engines", Icons.Engine, EngineShop.Build(scene, rigTest)),

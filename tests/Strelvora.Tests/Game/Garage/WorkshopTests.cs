@@ -67,6 +67,22 @@ public class WorkshopTests
     }
 
     [Fact]
+    public void The_driver_who_is_picked_on_the_turntable_sits_in_the_car()
+    {
+        using var game = new GarageGame(points: 0);
+        game.Press("customize", "driver", "NextDriver", "NextDriver");
+        Assert.True(!game.Car.Active && game.ShownTexts().Contains("2/2"));
+
+        Area palette = game.Widget("Palette").Require<UiRect>().ScreenArea;
+        game.ClickAt(palette.At(new(0.9f, 0.5f)));
+        game.ClickAt(palette.Min + Vector2.One);
+        game.Click("Back");
+        CharacterType seated = Assert.Single(Scene.FindAll<CharacterType>());
+        Assert.True(seated.Owner.IsWithin(game.Car) && seated.female.Owner.Active);
+        Assert.InRange(seated.bodyMaterial.Color.R, 0.2f, 0.4f);
+    }
+
+    [Fact]
     public void The_stock_row_keeps_its_figures_while_the_recommendations_follow_the_fitted_engine()
     {
         using var game = new GarageGame(points: 0);
