@@ -30,7 +30,8 @@ sealed class RimShape(MeshBuilder mesh, WheelDesign design, Material[] paints)
             foreach (SpokePatterns.Knot[] bar in bars) Bar(bar, repeat);
 
         if (design.Family == SpokeFamily.Dish)
-            mesh.Lathe([Raised(DishRadius + 0.03f, -0.02f), Raised(DishRadius, 0.03f), Raised(HubRadius, 0.01f)], WheelBuilder.Sides);
+            mesh.Lathe([Raised(DishRadius + 0.03f, -0.02f), Raised(DishRadius, 0.03f), Raised(HubRadius, 0.01f)],
+                WheelBuilder.Sides);
     }
 
     void Bar(SpokePatterns.Knot[] knots, int repeat)

@@ -30,7 +30,8 @@ static class SpokePatterns
             SpokeFamily.Vee => Pair(new(Hub, 0.05f, 0.1f * w), new(0.55f, 0.15f, 0.085f * w), new(Edge, 0.2f, 0.075f * w)),
             SpokeFamily.Dish => [[new(0.5f, 0, 0.34f * w), new(0.74f, 0, 0.3f * w), new(Edge, 0, 0.62f * w)]],
             SpokeFamily.Petal =>
-                Pair(new(Hub, 0.25f, 0.08f * w), new(0.6f, 0.3f, 0.08f * w), new(0.8f, 0.2f, 0.08f * w), new(Edge, 0.04f, 0.1f * w)),
+                Pair(new(Hub, 0.25f, 0.08f * w), new(0.6f, 0.3f, 0.08f * w),
+                    new(0.8f, 0.2f, 0.08f * w), new(Edge, 0.04f, 0.1f * w)),
             SpokeFamily.Alternating =>
             [
                 [new(Hub, 0, 0.16f * w), new(0.55f, 0, 0.2f * w), new(Edge, 0, 0.28f * w)],

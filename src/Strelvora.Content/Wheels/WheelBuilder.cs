@@ -10,7 +10,8 @@ public static class WheelBuilder
 
     public static readonly Material BrakeDisk = new() { Name = "Brake disk", Glossiness = 0.5f, Metallic = 0.5f, Emission = 2.5f };
 
-    static readonly Material rubber = new() { Name = "Tyre", Glossiness = 0.3f, Texture = Textures.Paint("Tread", 32, 128, Tread) };
+    static readonly Material rubber =
+        new() { Name = "Tyre", Glossiness = 0.3f, Texture = Textures.Paint("Tread", 32, 128, Tread) };
     static readonly Dictionary<Shape, Meshes> built = [];
 
     /// <param name="center">The wheel faces away from x = 0.</param>

@@ -35,12 +35,13 @@ public static class WheelSets
         new(Straight, 0) { Sweep = -22, Concavity = 0.2f, Paints = 2, CentreLock = true, CaliperColor = Color.Hex(0xf26a14) },
         new(Straight, 0) { Boldness = 0.7f, LipDepth = 0.12f, LipWidth = 0.12f, Concavity = 0, Paints = 3 },
         new(Straight, 0) { Boldness = 1.55f, Concavity = 0.02f, CentreLock = true, CaliperColor = Color.Grey(0.12f) },
-        new(Straight, 0) { Sweep = 40, LipDepth = 0.26f, LipWidth = 0.22f, Concavity = -0.14f, CaliperColor = Color.Hex(0x9b3fd8) },
+        new(Straight, 0) { Sweep = 40, LipDepth = 0.26f, LipWidth = 0.22f, Concavity = -0.14f },
     ];
 
     public static void Register()
     {
-        foreach (int set in Enumerable.Range(1, CustomWheels.Count)) Resources.Register(CustomWheels.PathOf(set), () => Build(set));
+        foreach (int set in Enumerable.Range(1, CustomWheels.Count))
+            Resources.Register(CustomWheels.PathOf(set), () => Build(set));
     }
 
     static SceneObject Build(int set)

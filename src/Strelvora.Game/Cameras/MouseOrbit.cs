@@ -123,7 +123,7 @@ public sealed class MouseOrbit : Component
         Owner.SetPose(target.Position + view.Aim + offset + Vector3.Up * AimHeight, view.Rotation);
     }
 
-    /// <summary>Relative to the target: a glide goes round the car instead of through it, and never trails a moving one.</summary>
+    /// <summary>Relative to the target: a glide goes round the car, not through it, and never trails a moving one.</summary>
     readonly record struct Framing(Quaternion Rotation, Vector3 Aim, float Distance, float FieldOfView, float SideShift)
     {
         public Framing Towards(Framing to, float t) => new(

@@ -17,5 +17,6 @@ public static class Prices
 
     static string Shouted(string term) => Localization.Get(term).ToUpperInvariant();
 
-    static int ShareOfCar(float share) => Maths.RoundToInt(Maths.Clamp(share * carselector.obj.SelectedEntry.cost, Lowest, Highest));
+    static int ShareOfCar(float share) =>
+        Maths.RoundToInt(Maths.Clamp(share * carselector.obj.SelectedEntry.cost, Lowest, Highest));
 }

@@ -39,7 +39,8 @@ public sealed partial class carselector
             UnlockType.AdsOnly => watched >= needed,
             _ => Preferences.GetInt(rule.prefsName) >= rule.minPrefsValue,
         };
-        bool locked = !owned && !earned, priced = !owned && price != 0 && rule.unlockType is UnlockType.Coins or UnlockType.CoinsOrAds;
+        bool locked = !owned && !earned;
+        bool priced = !owned && price != 0 && rule.unlockType is UnlockType.Coins or UnlockType.CoinsOrAds;
 
         priceObject.Active = priced;
         buyButton.Active = locked && priced && Points.Balance >= price;

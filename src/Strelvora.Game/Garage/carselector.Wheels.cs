@@ -20,7 +20,8 @@ public sealed partial class carselector
         get
         {
             Axles axles = selectedGameCar.Require<Axles>();
-            return [axles.frontAxle.leftWheel!, axles.frontAxle.rightWheel!, axles.rearAxle.leftWheel!, axles.rearAxle.rightWheel!];
+            return
+                [axles.frontAxle.leftWheel!, axles.frontAxle.rightWheel!, axles.rearAxle.leftWheel!, axles.rearAxle.rightWheel!];
         }
     }
 

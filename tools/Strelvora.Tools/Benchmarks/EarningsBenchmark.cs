@@ -6,7 +6,11 @@ sealed class EarningsBenchmark : IBenchmark
     const float Minutes = 5;
 
     static readonly (string Figure, int CarId, float Kmh)[] drivers =
-        [("earnings.careful.points_per_minute", 0, 100), ("earnings.brisk.points_per_minute", 0, 150), ("earnings.fast.points_per_minute", 1, 210)];
+    [
+        ("earnings.careful.points_per_minute", 0, 100),
+        ("earnings.brisk.points_per_minute", 0, 150),
+        ("earnings.fast.points_per_minute", 1, 210),
+    ];
 
     public string[] Figures => [.. drivers.Select(driver => driver.Figure)];
 

@@ -38,7 +38,8 @@ sealed class WheelsTour : ITourScript
     static SceneObject CameraRig(Camera camera)
     {
         var rig = new SceneObject("Camera") { LocalPosition = new(0, 0, -30) };
-        rig.AddChild(new SceneObject("Sun") { LocalAngles = new(35, 25, 0) }).Add(new Light { Kind = LightKind.Sun, CastsShadows = false });
+        rig.AddChild(new SceneObject("Sun") { LocalAngles = new(35, 25, 0) })
+            .Add(new Light { Kind = LightKind.Sun, CastsShadows = false });
         return rig.Add(camera).Owner;
     }
 }

@@ -9,7 +9,8 @@ static class BoostShop
     {
         var shop = new AccelerationShopController();
         SceneObject panel = shop.shopMenu = SidePanel(
-            Offer(shop, ShopProductType.nitro, Icons.Nitro), Divider(), Offer(shop, ShopProductType.slowmotion, Icons.SlowMotion));
+            Offer(shop, ShopProductType.nitro, Icons.Nitro), Divider(),
+            Offer(shop, ShopProductType.slowmotion, Icons.SlowMotion));
         return CarPage(scene, "boosts", scene.Garage.Orbit.ShowBasic, panel, shop.noMoneyMenu = NoMoney(panel)).With(shop);
     }
 

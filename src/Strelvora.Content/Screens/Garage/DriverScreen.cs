@@ -8,7 +8,8 @@ static class DriverScreen
     const int Swatches = 6;
     const float CornerRadius = 0.04f;
 
-    static readonly Color[] shades = [Color.Hex(0xfde3d0), Color.Hex(0xe8b08c), Color.Hex(0xb07650), Color.Hex(0x74472c), Color.Hex(0x3c2418)];
+    static readonly Color[] shades =
+        [Color.Hex(0xfde3d0), Color.Hex(0xe8b08c), Color.Hex(0xb07650), Color.Hex(0x74472c), Color.Hex(0x3c2418)];
 
     static readonly Texture tones = Textures.Paint("Skin tones", 256, 256, (u, v) =>
     {

@@ -12,7 +12,8 @@ static class EngineShop
     {
         var shop = new EngineShopController();
         shop.tabButtons = [.. Enum.GetValues<Tab>().Select(tab =>
-            Choice($"engines_{tab}".ToLowerInvariant(), () => shop.CreateEngineShopItems(tab)).AtLeast(0, ButtonHeight).Pad(10, 0).Grow())];
+            Choice($"engines_{tab}".ToLowerInvariant(), () => shop.CreateEngineShopItems(tab))
+                .AtLeast(0, ButtonHeight).Pad(10, 0).Grow())];
         SceneObject panel = shop.engineShopMainPanel =
             Panel("Panel", Row([.. shop.tabButtons]).Gap(Theme.Tight).Pad(Theme.Gap, 0), Scroll(Column(ItemRow(shop, rigTest))))
                 .Pad(Theme.Gap, Theme.Wide).Gap(Theme.Gap).Sized(Width, 720 - PanelTop - Theme.Margin)
@@ -30,7 +31,8 @@ static class EngineShop
         var item = shop.engineContentItemExample = new EngineShopItem { engineShopController = shop };
         Button dyno = Button("dyno", item.RunDynoTestWithEngine, Icons.Speed);
         dyno.Clicked += rigTest;
-        return Shape(Color.White.WithAlpha(0.05f)).Owner.With(new ColumnLayout { Spacing = Theme.Gap, Padding = new(12) }).Holding(
+        return Shape(Color.White.WithAlpha(0.05f)).Owner
+            .With(new ColumnLayout { Spacing = Theme.Gap, Padding = new(12) }).Holding(
             Row(item.engineName = Value(),
                 item.petrolElement = Badge("engines_petrol", Theme.Accent),
                 item.dieselElement = Badge("engines_diesel", Theme.Silver),
@@ -51,7 +53,8 @@ static class EngineShop
     {
         var window = shop.agreeWindow = new EngineShopAgreeWindow { engineShopController = shop };
         SceneObject deal = Row(window.engineName = Value(), Spacer(), window.priceText = Value().Tinted(Theme.Accent));
-        return Notice("buy_engine_title", panel, deal.Sized(0, Theme.ControlHeight), PrimaryButton("buy", window.BuyEngine, Icons.Coin))
+        return Notice("buy_engine_title", panel, deal.Sized(0, Theme.ControlHeight),
+            PrimaryButton("buy", window.BuyEngine, Icons.Coin))
             .With(window);
     }
 

@@ -13,7 +13,8 @@ static class ExhaustShop
         SceneObject panel = shop.exhaustShopMainPanel = SidePanel(
             Product(Icons.Exhaust, "exhaust_standard",
                 shop.installedStandardExhaust = Done("installed"),
-                shop.installStandardExhaustGO = Button("install", () => shop.BuyOrInstallExhaust(sport: false), Icons.Wrench).Owner),
+                shop.installStandardExhaustGO =
+                    Button("install", () => shop.BuyOrInstallExhaust(sport: false), Icons.Wrench).Owner),
             Divider(),
             Product(Icons.Nitro, "exhaust_sport",
                 shop.buySportExhaustGO = PrimaryButton("buy_for", TakeSport).Named("buy").Priced(out shop.priceSportExhaustText),
@@ -21,7 +22,8 @@ static class ExhaustShop
                 shop.installSportExhaustButton = PrimaryButton("install", TakeSport, Icons.Wrench).Owner,
                 shop.installedSportExhaust = Done("installed"),
                 shop.customizeSportExhaustButton = Button("exhaust_tune", tune, Icons.Sliders).Owner));
-        return CarPage(scene, "exhaust", garage.Orbit.ShowExhaust, Figures(garage), panel, shop.noMoneyPanel = NoMoney(panel)).With(shop);
+        return CarPage(scene, "exhaust", garage.Orbit.ShowExhaust, Figures(garage), panel, shop.noMoneyPanel = NoMoney(panel))
+            .With(shop);
 
         void TakeSport() => shop.BuyOrInstallExhaust(sport: true);
     }

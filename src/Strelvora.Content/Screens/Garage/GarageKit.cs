@@ -57,11 +57,11 @@ static class GarageKit
             IconButton($"Next{name}", Icons.Right, next));
 
     /// <summary>A slider under its name.</summary>
-    public static SceneObject Labelled(string term, Slider slider) => Column(Heading(term), slider).Gap(0).Named(term);
+    public static SceneObject Labelled(string term, Slider slider) => Column(Heading(term), slider).Gap(Theme.Tight).Named(term);
 
     public static SceneObject Product(Icon icon, string term, params ReadOnlySpan<UiNode> offers) =>
-        Column(Row(Glyph(icon, 28).Tinted(Theme.Accent), Text(term).Out(out Label name)).Gap(12), Note($"{term}_description"))
-            .Holding(offers).Named(name.Term!);
+        Column(Row(Glyph(icon, 28).Tinted(Theme.Accent), Text(term)).Gap(12), Note($"{term}_description"))
+            .Holding(offers).Named(term);
 
     public static SceneObject Figures(carselector garage)
     {

@@ -26,7 +26,8 @@ static class PaintScreen
 
         void Show(int chosen)
         {
-            foreach (var (index, part) in parts.Index()) (part.Tab.Interactable, part.Sliders.Active) = (index != chosen, index == chosen);
+            foreach (var (index, part) in parts.Index())
+                (part.Tab.Interactable, part.Sliders.Active) = (index != chosen, index == chosen);
             parts[chosen].View();
         }
     }
@@ -48,7 +49,8 @@ static class PaintScreen
     {
         var parts = garage.rimsColorController = new ColorMaterialIndexController { rgbcarcolorSliders = sliders };
         var part = parts.colorMaterialIndexButtonExample = new() { colorMaterialIndexController = parts };
-        Button example = Choice("paint_rim_part", part.ChangeIndex).AtLeast(Theme.ControlHeight, Theme.ControlHeight).With(part).Hidden();
+        Button example = Choice("paint_rim_part", part.ChangeIndex)
+            .AtLeast(Theme.ControlHeight, Theme.ControlHeight).With(part).Hidden();
         part.indexText = example.Caption();
         return OptionRow("paint_rim_part", example).With(parts);
     }

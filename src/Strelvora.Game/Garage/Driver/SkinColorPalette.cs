@@ -11,7 +11,7 @@ public sealed class SkinColorPalette : UiComponent, IPointerDown, IPointerDrag
 
     public void OnPointerDrag(UiPointer pointer) => Pick(Rect.FractionsAt(pointer.Position));
 
-    /// <param name="spot">From 0 to 1, from the bottom left. Outside the picture, or where it is not opaque, nothing changes.</param>
+    /// <param name="spot">From 0 to 1, from the bottom left. Only an opaque pixel of the picture counts.</param>
     public void Pick(Vector2 spot)
     {
         if (spot.X is < 0 or >= 1 || spot.Y is < 0 or >= 1) return;

@@ -2,7 +2,7 @@ using static Strelvora.Game.rgbcarcolor;
 
 namespace Strelvora.Game;
 
-/// <summary>The stored colours of one car. The fourth channel is the body's finish, a rim's shine and the windows' darkness.</summary>
+/// <summary>One car's stored colours. The fourth channel is the body's finish, a rim's shine or the windows' darkness.</summary>
 public readonly record struct CarPaint(carselector.MenuCars Car)
 {
     /// <summary>A body channel that holds this has never been painted.</summary>

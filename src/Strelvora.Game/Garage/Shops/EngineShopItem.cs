@@ -20,7 +20,8 @@ public sealed class EngineShopItem : Component
     {
         engineName.Term = "default_engine";
         ShowFigures(stock.electric, stock.maxPower, stock.maxPowerRPM, stock.maxTorque, stock.maxTorqueRPM);
-        maxSpeed.Text = TopSpeed.Text(stock.electric ? stock.maxSpeed : Estimate(stock.Owner, TopSpeed.Geared(stock), stock.maxPower));
+        maxSpeed.Text =
+            TopSpeed.Text(stock.electric ? stock.maxSpeed : Estimate(stock.Owner, TopSpeed.Geared(stock), stock.maxPower));
         ShowOffer();
     }
 
@@ -56,7 +57,8 @@ public sealed class EngineShopItem : Component
     public void RunDynoTestWithEngine() => carselector.obj.CreateDynoCar(engine);
 
     /// <summary>To ten km/h.</summary>
-    static float Estimate(SceneObject car, float geared, float power) => MathF.Round(0.1f * TopSpeed.AgainstAir(car, geared, power)) * 10;
+    static float Estimate(SceneObject car, float geared, float power) =>
+        MathF.Round(0.1f * TopSpeed.AgainstAir(car, geared, power)) * 10;
 
     void ShowFigures(bool electric, float power, float powerRPM, float torque, float torqueRPM)
     {

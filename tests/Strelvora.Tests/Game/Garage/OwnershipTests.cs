@@ -32,7 +32,8 @@ public class OwnershipTests
         {
             game.StartStreetDrive("highway");
             game.Seconds(1.5f);
-            Assert.Equal(("coupe", 546, 1), (game.Car.Name, game.Engine.maxPower, game.Car.Require<PlayerCarReferences>().bodyColorMaterial.Color.G));
+            Assert.Equal(("coupe", 546, 1),
+                (game.Car.Name, game.Engine.maxPower, game.Car.Require<PlayerCarReferences>().bodyColorMaterial.Color.G));
             Assert.Equal(stockHeight - 0.06f, game.Car.Position.Y, tolerance: 0.02f);
             Assert.Equal(-0.02f, game.FrontLeft.customWheelPos.X - game.FrontLeft.initialWheelPos.X, tolerance: 0.001f);
             Assert.Same(Resources.Template(CustomWheels.PathOf(1)).Require<CustomWheels>().rimMaterials[0],

@@ -8,7 +8,8 @@ public class WorkshopTests
     public void Wheel_sets_wrap_round_and_the_own_wheels_come_back_as_they_were()
     {
         using var game = new GarageGame(points: 0, () => CarPrefs.Selected.Fitment(AxleSide.Front).Width.Value = 1);
-        (SceneObject own, Vector3 size, int objects) = (game.FrontLeft.model!, game.FrontLeft.model!.LocalScale, game.Car.Tree().Count());
+        (SceneObject own, Vector3 size, int objects) =
+            (game.FrontLeft.model!, game.FrontLeft.model!.LocalScale, game.Car.Tree().Count());
 
         game.Press("customize", "wheels", "PrevWheel", "PrevWheel", "NextWheel");
         Assert.Contains("110/110", game.ShownTexts());
@@ -62,7 +63,8 @@ public class WorkshopTests
 
         game.Press("paint_rims", "2_ColorMaterialIndexButton");
         game.Slide("paint_blue", 0);
-        Assert.Equal([false, false, false, true], game.FrontLeft.model!.Require<MeshRenderer>().Materials.Select(part => part.Color.B == 0));
+        Assert.Equal([false, false, false, true],
+            game.FrontLeft.model!.Require<MeshRenderer>().Materials.Select(part => part.Color.B == 0));
         Assert.Equal(0, JsonSaveSystem.GetFloat("carId0wheelColor_b2", 1));
     }
 
