@@ -3,6 +3,9 @@ namespace Strelvora.Game;
 /// <summary>While its screen is shown, the chosen driver stands on the turntable in place of the car.</summary>
 public sealed class CharacterSelect : Component
 {
+    // Larger than life, to fill a picture that is framed for cars.
+    const float ShownScale = 1.35f;
+
     public Label characterName = null!;
     public Button nextButton = null!, prevButton = null!;
 
@@ -23,6 +26,7 @@ public sealed class CharacterSelect : Component
         character?.DestroyNow();
         character = Resources.Template(PlayerCarReferences.DriverTemplate).Copy();
         foreach (hands posing in character.GetAllBelow<hands>(includeInactive: true)) posing.Enabled = false;
+        character.LocalScale = new(ShownScale);
         Garage.garage.AddChild(character).Active = true;
         Garage.UpdateCharacter();
     }
