@@ -1,0 +1,73 @@
+namespace Strelvora.Harness;
+
+public partial class TestGame
+{
+    public MissionController Missions => Controller.missionController;
+
+    /// <summary>Goes from the main menu to the list that holds a mission, with everything before it unlocked.</summary>
+    public int OpenListOf(MissionSpec mission)
+    {
+        bool career = MissionCatalogue.Career.Contains(mission);
+        int index = (career ? MissionCatalogue.Career : MissionCatalogue.School).ToList().IndexOf(mission);
+        for (int i = 0; i < index; i++) new MissionProgress(i, career ? 1 : 0).Passed.Value = 1;
+        Click("drive");
+        Click("mode_missions");
+        if (MissionProgress.ShownType.Value == MissionProgress.Career != career) Click(career ? "missions_career" : "missions_school");
+        return index;
+    }
+
+    /// <summary>Goes from the main menu to the end of a mission's countdown.</summary>
+    public void StartMission(MissionSpec mission)
+    {
+        Click($"Mission{OpenListOf(mission) + 1}");
+        Click("MissionInstructions/start");
+        PassBriefing();
+    }
+
+    public void PassBriefing()
+    {
+        Until(() => Controller.gameStarted && Sees("MissionInstructions"));
+        Click("MissionInstructions/start");
+        Until(() => CountdownController.obj.countdownLastNumber == 0);
+    }
+
+    /// <summary>Drives a started mission with the keys until it ends, one way or another.</summary>
+    public void DriveMission(MissionSpec mission)
+    {
+        if (mission.Goal.driftTargetValue > 0) SlideInCircles(mission.Goal.driftTargetValue);
+        Follow(RouteOf(mission));
+        Until(() =>
+        {
+            Drivetrain engine = Controller.drivetrainScript;
+            InputFeed.Set(Key.E, !engine.automatic && !engine.changingGear && engine.rpm > engine.shiftUpRPM);
+            InputFeed.Set(Key.Q, !engine.automatic && !engine.changingGear && engine.gear > 2 && engine.rpm < engine.maxRPM * 0.4f);
+            return Controller.gameOverShown;
+        }, timeout: 2 * mission.Goal.StartingTime);
+        Follow(null);
+    }
+
+    public static IRoute RouteOf(MissionSpec mission)
+    {
+        if (mission.Course.Length == 0) return new LaneRoute(kmh: mission.Level.weather == tracks.Weather.Dry ? 130 : 105);
+        IReadOnlyList<MissionCourse.Stretch> way = MissionCourses.All[mission.Course]().Stretches;
+        if (mission.Parking) return new ManoeuvreRoute(way);
+
+        // It runs on past the finish, so that the car crosses the line at speed.
+        List<Vector3> points = way[0].Points;
+        bool circuit = Vector3.Distance(points[0], points[^1]) < 3;
+        return new PathRoute([.. points, circuit ? points[0] : points[^1] + (points[^1] - points[^2]).Normalized * 300])
+        {
+            TopKmh = mission.Goal.withCups ? 400 : 60,
+        };
+    }
+
+    void SlideInCircles(int points)
+    {
+        Hold(Key.Up);
+        Until(() => Speed > 25);
+        Hold(Key.Right);
+        Until(() => Controller.pointsBySession >= points || Controller.gameOverShown, timeout: 300);
+        Release(Key.Right);
+        Release(Key.Up);
+    }
+}

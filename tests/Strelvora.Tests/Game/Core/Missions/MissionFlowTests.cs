@@ -1,0 +1,81 @@
+namespace Strelvora.Tests;
+
+public sealed class MissionFlowTests
+{
+    [Theory]
+    [InlineData(50, Cup.Gold, 300)]
+    [InlineData(65, Cup.Silver, 225)]
+    [InlineData(80, Cup.Bronze, 150)]
+    [InlineData(90, Cup.Missed, 150)]
+    public void A_slower_finish_wins_a_smaller_cup(float seconds, Cup cup, int reward)
+    {
+        Assert.Equal(cup, MissionCups.GetCurrentCup(timeLeft: 90 - seconds, timeLimit: 60).Cup);
+        Assert.Equal(reward, MissionCups.GetRewardByCup(300, cup));
+    }
+
+    [Fact]
+    public void A_pupil_fails_on_time_tries_again_and_keeps_the_best_time()
+    {
+        using var game = new TestGame(() => TrafficPrefs.CarsPerLane.Value = 11);
+        MissionSpec lesson = MissionCatalogue.School[0];
+        game.OpenListOf(lesson);
+        Assert.False(game.Widget("Mission2").Require<Button>().Interactable);
+        game.Click("Mission1");
+        game.Click("MissionInstructions/start");
+        game.PassBriefing();
+
+        game.Until(() => game.Sees("Finish"), timeout: 30);
+        game.Seconds(5);
+        Assert.Equal((true, true, false, 0), (game.Sees("Finish/Message"), game.Sees("skip_mission"), game.Sees("GameOver"), Points.Balance));
+        Assert.Contains(game.Events(), line => line.Contains("mission 0 type 0"));
+
+        game.Click("Finish/try_again");
+        game.PassBriefing();
+        game.DriveMission(lesson);
+        game.Click("double_reward");
+        game.WatchCard();
+        Assert.Equal((2 * lesson.Reward, false), (Points.Balance, game.Sees("double_reward")));
+
+        game.Click("next_mission");
+        game.PassBriefing();
+        Assert.Equal(1, MissionController.missionIndex);
+
+        game.Relaunch();
+        game.WaitForMenu();
+        game.OpenListOf(lesson);
+        Assert.True(game.Widget("Mission2").Require<Button>().Interactable);
+        game.Click("Mission1");
+        game.Click("ResetBestTime");
+        Assert.Equal((MissionProgress.NoBestTime, 11), (new MissionProgress(0, 0).BestTime.Value, TrafficPrefs.CarsPerLane.Value));
+    }
+
+    [Fact]
+    public void Backing_out_of_the_instructions_brings_the_players_own_car_back()
+    {
+        using var game = new TestGame();
+        Color paint = game.Car.Require<PlayerCarReferences>().bodyColorMaterial.Color;
+        game.Click($"Mission{game.OpenListOf(MissionCatalogue.Career[3]) + 1}");
+        Assert.Equal("muscle", game.Car.Name);
+
+        game.Tap(Key.Escape);
+        Assert.Equal(("hatch", paint), (game.Car.Name, game.Car.Require<PlayerCarReferences>().bodyColorMaterial.Color));
+        Assert.True(game.Sees("MissionList"));
+    }
+
+    [Theory]
+    [InlineData(0.2f, 180, "")]
+    [InlineData(0.2f, 0, "TurnAround")]
+    [InlineData(0.2f, 165, "ParkingStraighter")]
+    [InlineData(0.9f, 180, "StopInCenter")]
+    public void A_badly_parked_car_is_told_why_it_does_not_count(float offCentre, float yaw, string notice)
+    {
+        using var game = new TestGame();
+        game.StartMission(MissionCatalogue.School.Single(lesson => lesson.Name == "reversing"));
+        SceneObject bay = game.Missions.missionItem!.finishTrigger.Owner;
+        game.Car.SetPose(bay.Position + bay.Right * offCentre, bay.Rotation * Quaternion.FromAngles(0, yaw, 0));
+        game.Seconds(0.5f);
+
+        Assert.Equal(notice == "", game.Missions.finished);
+        if (notice != "") Assert.Equal((notice, true), (NotificationsController.currentNotificationName, game.Sees("ParkingView")));
+    }
+}

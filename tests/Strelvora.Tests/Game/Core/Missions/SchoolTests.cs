@@ -1,0 +1,24 @@
+namespace Strelvora.Tests;
+
+public sealed class SchoolTests
+{
+    public static TheoryData<string> Lessons => [.. MissionCatalogue.School.Select(mission => mission.Name)];
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void The_autopilot_passes_the_lesson(string name) => Completes(MissionCatalogue.School.Single(lesson => lesson.Name == name));
+
+    /// <summary>Where there are cups, gold must be within its reach, and not by more than a quarter.</summary>
+    internal static void Completes(MissionSpec mission)
+    {
+        using var game = new TestGame();
+        game.StartMission(mission);
+        game.DriveMission(mission);
+
+        float seconds = mission.Goal.StartingTime - game.Missions.currentTimeValue;
+        Console.WriteLine($"DBG {mission.Name} {seconds:0.0} of {mission.Goal.timeValue} ok={game.Controller.earnedPointsObject.ActiveInScene} lives {game.Controller.lifes} cp {game.Missions.missionItem?.checkpointsPassed} pts {game.Controller.pointsBySession:0} ov {game.Controller.overtakesBySession} d {game.Controller.distanceBySession:0} at {game.Car.Position:0.0} yaw {game.Car.Angles.Y:0} fin {game.Missions.missionItem?.finishTrigger.Owner.Position:0.0}");
+        Assert.True(game.Sees("Finish/Earned"), $"Not completed after {seconds:0.0} s, at {game.Car.Position}.");
+        Assert.Equal(mission.Reward, Points.Balance);
+        if (mission.Goal.HasCups) Assert.InRange(mission.Goal.timeValue, seconds, seconds * 1.25f);
+    }
+}
