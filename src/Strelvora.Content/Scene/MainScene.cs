@@ -17,6 +17,7 @@ public static class MainScene
         WheelSprays.Register,
         WheelSets.Register,
         CarPictures.Register,
+        MissionCatalogue.Register,
     ];
 
     // Each feature adds its objects and puts its widgets in the draft's places. Components wake in this order.
@@ -29,6 +30,7 @@ public static class MainScene
         GeneratedTracks.AddTo,
         RaceMode.AddTo,
         DriftMode.AddTo,
+        MissionMode.AddTo,
         DriveNotices.AddTo,
         Senses.AddTo,
         DriveCameras.AddTo,

@@ -17,6 +17,7 @@ public static class TrackTemplates
         RegisterPlace("Harbour", Harbour.Build, eye: new(-112, 9, 8), yaw: 32, Climate.Mild);
         RegisterPlace("Airfield", Airfield.Build, eye: new(-32, 3.5f, -114), yaw: -22, Climate.Mild, Climate.Snow);
         RegisterPlace("Arena", Arena.Build, eye: new(-62, 9, -44), yaw: 58, Climate.Mild);
+        Register("School", SchoolYard.Build, Climate.Mild);
         RegisterPlace(DragStrip.Name, DragStrip.Build, eye: new(-6, 3.5f, -22), yaw: 14, Climate.Mild);
         Register("TestStraight", TestStraight.Build, Climate.Mild);
         TrackPictures.Register("TestStraight", new(10, 4, -10), yaw: -3, "Pits", "Slalom", "Meadows", "Woods", "Gates");

@@ -30,10 +30,8 @@ public static class MissionCourses
         ["arena"] = () => MissionCourse.Around(Arena.Course, gates: 4, 2 * Arena.HalfWidth),
         ["airfield"] = () => MissionCourse.Around(Airfield.Course, gates: 9, 2 * Airfield.HalfWidth),
         ["town"] = () => MissionCourse.Around(Town.Course, gates: 8, width: 13),
-        ["drag"] = () => new MissionCourse(DragLaneX, DragStartZ).Straight(402).Gate(14).Straight(10),
+        ["drag"] = () => new MissionCourse(DragStrip.Lane, -2.8f).Straight(DragStrip.RaceLength + 2.8f).Gate(9).Straight(10),
     };
-
-    const float DragLaneX = 0, DragStartZ = 0;
 
     static MissionCourse Exam()
     {

@@ -15,15 +15,22 @@ static class FinishScreen
             Row(Glyph(Icons.Coin, 34).Tinted(Theme.Accent), Readout("0", 38).Named("Earned").Out(out game.earnedPointsValueText))
                 .Gap(12).Pad(0, Theme.Gap).Aligned(Anchor.Centre);
         game.nextTrackFinishPanel = PrimaryButton("next_course", Restart.RestartGame, Icons.Flag).Hidden().Owner;
-        game.restartTrackFinishPanel = PrimaryButton("try_again", Restart.RestartGame, Icons.Restart).Hidden().Owner;
+        game.restartTrackFinishPanel = Button("try_again", Restart.RestartGame, Icons.Restart).Hidden().Owner;
 
+        SceneObject[] missionButtons = MissionResults.Buttons(game);
         return Dialog("Finish", "race_finish", onBack: null,
-            game.goldCupFinishPanel, game.silverCupFinishPanel, game.bronzeCupFinishPanel, game.nullCupFinishPanel,
-            game.earnedPointsObject,
-            game.nextTrackFinishPanel,
-            game.restartTrackFinishPanel,
-            Button("main_menu", MainMenu.GoToMainMenu, Icons.Home).AsBack())
-            .With(new GameOver { odometer = [game.odometer] }).Hidden();
+            [
+                game.goldCupFinishPanel, game.silverCupFinishPanel, game.bronzeCupFinishPanel, game.nullCupFinishPanel,
+                game.missionPassedObject = Trophy(Icons.Check, "mission_passed", Theme.Good),
+                MissionResults.Message(game),
+                game.earnedPointsObject,
+                MissionResults.BestTime(game),
+                .. missionButtons,
+                game.nextTrackFinishPanel,
+                game.restartTrackFinishPanel,
+                game.skipTrackFinishPanelText,
+                Button("main_menu", MainMenu.GoToMainMenu, Icons.Home).AsBack(),
+            ]).With(new GameOver { odometer = [game.odometer] }).Hidden();
     }
 
     static SceneObject Trophy(Icon icon, string term, Color color)

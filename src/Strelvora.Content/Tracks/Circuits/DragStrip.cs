@@ -5,8 +5,10 @@ static class DragStrip
 {
     public const string Name = "DragStrip";
 
-    const float RaceLength = 402.3f, Behind = 60, End = 1020;
-    const float HalfWidth = 11, Lane = 4.5f, Piece = 20;
+    public const float RaceLength = 402.3f, Lane = 4.5f;
+
+    const float Behind = 60, End = 1020;
+    const float HalfWidth = 11, Piece = 20;
     const int PiecesPerStretch = 9;
 
     static readonly Color livery = Color.Hex(0xF0A81E), rubber = Color.Hex(0x2F3033);

@@ -76,7 +76,7 @@ public sealed class DragRaceController : Component
         }
         Light(LightFor(startCoundown));
         if (dragRaceStarted) raceCounter += Time.Delta;
-        Game.dragRaceCounterText.Text = GameController.GetTimeFromFloatForTopBar(raceCounter);
+        GameController.ShowTime(Game.dragRaceCounterText, raceCounter);
     }
 
     SceneObject LightFor(float secondsLeft) => secondsLeft > YellowFrom ? redLight : secondsLeft > 0 ? yellowLight : greenLight;

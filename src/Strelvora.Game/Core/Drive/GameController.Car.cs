@@ -53,7 +53,7 @@ public sealed partial class GameController
     }
 
     /// <summary>For the settings whose members are Prefs, On and Off, and which are stored as 0 for on.</summary>
-    static bool IsOn(int choice, IntPref stored) =>
+    internal static bool IsOn(int choice, IntPref stored) =>
         (ABS)choice switch { ABS.On => true, ABS.Off => false, _ => stored.Value == 0 };
 
     static int ResolvePhysics(PhysicsMode physics) => physics switch

@@ -42,10 +42,10 @@ public sealed partial class GameController
 
     static bool IsSteeringSource(int source) => source is >= SteerByButtons and <= SteerByWheel;
 
-    static int ResolveSteering(ControlMode mode) =>
+    internal static int ResolveSteering(ControlMode mode) =>
         mode is >= ControlMode.Buttons and <= ControlMode.Wheel ? (int)mode - 1 : DrivingPrefs.Controls.Value;
 
-    static int ResolvePedals(PedalsMode mode) =>
+    internal static int ResolvePedals(PedalsMode mode) =>
         mode is PedalsMode.Buttons or PedalsMode.Slider ? (int)mode - 1 : DrivingPrefs.Pedals.Value;
 
     void SetControls(int steering, int pedals, bool automatic)

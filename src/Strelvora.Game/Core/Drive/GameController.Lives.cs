@@ -99,8 +99,10 @@ public sealed partial class GameController
         if (timeFadeReleasedCooldownCounter <= LingerTime) return;
 
         StopTime();
-        if (InterstitialLoad.damage_interstitial) RepairAfterInterstitial();
-        else gameOverPanel.Active = true;
+
+        // A mission's finish fades in the same way, and its panel stays.
+        if (!finishPanel.Active && InterstitialLoad.damage_interstitial) RepairAfterInterstitial();
+        else gameOverPanel.Active = !finishPanel.Active;
         carDamagedOverlay.Owner.Active = false;
         timeFadeReleasedCooldownCounter = 0;
         timeFadeReleased = true;

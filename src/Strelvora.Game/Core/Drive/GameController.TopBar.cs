@@ -31,6 +31,13 @@ public sealed partial class GameController
     public static string GetTimeFromFloatForTopBar(float time) =>
         time < 100 ? $"{(int)time}.{Hundredths(time):00}s" : $"{(int)time}s";
 
+    /// <summary>Shows a time in the same form without making a string, for clocks that run.</summary>
+    public static void ShowTime(Label label, float time)
+    {
+        if (time < 100) label.Format($"{(int)time}.{Hundredths(time):00}s");
+        else label.Format($"{(int)time}s");
+    }
+
     /// <summary>A drive whose top bar shows no lives counts none.</summary>
     public void SetupTopBar(
         TimeUI time, DistanceUI distance, bool points, bool lifes, bool speed = true, bool drift = false, bool bestTime = false)

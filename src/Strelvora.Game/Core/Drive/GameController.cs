@@ -106,8 +106,9 @@ public sealed partial class GameController : Component
         if (restartStatus > 0)
         {
             mainMenu.Active = false;
-            StartGameFromPrefs();
             restartStatus = 0;
+            if (gameMode != GameModes.Missions) StartGameFromPrefs();
+            else if (!missionController.LoadMission(MissionProgress.LoadedIndex.Value)) ActivateMainMenu();
             return;
         }
         SetupGraphicsQuality();
