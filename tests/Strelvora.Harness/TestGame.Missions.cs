@@ -4,6 +4,8 @@ public partial class TestGame
 {
     public MissionController Missions => Controller.missionController;
 
+    bool CouldSlideMore => Speed > 38 && MathF.Abs(OvertakeScore.slipAngle) < 14 && MathF.Abs(new CarView(Car).YawRate) > 0.2f;
+
     /// <summary>Goes from the main menu to the list that holds a mission, with everything before it unlocked.</summary>
     public int OpenListOf(MissionSpec mission)
     {
@@ -34,20 +36,23 @@ public partial class TestGame
     /// <summary>Drives a started mission with the keys until it ends, one way or another.</summary>
     public void DriveMission(MissionSpec mission)
     {
-        if (mission.Goal.driftTargetValue > 0) SlideInCircles(mission.Goal.driftTargetValue);
         Follow(RouteOf(mission));
         Until(() =>
         {
             Drivetrain engine = Controller.drivetrainScript;
             InputFeed.Set(Key.E, !engine.automatic && !engine.changingGear && engine.rpm > engine.shiftUpRPM);
             InputFeed.Set(Key.Q, !engine.automatic && !engine.changingGear && engine.gear > 2 && engine.rpm < engine.maxRPM * 0.4f);
+            InputFeed.Set(Key.Space, Controller.pointsBySession < mission.Goal.driftTargetValue && CouldSlideMore);
             return Controller.gameOverShown;
         }, timeout: 2 * mission.Goal.StartingTime);
         Follow(null);
+        Release(Key.Space);
     }
 
     public static IRoute RouteOf(MissionSpec mission)
     {
+        if (mission.Goal.missionGoal == MissionController.MissionTarget.Drift)
+            return new LoopRoute(mission.Place == nameof(Arena) ? Arena.Course : Places.Circle(new(-28, 0, 90), 28, 32), kmh: 58);
         if (mission.Course.Length == 0) return new LaneRoute(kmh: mission.Level.weather == tracks.Weather.Dry ? 130 : 105);
         IReadOnlyList<MissionCourse.Stretch> way = MissionCourses.All[mission.Course]().Stretches;
         if (mission.Parking) return new ManoeuvreRoute(way);
@@ -57,17 +62,7 @@ public partial class TestGame
         bool circuit = Vector3.Distance(points[0], points[^1]) < 3;
         return new PathRoute([.. points, circuit ? points[0] : points[^1] + (points[^1] - points[^2]).Normalized * 300])
         {
-            TopKmh = mission.Goal.withCups ? 400 : 60,
+            TopKmh = mission.Goal.withCups ? 400 : 70,
         };
-    }
-
-    void SlideInCircles(int points)
-    {
-        Hold(Key.Up);
-        Until(() => Speed > 25);
-        Hold(Key.Right);
-        Until(() => Controller.pointsBySession >= points || Controller.gameOverShown, timeout: 300);
-        Release(Key.Right);
-        Release(Key.Up);
     }
 }

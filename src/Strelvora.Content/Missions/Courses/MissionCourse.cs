@@ -29,9 +29,9 @@ public sealed class MissionCourse
     Quaternion Heading => Quaternion.FromAngles(0, yaw, 0);
 
     /// <summary>A lap of a closed line, with gates evenly spaced and the finish where it starts.</summary>
-    public static MissionCourse Around(Centreline line, int gates, float width, float from = 6, float side = 0)
+    public static MissionCourse Around(Centreline line, int gates, float width, float from = 6)
     {
-        Vector3 At(float along) => line.Point((from + along) % line.Length, side);
+        Vector3 At(float along) => line.Point((from + along) % line.Length);
         float YawAt(float along) => Quaternion.Facing(At(along + 1) - At(along)).Angles.Y;
 
         // The finish stands a little behind the start, so that the car does not begin in it.
@@ -54,7 +54,6 @@ public sealed class MissionCourse
     public MissionCourse ChangeDirection()
     {
         backwards = !backwards;
-        if (stretches[^1].Points.Count == 1) stretches.RemoveAt(stretches.Count - 1);
         stretches.Add(new([position], backwards));
         return this;
     }

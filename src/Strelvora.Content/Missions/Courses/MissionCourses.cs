@@ -17,7 +17,7 @@ public static class MissionCourses
             .Straight(12).Gate().Straight(8).Turn(-180, 16).Straight(14).Gate().Straight(6),
         ["slalom"] = () => Slalom(new MissionCourse().Straight(16), bends: 6, degrees: 26, radius: 22).Straight(14).Gate().Straight(8),
         ["forward_bay"] = () => Between(new MissionCourse(-10).Straight(30).Turn(90, 8).Straight(9)).Stop(Forward),
-        ["reversing"] = () => new MissionCourse(0, 40).ChangeDirection().Coned(6).Straight(30).Stop(Backward),
+        ["reversing"] = () => new MissionCourse(0, 40).Straight(12).ChangeDirection().Coned(6).Straight(36).Stop(Backward),
         ["reverse_bay"] = () => Between(new MissionCourse().Straight(38).ChangeDirection().Turn(90, 7).Straight(8)).Stop(Backward),
         ["parallel"] = () => new MissionCourse().Straight(40).ChangeDirection().Straight(1).Turn(42, 6.5f).Turn(-42, 6.5f).Straight(1.5f)
             .ChangeDirection().Straight(2).ParkedCar(0, InLine).ParkedCar(0, -InLine).ParkedCar(0, -2 * InLine + 2).Stop(ForwardOrBackward),
@@ -29,7 +29,7 @@ public static class MissionCourses
         ["harbour"] = () => MissionCourse.Around(Harbour.Course, gates: 8, 2 * Harbour.HalfWidth),
         ["arena"] = () => MissionCourse.Around(Arena.Course, gates: 4, 2 * Arena.HalfWidth),
         ["airfield"] = () => MissionCourse.Around(Airfield.Course, gates: 9, 2 * Airfield.HalfWidth),
-        ["town"] = () => MissionCourse.Around(Town.Course, gates: 8, width: 13),
+        ["town"] = () => MissionCourse.Around(Town.Lap, gates: 8, width: 8, from: 120),
         ["drag"] = () => new MissionCourse(DragStrip.Lane, -2.8f).Straight(DragStrip.RaceLength + 2.8f).Gate(9).Straight(10),
     };
 

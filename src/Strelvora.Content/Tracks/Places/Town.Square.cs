@@ -4,6 +4,13 @@ public static partial class Town
 {
     const float SquareLength = 164, SquareHalfWidth = 26, IslandAt = 36, IslandRadius = 10, TurningRadius = 17;
 
+    /// <summary>Once round the town in the right-hand lane, passing the square's islands on their right.</summary>
+    public static Centreline Lap => new([.. Course.Stations(4).Select(along =>
+    {
+        float inSquare = Maths.SmoothStep(SquareLength / 2, IslandAt + IslandRadius, MathF.Min(along, Course.Length - along));
+        return Course.Point(along, float.Lerp(LaneMiddle, TurningRadius - 2, inSquare));
+    })]);
+
     /// <summary>The way of a car that enters the square along z and leaves it where it came in.</summary>
     static IEnumerable<Vector3> RoundTheIsland
     {
