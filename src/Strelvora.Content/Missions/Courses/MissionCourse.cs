@@ -65,7 +65,7 @@ public sealed class MissionCourse
         return this;
     }
 
-    public MissionCourse Cone(float right, float ahead = 0) => Place(Props.Cone().Recorded(), right, ahead);
+    public MissionCourse Cone(float right, float ahead = 0) => Place(Props.Cone(), right, ahead);
 
     public MissionCourse ParkedCar(float right, float ahead = 0, float turned = 0)
     {
