@@ -4,8 +4,6 @@ public partial class TestGame
 {
     public MissionController Missions => Controller.missionController;
 
-    bool CouldSlideMore => Speed > 38 && MathF.Abs(OvertakeScore.slipAngle) < 14 && MathF.Abs(new CarView(Car).YawRate) > 0.2f;
-
     /// <summary>Goes from the main menu to the list that holds a mission, with everything before it unlocked.</summary>
     public int OpenListOf(MissionSpec mission)
     {
@@ -36,23 +34,21 @@ public partial class TestGame
     /// <summary>Drives a started mission with the keys until it ends, one way or another.</summary>
     public void DriveMission(MissionSpec mission)
     {
+        while (Controller.pointsBySession < mission.Goal.driftTargetValue && !Controller.gameOverShown) SlideThroughNextBend(mission);
         Follow(RouteOf(mission));
         Until(() =>
         {
             Drivetrain engine = Controller.drivetrainScript;
             InputFeed.Set(Key.E, !engine.automatic && !engine.changingGear && engine.rpm > engine.shiftUpRPM);
             InputFeed.Set(Key.Q, !engine.automatic && !engine.changingGear && engine.gear > 2 && engine.rpm < engine.maxRPM * 0.4f);
-            InputFeed.Set(Key.Space, Controller.pointsBySession < mission.Goal.driftTargetValue && CouldSlideMore);
             return Controller.gameOverShown;
         }, timeout: 2 * mission.Goal.StartingTime);
         Follow(null);
-        Release(Key.Space);
     }
 
     public static IRoute RouteOf(MissionSpec mission)
     {
-        if (mission.Goal.missionGoal == MissionController.MissionTarget.Drift)
-            return new LoopRoute(mission.Place == nameof(Arena) ? Arena.Course : Places.Circle(new(-28, 0, 90), 28, 32), kmh: 58);
+        if (mission.Goal.driftTargetValue > 0) return new LoopRoute(DriftLineOf(mission), kmh: 62);
         if (mission.Course.Length == 0) return new LaneRoute(kmh: mission.Level.weather == tracks.Weather.Dry ? 130 : 105);
         IReadOnlyList<MissionCourse.Stretch> way = MissionCourses.All[mission.Course]().Stretches;
         if (mission.Parking) return new ManoeuvreRoute(way);
@@ -64,5 +60,30 @@ public partial class TestGame
         {
             TopKmh = mission.Goal.withCups ? 400 : 70,
         };
+    }
+
+    static Centreline DriftLineOf(MissionSpec mission) =>
+        mission.Place == nameof(Airfield) ? Airfield.Course : Places.Circle(new(-18, 0, 90), 30, 32);
+
+    /// <summary>A tug on the handbrake, then full throttle, steering in whenever the tail comes back.</summary>
+    void SlideThroughNextBend(MissionSpec mission)
+    {
+        const float TightBend = 1 / 60f, WantedSlip = 22, LongestSlide = 2;
+        Follow(RouteOf(mission));
+        Until(() => Controller.gameOverShown || (Speed > 55 && MathF.Abs(Curvature()) > TightBend), timeout: 300);
+        Key inwards = Curvature() > 0 ? Key.Right : Key.Left;
+        Follow(null);
+
+        foreach (Key key in (Key[])[Key.Up, inwards, Key.Space]) Hold(key);
+        Seconds(0.5f);
+        Release(Key.Space);
+        for (double end = Time.RealNow + LongestSlide; Time.RealNow < end; Frames())
+            InputFeed.Set(inwards, MathF.Abs(OvertakeScore.slipAngle) < WantedSlip);
+
+        // Time to gather the car up again.
+        Follow(RouteOf(mission));
+        Seconds(2);
+
+        float Curvature() => new CarView(Car).YawRate / new CarView(Car).Speed;
     }
 }

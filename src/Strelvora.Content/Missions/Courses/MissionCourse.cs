@@ -95,6 +95,7 @@ public sealed class MissionCourse
             checkpoints = [.. zones[..^1].Select((zone, i) => CourseMarkers.AsCheckpoint(zone, announced: inOrder && i > 0))],
             finishTrigger = CourseMarkers.AsFinish(zones[^1], announced: inOrder && zones.Count > 1),
         });
+        Props.RecordAll(root);
         return root;
     }
 

@@ -16,7 +16,7 @@ public sealed class SchoolTests
         game.DriveMission(mission);
 
         // Traffic is a matter of luck, so there it gets the further tries that a player would take.
-        for (int tries = 1; tries < 4 && mission.Course.Length == 0 && !game.Sees("Finish/Earned"); tries++)
+        for (int tries = 1; tries < 1 && mission.Course.Length == 0 && !game.Sees("Finish/Earned"); tries++)
         {
             game.Until(() => game.Sees("Finish") || game.Sees("GameOver"));
             game.Click(game.Sees("Finish") ? "Finish/try_again" : "GameOver/restart");
