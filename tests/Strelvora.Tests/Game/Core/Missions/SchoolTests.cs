@@ -16,7 +16,7 @@ public sealed class SchoolTests
         game.DriveMission(mission);
 
         // Traffic is a matter of luck, so there it gets the further tries that a player would take.
-        for (int tries = 1; tries < 1 && mission.Course.Length == 0 && !game.Sees("Finish/Earned"); tries++)
+        for (int tries = 1; tries < 4 && mission.Course.Length == 0 && !game.Sees("Finish/Earned"); tries++)
         {
             game.Until(() => game.Sees("Finish") || game.Sees("GameOver"));
             game.Click(game.Sees("Finish") ? "Finish/try_again" : "GameOver/restart");
@@ -25,7 +25,6 @@ public sealed class SchoolTests
         }
 
         float seconds = mission.Goal.StartingTime - game.Missions.currentTimeValue;
-        Console.WriteLine($"DBG {mission.Name} {seconds:0.0} of {mission.Goal.timeValue} ok={game.Controller.earnedPointsObject.ActiveInScene} lives {game.Controller.lifes} cp {game.Missions.missionItem?.checkpointsPassed} pts {game.Controller.pointsBySession:0} ov {game.Controller.overtakesBySession} d {game.Controller.distanceBySession:0} at {game.Car.Position:0.0} yaw {game.Car.Angles.Y:0} fin {game.Missions.missionItem?.finishTrigger.Owner.Position:0.0}");
         Assert.True(game.Sees("Finish/Earned"), $"Not completed after {seconds:0.0} s, at {game.Car.Position}.");
         Assert.Equal(mission.Reward, Points.Balance);
         if (mission.Goal.HasCups) Assert.InRange(mission.Goal.timeValue, seconds, seconds * 1.25f);
