@@ -39,6 +39,7 @@ static class Program
             ForceFeedback = new WheelMotor(),
         });
         MainScene.PreparePictures();
+        _ = WarmUp.CompileAhead(typeof(Game.GameController).Assembly);
         new FrameLoop(app, window, pads, renderer.Draw).Run();
     }
 }

@@ -64,11 +64,13 @@ public static class DeveloperTemplates
 
     static void AddReadouts(CarDraft car)
     {
-        Label[] texts = [.. Enumerable.Range(0, 5).Select(_ => Readout("", Theme.SmallText).Aligned(Anchor.TopLeft).Sized(230, 320))];
+        Label[] texts =
+            [.. Enumerable.Range(0, 5).Select(_ => Readout("", Theme.SmallText).Aligned(Anchor.TopLeft).Sized(230, 320))];
         car.Root.Add(new CarDebug { drivetrainText = texts[0], wheelTexts = texts[1..] });
 
         SceneObject dials = Row(Dial(out Needle revs), Dial(out Needle speed)).At(Anchor.BottomRight, Theme.Margin, Theme.Margin);
-        car.Root.AddChild(Layer("Readouts", 0, Panel("Readings", Row([.. texts])).At(Anchor.TopLeft, Theme.Wide, Theme.Wide), dials));
+        car.Root.AddChild(Layer("Readouts", 0, Panel("Readings", Row([.. texts]))
+            .At(Anchor.TopLeft, Theme.Wide, Theme.Wide), dials));
         car.Root.AddChild("Overlay dashboard").Add(new DashBoard
         {
             gaugeOverlay = dials.Add(new GaugeOverlay { tachoMeterNeedle = revs, speedoMeterNeedle = speed }),

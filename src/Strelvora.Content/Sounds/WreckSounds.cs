@@ -3,7 +3,8 @@ namespace Strelvora.Content;
 /// <summary>What a car's body sounds like as it is damaged.</summary>
 public static class WreckSounds
 {
-    public static AudioClip[] Crunches { get; } = [Crunch(seed: 1, hertz: 310), Crunch(seed: 2, hertz: 420), Crunch(seed: 3, hertz: 240)];
+    public static AudioClip[] Crunches { get; } =
+        [Crunch(seed: 1, hertz: 310), Crunch(seed: 2, hertz: 420), Crunch(seed: 3, hertz: 240)];
 
     public static AudioClip Glass { get; } = Shards();
 
@@ -33,7 +34,8 @@ public static class WreckSounds
         return Clips.OneShot(0.8f, peak: 0.55f, time =>
         {
             float left = Envelope.Strike(time, 0.001f, 0.2f);
-            if (MathF.Abs(noise.White()) < 0.003f * left) pieces[next++ % pieces.Length] = (default, 5500 + 2800 * noise.White(), left);
+            if (MathF.Abs(noise.White()) < 0.003f * left)
+                pieces[next++ % pieces.Length] = (default, 5500 + 2800 * noise.White(), left);
             float sum = 2 * crack.HighPass(noise.White()) * Envelope.Strike(time, 0.001f, 0.035f);
             foreach (ref var piece in pieces.AsSpan()) sum += piece.Ring.Sine(piece.Hertz) * (piece.Level *= 0.9992f);
             return sum;

@@ -46,7 +46,8 @@ public sealed class Hinge : Component
 
     /// <summary>In rad/s about the axis.</summary>
     float Swing =>
-        Vector3.Dot((Own?.AngularVelocity ?? default) - (Connected?.AngularVelocity ?? default), Owner.DirectionToWorld(Axis).Normalized);
+        Vector3.Dot((Own?.AngularVelocity ?? default) - (Connected?.AngularVelocity ?? default), Owner.DirectionToWorld(Axis)
+            .Normalized);
 
     protected override void OnEnable() => Physics.Simulation.Hinges.Add(this);
 
@@ -68,7 +69,8 @@ public sealed class Hinge : Component
     internal void AfterSolver()
     {
         bool overloaded = joint is not null
-            && (joint.BallSocket.Impulse.Length() / Time.Step > BreakForce || joint.HingeAngle.Impulse.Length() / Time.Step > BreakTorque);
+            && (joint.BallSocket.Impulse.Length() / Time.Step > BreakForce
+                || joint.HingeAngle.Impulse.Length() / Time.Step > BreakTorque);
         if (overloaded || Connected is { IsDestroyed: true }) DestroyNow();
         else if (Bounce > 0) Rebound();
     }

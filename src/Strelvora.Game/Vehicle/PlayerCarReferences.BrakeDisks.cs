@@ -21,7 +21,8 @@ public sealed partial class PlayerCarReferences
 
     protected override void OnUpdate()
     {
-        bool mayLookUp = GameController.obj is not { gameStarted: true } || ++frameCounterBeforeBrakeDiskSetup > FramesBeforeBrakeDiskSetup;
+        bool mayLookUp =
+            GameController.obj is not { gameStarted: true } || ++frameCounterBeforeBrakeDiskSetup > FramesBeforeBrakeDiskSetup;
         if (brakeDisks.Length == 0 && mayLookUp) SetupBrakeDiskMaterials();
 
         float speed = Require<Drivetrain>().currentspeed, brake = Require<CarDynamics>().carController.brake;

@@ -11,6 +11,9 @@ sealed class CrashBenchmark : IBenchmark
     public void Run(Bench bench)
     {
         using var game = new TimedGame();
+
+        // As the game does once its menu is up. A player takes a few seconds to get from there into traffic.
+        WarmUp.CompileAhead(typeof(GameController).Assembly).Wait();
         game.StartStreetDrive();
         game.Controller.freeride = true;
         game.Follow(new LaneRoute());
@@ -32,6 +35,7 @@ sealed class CrashBenchmark : IBenchmark
         /// <summary>In milliseconds.</summary>
         public double Longest { get; set; }
 
-        public override void Frame(Action? draw = null) => Longest = Math.Max(Longest, Bench.Milliseconds(() => base.Frame(draw)));
+        public override void Frame(Action? draw = null) =>
+            Longest = Math.Max(Longest, Bench.Milliseconds(() => base.Frame(draw)));
     }
 }

@@ -7,7 +7,8 @@ sealed class DeveloperTour : ITourScript
     {
         using var ground = new ProvingGround(DeveloperTemplates.Car);
         Scene.Add(LightingRigs.Build().Owner).Require<AmbientLightingController>().SetTimeOfDay(563);
-        Scene.Add(new MeshBuilder(new Material { Color = Color.Grey(0.35f) }).Box(Vector3.Down / 2, new(400, 1, 400)).ToObject("Floor"));
+        Scene.Add(new MeshBuilder(new Material { Color = Color.Grey(0.35f) }).Box(Vector3.Down / 2, new(400, 1, 400))
+            .ToObject("Floor"));
         SceneObject target = Resources.Template(DeveloperTemplates.Target).Spawn(new Vector3(0.6f, 0, 70), Quaternion.Identity);
 
         ground.Hold(Key.W);

@@ -10,7 +10,8 @@ static class DamageLooks
 
     static readonly Texture cracks = Textures.Paint("Cracks", 256, 256, Cracked);
 
-    public static readonly Material CrackedGlass = new(Shading.Glass) { Name = "Cracked glass", Texture = cracks, Glossiness = 0.6f };
+    public static readonly Material CrackedGlass =
+        new(Shading.Glass) { Name = "Cracked glass", Texture = cracks, Glossiness = 0.6f };
 
     /// <summary>For lamps, and for windows with nothing behind them.</summary>
     public static readonly Material Smashed = new() { Name = "Smashed", Texture = cracks, Color = Color.Grey(0.85f) };
@@ -42,7 +43,8 @@ static class DamageLooks
 
     public static readonly ParticleStyle Shards = new()
     {
-        Texture = Textures.Draw("Shard", 32, 32, sketch => sketch.Polygon(Color.White, (4, 24), (16, 1), (27, 30)), repeats: false),
+        Texture = Textures.Draw("Shard", 32, 32, sketch =>
+            sketch.Polygon(Color.White, (4, 24), (16, 1), (27, 30)), repeats: false),
         Capacity = 24,
         BurstCount = 24,
         Lifetime = 0.7f,
@@ -73,6 +75,7 @@ static class DamageLooks
         float paleness = MathF.Max(Maths.SmoothStep(0.1f, 0.02f, second - nearest), 0.35f * frost * frost);
         return Color.Lerp(Color.Hex(0x10161c, 0.75f), Color.Hex(0xc4d2da, 0.95f), paleness);
 
-        static float Chance(int x, int y, int seed) => Noise.White(Maths.Wrap(x, ShardsPerTile), Maths.Wrap(y, ShardsPerTile), seed);
+        static float Chance(int x, int y, int seed) =>
+            Noise.White(Maths.Wrap(x, ShardsPerTile), Maths.Wrap(y, ShardsPerTile), seed);
     }
 }

@@ -11,21 +11,30 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
     // Metres that the inner faces lie below a panel.
     const float PanelThickness = 0.015f;
 
+    // Where a loose part feels a blow, in shares of its width from the middle.
+    static readonly float[] feelerPlaces = [-0.3f, 0.3f];
+
     readonly SceneObject model = parts.Shell.Parent!;
     readonly List<SceneObject> feelers = [];
+
+    /// <summary>Traffic does without, since every object counts in a car that is copied so often.</summary>
+    public bool LampsThrowShards { get; init; }
 
     public VehicleDamageMain Build()
     {
         AudioSource glass = Sound("Glass", WreckSounds.Glass);
-        foreach (SceneObject lamp in parts.HeadLamps.Concat(parts.TailLamps)) Breakable(lamp, lamp.LocalPosition, LampBreaks, glass);
-        foreach (SceneObject window in parts.Windows) Breakable(window, WhereBlowsReach(window), WindowBreaks, glass);
+        foreach (SceneObject lamp in parts.HeadLamps.Concat(parts.TailLamps))
+            Breakable(lamp, lamp.LocalPosition, LampBreaks, glass, LampsThrowShards);
+        foreach (SceneObject window in parts.Windows)
+            Breakable(window, WhereBlowsReach(window), WindowBreaks, glass, shards: true);
         Bumper(parts.FrontBumper);
         Bumper(parts.RearBumper);
         Bonnet(parts.Bonnet);
 
         SceneObject[] panels =
         [
-            parts.Shell, parts.Bonnet, parts.FrontBumper, parts.RearBumper, .. parts.Windows, .. parts.HeadLamps, .. parts.TailLamps,
+            parts.Shell, parts.Bonnet, parts.FrontBumper, parts.RearBumper, .. parts.Windows, .. parts.HeadLamps,
+            .. parts.TailLamps,
             parts.ReverseLamps, parts.LeftIndicator, parts.RightIndicator,
         ];
         MeshRenderer[] meshes = [.. panels.SelectMany(panel => panel.GetAllBelow<MeshRenderer>(includeInactive: true))];
@@ -49,14 +58,16 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
     static Mesh MeshOf(SceneObject part) => part.Require<MeshRenderer>().Mesh!;
 
     static ParticleEmitter Emitter(SceneObject parent, ParticleStyle style, Vector3 place = default) =>
-        parent.AddChild(new SceneObject("Particles") { Layer = parent.Layer, LocalPosition = place, LocalAngles = new(-90, 0, 0) })
+        parent.AddChild(new SceneObject("Particles") { Layer = parent.Layer, LocalPosition = place,
+            LocalAngles = new(-90, 0, 0) })
             .Add(new ParticleEmitter { Style = style, Emitting = false });
 
-    /// <summary>A pane breaks by a blow near its pivot, so the windscreen and the rear window have theirs at the car's ends.</summary>
+    /// <summary>A pane breaks by a blow near its pivot, so the front and the rear one have theirs at the car's ends.</summary>
     Vector3 WhereBlowsReach(SceneObject window) => new(0, hull.Max.Y,
-        window == parts.Windows[0] ? hull.Max.Z - 0.2f : window == parts.Windows[^1] ? hull.Min.Z + 0.2f : window.LocalPosition.Z);
+        window == parts.Windows[0] ? hull.Max.Z - 0.2f : window == parts.Windows[^1] ? hull.Min.Z + 0.2f
+            : window.LocalPosition.Z);
 
-    static void Breakable(SceneObject part, Vector3 pivot, float breakForce, AudioSource sound)
+    static void Breakable(SceneObject part, Vector3 pivot, float breakForce, AudioSource sound, bool shards)
     {
         var renderer = part.Require<MeshRenderer>();
         Mesh mesh = MeshOf(part);
@@ -85,7 +96,7 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
         {
             breakForce = breakForce,
             brokenMaterial = [.. renderer.Materials.Select(Broken)],
-            shatterParticles = Emitter(part, DamageLooks.Shards, middle),
+            shatterParticles = shards ? Emitter(part, DamageLooks.Shards, middle) : null,
             shatterSnd = sound,
         });
     }
@@ -98,7 +109,7 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
     {
         const float Sag = 7;
         Bounds box = MeshOf(part).Bounds;
-        Loosenable(part, [-0.3f, 0.3f], new()
+        Loosenable(part, new()
         {
             mass = 5,
             looseForce = BumperLoosens,
@@ -107,7 +118,8 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
         });
 
         static PartJoint Hanging(float x, float min, float max) =>
-            new() { hingeAnchor = new(x, 0, 0), hingeAxis = Vector3.Forward, useLimits = true, minLimit = min, maxLimit = max, bounciness = 0.3f };
+            new() { hingeAnchor = new(x, 0, 0), hingeAxis = Vector3.Forward, useLimits = true, minLimit = min, maxLimit = max,
+                bounciness = 0.3f };
     }
 
     /// <summary>It springs up on its hinges, though not so far that the driver cannot see.</summary>
@@ -125,17 +137,16 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
             springForce = 400,
             springDamper = 8,
         };
-        Loosenable(part, [-0.3f, 0.3f], new() { mass = 7, looseForce = BonnetLoosens, breakForceForHinge = 9000, joints = [ajar] });
+        Loosenable(part, new() { mass = 7, looseForce = BonnetLoosens, breakForceForHinge = 9000, joints = [ajar] });
     }
 
-    /// <param name="across">Where the part feels a blow, in shares of its width from the middle.</param>
-    void Loosenable(SceneObject part, float[] across, DetachablePart rule)
+    void Loosenable(SceneObject part, DetachablePart rule)
     {
         Mesh mesh = MeshOf(part);
         if (mesh.Positions.Length == 0) return;
         Bounds box = mesh.Bounds;
         float outerEdge = part == parts.RearBumper ? box.Min.Z : box.Max.Z;
-        feelers.AddRange(across.Select(share => part.AddChild("Feeler", new(share * box.Size.X, 0, outerEdge))));
+        feelers.AddRange(feelerPlaces.Select(share => part.AddChild("Feeler", new(share * box.Size.X, 0, outerEdge))));
 
         var inner = new Mesh
         {

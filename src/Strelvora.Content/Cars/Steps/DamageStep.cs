@@ -5,7 +5,8 @@ static class DamageStep
 {
     public static void Add(CarDraft car)
     {
-        VehicleDamageMain damage = car.Root.Add(new DamageRig(car.Root, car.Model.Parts, car.Model.Colliders[0]).Build());
+        var rig = new DamageRig(car.Root, car.Model.Parts, car.Model.Colliders[0]) { LampsThrowShards = true };
+        VehicleDamageMain damage = car.Root.Add(rig.Build());
         (damage.cockpit, damage.duplicateToPassengerSide) = (true, true);
         (damage.cockpitZonePos, damage.cockpitZoneSize) = (car.Model.Cabin.Eyes + new Vector3(0, -0.35f, 0.25f), 0.55f);
     }

@@ -79,7 +79,8 @@ static class ExhaustStep
             if (mouth != mouths[0]) continue;
 
             // Only a few lights can shine at once, so all pipes share one.
-            SceneObject middle = holder.AddChild("Glow", mouth.WithX(mouths.Average(each => each.X)) + new Vector3(0, 0.2f, -0.5f));
+            SceneObject middle =
+                holder.AddChild("Glow", mouth.WithX(mouths.Average(each => each.X)) + new Vector3(0, 0.2f, -0.5f));
             flame.light = middle.Add(new Light { Color = glow, Intensity = 0.6f, Range = 3, Enabled = false });
         }
     }
@@ -88,7 +89,8 @@ static class ExhaustStep
     {
         SceneObject effect = holder.AddChild(type.ToString(), mouth);
         effect.LocalAngles = new Vector3(0, 180, 0);
-        effect.Add(new ParticleEmitter { Style = style, Emitting = false, Rate = type == ExhaustType.Nitro ? NitroParticlesPerSecond : 0 });
+        effect.Add(new ParticleEmitter { Style = style, Emitting = false,
+            Rate = type == ExhaustType.Nitro ? NitroParticlesPerSecond : 0 });
         return effect.Add(new ExhaustController { exhaustType = type });
     }
 }

@@ -50,7 +50,7 @@ static class LightsStep
     }
 
     /// <summary>A dark flare that faces away from the nearer end of the car.</summary>
-    public static Flare Glare(SceneObject parent, Vector3 place, Color color, float size)
+    static Flare Glare(SceneObject parent, Vector3 place, Color color, float size)
     {
         SceneObject glare = parent.AddChild("Flare", place);
         glare.LocalAngles = new Vector3(0, place.Z < 0 ? 180 : 0, 0);

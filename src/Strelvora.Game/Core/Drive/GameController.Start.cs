@@ -102,6 +102,7 @@ public sealed partial class GameController
     {
         yield return Wait.EndOfFrame;
         oldPosition = car.LocalPosition;
+        WarmUp.SettleMemory();
         loading.Active = false;
 
         yield return Wait.Seconds(SettleTime);

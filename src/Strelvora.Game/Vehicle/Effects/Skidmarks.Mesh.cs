@@ -8,7 +8,8 @@ public sealed partial class Skidmarks
     static readonly Vector2[][] uvQuads =
     [
         Region(0, 0, 1, 1), Region(0, 0, 0.5f, 1), Region(0.5f, 0, 1, 1), Region(0, 0.5f, 1, 1), Region(0, 0, 1, 0.5f),
-        Region(0, 0.55f, 0.5f, 0.95f), Region(0.5f, 0.51f, 1, 0.99f), Region(0, 0.01f, 0.49f, 0.49f), Region(0.5f, 0.01f, 1, 0.49f),
+        Region(0, 0.55f, 0.5f, 0.95f), Region(0.5f, 0.51f, 1, 0.99f), Region(0, 0.01f, 0.49f, 0.49f),
+        Region(0.5f, 0.01f, 1, 0.49f),
         Region(0, 0, 0.25f, 1), Region(0.25f, 0, 0.5f, 1), Region(0.5f, 0, 0.75f, 1),
         [new(0.74f, 0), new(1, 0), new(0.75f, 1), new(1, 1)],
     ];

@@ -1,6 +1,6 @@
 namespace Strelvora.Game;
 
-/// <summary>The rear lamps of the player's car: half lit at night, full when braking, and flashing in an emergency stop.</summary>
+/// <summary>The rear lamps of the player's car: half lit at night, full when braking, flashing in an emergency stop.</summary>
 public sealed class BrakeLights : Component, ICarControllerReader
 {
     const float SecondsPerUnit = 0.05f;

@@ -1,6 +1,6 @@
 namespace Strelvora.Game;
 
-/// <summary>The headlights of the player's car, which follow the day until the player switches them, and its indicators.</summary>
+/// <summary>The player's indicators, and the headlights, which follow the day until the player switches them.</summary>
 public sealed partial class PlayerLight : Component
 {
     // Seconds of the day between which the headlights are off.

@@ -83,7 +83,8 @@ public sealed class CarCameras : Component
     void FollowMouse()
     {
         foreach (Pointer pointer in Input.Pointers)
-            if (pointer.IsMouse) (x, y) = (x + pointer.Delta.X * MouseAxisPerPixel * xSpeed, y - pointer.Delta.Y * MouseAxisPerPixel * ySpeed);
+            if (pointer.IsMouse)
+                (x, y) = (x + pointer.Delta.X * MouseAxisPerPixel * xSpeed, y - pointer.Delta.Y * MouseAxisPerPixel * ySpeed);
         y = Maths.Clamp(y, yMinLimit, yMaxLimit);
     }
 }

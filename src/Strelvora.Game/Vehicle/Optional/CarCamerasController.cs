@@ -66,14 +66,16 @@ public sealed class CarCamerasController : Component
 
     void FixTo(SceneObject car, string place)
     {
-        Centre(Cameras.FixedTo, car.Children.FirstOrDefault(child => child.Name == place || child.Tag == place) ?? carCameras.target);
+        Centre(Cameras.FixedTo, car.Children.FirstOrDefault(child => child.Name == place || child.Tag == place)
+            ?? carCameras.target);
         carCameras.x = carCameras.y = 0;
     }
 
     void Orbit(SceneObject car)
     {
         CarCameras rig = carCameras;
-        (rig.mycamera, rig.target, rig.x, rig.y) = (Cameras.MouseOrbit, car, Owner.Angles.Y, Maths.AngleBetween(0, Owner.Angles.X));
+        (rig.mycamera, rig.target, rig.x, rig.y) =
+            (Cameras.MouseOrbit, car, Owner.Angles.Y, Maths.AngleBetween(0, Owner.Angles.X));
         if (rig.distance < rig.distanceMin || rig.distance > rig.distanceMax) rig.distance = OrbitDistance;
     }
 

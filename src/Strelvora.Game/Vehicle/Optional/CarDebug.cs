@@ -20,7 +20,8 @@ public sealed class CarDebug : Component
     }
 
     static string Lines((string Name, object Value)[] readings, string suffix) =>
-        string.Join('\n', readings.Select(reading => FormattableString.Invariant($"{reading.Name}{suffix}: {Rounded(reading.Value)}")));
+        string.Join('\n',
+            readings.Select(reading => FormattableString.Invariant($"{reading.Name}{suffix}: {Rounded(reading.Value)}")));
 
     static object Rounded(object value) => value switch
     {

@@ -9,7 +9,8 @@ public sealed partial class Drivetrain
         return
         [
             ("gear", gear), ("changingGear", changingGear), ("CanShiftAgain", CanShiftAgain),
-            ("torque", IsTurning ? netTorque + frictionTorque : 0), ("frictionTorque", frictionTorque), ("startTorque", startTorque),
+            ("torque", IsTurning ? netTorque + frictionTorque : 0), ("frictionTorque", frictionTorque),
+            ("startTorque", startTorque),
             ("maxTorque", maxTorque), ("maxNetTorque", maxNetTorque), ("maxNetPower", maxNetPower),
             ("currentPower", CalcEnginePower(rpm, true, powerMultiplier)), ("powerLost%", 100 * (1 - maxNetPower / shaftPower)),
             ("maxPowerDriveShaft", shaftPower), ("clutchPosition", clutch.GetClutchPosition()), ("clutchDrag", clutchDragImpulse),

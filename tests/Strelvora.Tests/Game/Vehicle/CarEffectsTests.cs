@@ -62,7 +62,8 @@ public class CarEffectsTests
     public void A_backfire_goes_out_by_itself(bool isLong, float seconds)
     {
         using var ground = new ProvingGround("coupe");
-        ExhaustController flame = ground.Car.GetAllBelow<ExhaustController>().First(each => each.exhaustType == ExhaustController.ExhaustType.Flame);
+        ExhaustController flame =
+            ground.Car.GetAllBelow<ExhaustController>().First(each => each.exhaustType == ExhaustController.ExhaustType.Flame);
         (ExhaustController.flameExhaustActiveLong, ExhaustController.flameExhaustActiveShort) = (isLong, !isLong);
         ground.Seconds(seconds - 0.04f);
         Assert.True(flame.light!.Enabled && flame.Require<ParticleEmitter>().Particles.Length > 0);

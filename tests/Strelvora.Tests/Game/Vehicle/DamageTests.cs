@@ -19,7 +19,8 @@ public class DamageTests
             ground.IntoWall(ground.Car, kmh: 100);
             ground.Seconds(1.1f);
             Assert.InRange(DeepestDent(whole, shell), 0.1f, 0.8f);
-            Assert.Contains(damage.deformMeshes, mesh => mesh.Owner.Name.StartsWith("HeadLamp") && mesh.Require<ShatterPart>().shattered);
+            Assert.Contains(damage.deformMeshes, mesh =>
+                mesh.Owner.Name.StartsWith("HeadLamp") && mesh.Require<ShatterPart>().shattered);
             Assert.True(bumper.detached);
 
             damage.Repair();
@@ -85,12 +86,14 @@ public class DamageTests
         using var game = new TestGame();
         game.StartStreetDrive();
         SceneObject victim = game.IntoTraffic(kmh: 90).currentTrafficCarObject;
-        Assert.Equal([game.Car, victim], Scene.FindAll<VehicleDamageMain>().Where(IsDented).Select(damage => damage.Owner).OrderBy(car => car == victim));
+        Assert.Equal([game.Car, victim], Scene.FindAll<VehicleDamageMain>().Where(IsDented).Select(damage => damage.Owner)
+            .OrderBy(car => car == victim));
 
         static bool IsDented(VehicleDamageMain damage) => damage.deformMeshes.Any(renderer => renderer.Mesh!.Version > 0);
     }
 
-    internal static float DeepestDent(Mesh whole, MeshRenderer shown) => whole.Positions.Zip(shown.Mesh!.Positions, Vector3.Distance).Max();
+    internal static float DeepestDent(Mesh whole, MeshRenderer shown) =>
+        whole.Positions.Zip(shown.Mesh!.Positions, Vector3.Distance).Max();
 
     static object[] Looks(SceneObject car) =>
     [

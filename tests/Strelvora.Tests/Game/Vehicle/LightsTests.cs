@@ -17,7 +17,8 @@ public sealed class LightsTests : IDisposable
     }
 
     Light Beam => lights.highlight.Require<Light>();
-    float TailGlow => game.Car.Require<BrakeLights>().brakeLights!.GetFloat(MaterialProperty.Intensity) / game.Car.Require<BrakeLights>().maxIntensity;
+    float TailGlow => game.Car.Require<BrakeLights>()
+        .brakeLights!.GetFloat(MaterialProperty.Intensity) / game.Car.Require<BrakeLights>().maxIntensity;
 
     public void Dispose() => game.Dispose();
 
@@ -55,7 +56,8 @@ public sealed class LightsTests : IDisposable
     [Fact]
     public void Each_indicator_key_replaces_the_others_and_switches_its_own_off()
     {
-        (Key Key, bool Left, bool Right)[] presses = [(Key.X, false, true), (Key.Z, true, false), (Key.V, true, true), (Key.V, false, false)];
+        (Key Key, bool Left, bool Right)[] presses =
+            [(Key.X, false, true), (Key.Z, true, false), (Key.V, true, true), (Key.V, false, false)];
         foreach ((Key key, bool left, bool right) in presses)
         {
             game.Tap(key);
@@ -78,7 +80,8 @@ public sealed class LightsTests : IDisposable
         float[] flashing = [.. Watch(1, () => TailGlow)];
         Assert.Equal(0.3f, flashing.Min(), 0.01f);
         Assert.Equal(1.1f, flashing.Max(), 0.01f);
-        float[] disks = [.. game.Car.GetAllBelow<CustomTireHeight>().Select(wheel => wheel.brakeDisk!.Require<MeshRenderer>().Materials[0].EmissionColor.R)];
+        float[] disks = [.. game.Car.GetAllBelow<CustomTireHeight>()
+            .Select(wheel => wheel.brakeDisk!.Require<MeshRenderer>().Materials[0].EmissionColor.R)];
         Assert.InRange(disks[0], 0.1f, 0.5f);
         Assert.Equal(disks[0] / 2, disks[3]);
 

@@ -80,11 +80,13 @@ public sealed class CarDamage : Component, IContactListener
     {
         if (sign is < -1 or > 1) sign = 1;
         if (meshFilters.Length == 0)
-            meshFilters = [.. Owner.GetAllBelow<MeshRenderer>().Where(mesh => mesh.Mesh is not null && mesh.Get<Collider>() is null)];
+            meshFilters =
+                [.. Owner.GetAllBelow<MeshRenderer>().Where(mesh => mesh.Mesh is not null && mesh.Get<Collider>() is null)];
         wholeCollider = meshCollider?.Mesh;
         LoadoriginalMeshData();
 
-        if (Owner.Children.LastOrDefault(child => child.Tag == BodyName || child.Name is BodyName or "body") is not { } body) return;
+        if (Owner.Children.LastOrDefault(child => child.Tag == BodyName || child.Name is BodyName or "body") is not { } body)
+            return;
         if (sign == 0) sign = MathF.Cos(body.LocalAngles.Y * Maths.DegToRad);
         if (body.LocalAngles.X != 0) rot = Quaternion.Around(Vector3.Right, 3 * body.LocalAngles.X);
     }

@@ -1,0 +1,34 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Strelvora.Engine;
+
+/// <summary>Keeps the runtime's own work out of the frames of a drive.</summary>
+public static class WarmUp
+{
+    const BindingFlags Declared = TreeCopier.InstanceMembers | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    /// <summary>
+    /// Compiles the rules, the engine and its solver on a spare thread. Code is otherwise compiled as it first runs, which
+    /// stalls the frame of the first crash.
+    /// </summary>
+    public static Task CompileAhead(Assembly rules) =>
+        Task.Run(() => Compile(rules, typeof(WarmUp).Assembly, typeof(Jitter2.World).Assembly));
+
+    /// <summary>Call after loading. Otherwise the first two collections each have to move all that was just built.</summary>
+    public static void SettleMemory()
+    {
+        GC.Collect(1);
+        GC.Collect(1);
+    }
+
+    static void Compile(params Assembly[] assemblies)
+    {
+        IEnumerable<MethodBase> methods = assemblies.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
+        foreach (MethodBase method in methods)
+            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+}
