@@ -45,9 +45,9 @@ public sealed class Hinge : Component
     internal Body? Own { get; private set; }
 
     /// <summary>In rad/s about the axis.</summary>
-    float Swing =>
-        Vector3.Dot((Own?.AngularVelocity ?? default) - (Connected?.AngularVelocity ?? default), Owner.DirectionToWorld(Axis)
-            .Normalized);
+    float Swing => Vector3.Dot((Own?.AngularVelocity ?? default) - (Connected?.AngularVelocity ?? default), WorldAxis);
+
+    Vector3 WorldAxis => Owner.DirectionToWorld(Axis).Normalized;
 
     protected override void OnEnable() => Physics.Simulation.Hinges.Add(this);
 
@@ -81,7 +81,7 @@ public sealed class Hinge : Component
         if (joint is null || Limits is not var (min, max) || MathF.Abs(swingBeforeSolver) < SlowestRebound) return;
         float angle = joint.HingeAngle.Angle.Degree;
         if ((swingBeforeSolver > 0 ? angle < max : angle > min) || MathF.Abs(Swing) > MathF.Abs(swingBeforeSolver) / 2) return;
-        Vector3 spin = Owner.DirectionToWorld(Axis).Normalized * (-Bounce * swingBeforeSolver - Swing);
+        Vector3 spin = WorldAxis * (-Bounce * swingBeforeSolver - Swing);
         Own!.AngularVelocity += spin;
         Own.Velocity += Vector3.Cross(spin, Own.WorldCenterOfMass - Owner.PointToWorld(Anchor));
     }
@@ -93,7 +93,7 @@ public sealed class Hinge : Component
         if (Own?.Solid is not { } swinging || (Connected is null ? world.NullBody : Connected.Solid) is not { } frame)
             return null;
 
-        Vector3 axis = Owner.DirectionToWorld(Axis).Normalized;
+        Vector3 axis = WorldAxis;
         AngularLimit limit = Limits is var (min, max) ? AngularLimit.FromDegree(min, max) : AngularLimit.Full;
         float stiffness = SpringDamper + Time.Step * Spring;
         var made = new HingeJoint(

@@ -34,8 +34,7 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
         SceneObject[] panels =
         [
             parts.Shell, parts.Bonnet, parts.FrontBumper, parts.RearBumper, .. parts.Windows, .. parts.HeadLamps,
-            .. parts.TailLamps,
-            parts.ReverseLamps, parts.LeftIndicator, parts.RightIndicator,
+            .. parts.TailLamps, parts.ReverseLamps, parts.LeftIndicator, parts.RightIndicator,
         ];
         MeshRenderer[] meshes = [.. panels.SelectMany(panel => panel.GetAllBelow<MeshRenderer>(includeInactive: true))];
         foreach (MeshRenderer mesh in meshes)
@@ -58,8 +57,7 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
     static Mesh MeshOf(SceneObject part) => part.Require<MeshRenderer>().Mesh!;
 
     static ParticleEmitter Emitter(SceneObject parent, ParticleStyle style, Vector3 place = default) =>
-        parent.AddChild(new SceneObject("Particles") { Layer = parent.Layer, LocalPosition = place,
-            LocalAngles = new(-90, 0, 0) })
+        parent.AddChild(new SceneObject("Spray") { Layer = parent.Layer, LocalPosition = place, LocalAngles = new(-90, 0, 0) })
             .Add(new ParticleEmitter { Style = style, Emitting = false });
 
     /// <summary>A pane breaks by a blow near its pivot, so the front and the rear one have theirs at the car's ends.</summary>
@@ -117,9 +115,15 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
             joints = [Hanging(box.Max.X, 0, Sag), Hanging(box.Min.X, -Sag, 0)],
         });
 
-        static PartJoint Hanging(float x, float min, float max) =>
-            new() { hingeAnchor = new(x, 0, 0), hingeAxis = Vector3.Forward, useLimits = true, minLimit = min, maxLimit = max,
-                bounciness = 0.3f };
+        static PartJoint Hanging(float x, float min, float max) => new()
+        {
+            hingeAnchor = new(x, 0, 0),
+            hingeAxis = Vector3.Forward,
+            useLimits = true,
+            minLimit = min,
+            maxLimit = max,
+            bounciness = 0.3f,
+        };
     }
 
     /// <summary>It springs up on its hinges, though not so far that the driver cannot see.</summary>

@@ -89,8 +89,8 @@ static class ExhaustStep
     {
         SceneObject effect = holder.AddChild(type.ToString(), mouth);
         effect.LocalAngles = new Vector3(0, 180, 0);
-        effect.Add(new ParticleEmitter { Style = style, Emitting = false,
-            Rate = type == ExhaustType.Nitro ? NitroParticlesPerSecond : 0 });
+        float rate = type == ExhaustType.Nitro ? NitroParticlesPerSecond : 0;
+        effect.Add(new ParticleEmitter { Style = style, Emitting = false, Rate = rate });
         return effect.Add(new ExhaustController { exhaustType = type });
     }
 }

@@ -64,8 +64,8 @@ public sealed class DetachablePart : Component
         parentBody = F.GetTopmostParentComponent<Body>(Owner);
 
         Owner.SetParent(null);
-        rb = Owner.Add(new Body { Mass = mass, Damping = drag, AngularDamping = angularDrag, Interpolate = true,
-            CanSleep = true });
+        rb = Owner.Add(new Body { Mass = mass, Damping = drag, AngularDamping = angularDrag, Interpolate = true });
+        rb.CanSleep = true;
         GameController.ChangeActiveStateOfObjects(shownWhenDetached, true);
         ObjectsToZero.Shifted += Shift;
         if (parentBody is null) return;

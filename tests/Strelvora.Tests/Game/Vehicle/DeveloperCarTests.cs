@@ -105,8 +105,8 @@ public class DeveloperCarTests
         Assert.Equal((false, false), State());
 
         (bool Shattered, bool Loose) State() =>
-            (target.GetAllBelow<ShatterPart>()
-                .Any(part => part.shattered), damage.displaceParts.Any(part => !part.IsWithin(target)));
+            (target.GetAllBelow<ShatterPart>().Any(part => part.shattered),
+                damage.displaceParts.Any(part => !part.IsWithin(target)));
     }
 
     sealed class Motor : IForceFeedbackDevice

@@ -17,8 +17,8 @@ public sealed class LightsTests : IDisposable
     }
 
     Light Beam => lights.highlight.Require<Light>();
-    float TailGlow => game.Car.Require<BrakeLights>()
-        .brakeLights!.GetFloat(MaterialProperty.Intensity) / game.Car.Require<BrakeLights>().maxIntensity;
+    BrakeLights Rear => game.Car.Require<BrakeLights>();
+    float TailGlow => Rear.brakeLights!.GetFloat(MaterialProperty.Intensity) / Rear.maxIntensity;
 
     public void Dispose() => game.Dispose();
 
