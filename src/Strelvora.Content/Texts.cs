@@ -22,13 +22,22 @@ public static class Texts
         new("Indonesian", "id", "Bahasa Indonesia"),
     ];
 
-    public static void Install() => Localization.ReadFrom(Read);
+    /// <summary>At the first launch the language is the system's, if the game has it.</summary>
+    public static void Install()
+    {
+        Localization.ReadFrom(Read);
+        if (Localization.IsStored) return;
+        string code = App.Device.Language.Split('-', '_')[0].ToLowerInvariant();
+        Localization.Language = Array.Find(Languages, known => known.Code == code)?.Name ?? Localization.English;
+    }
+
+    public static Language? Named(string name) => Array.Find(Languages, known => known.Name == name);
 
     /// <summary>A language's own terms, without what it borrows from English.</summary>
     public static Dictionary<string, string> Read(string language)
     {
         Dictionary<string, string> terms = [];
-        if (Array.Find(Languages, known => known.Name == language) is not { Code: var folder }) return terms;
+        if (Named(language) is not { Code: var folder }) return terms;
         foreach (string file in DataFiles.In($"Texts/{folder}/"))
             foreach ((string term, string text) in DataFiles.Read<Dictionary<string, string>>(file)) terms[term] = text;
         return terms;

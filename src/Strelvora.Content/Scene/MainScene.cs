@@ -41,6 +41,7 @@ public static class MainScene
         Showroom.AddTo,
         DrivingModesPanel.AddTo,
         LightingRigs.AddTo,
+        SettingsScreen.AddTo,
         Offers.AddTo,
         ServiceDialogs.AddTo,
         DriveGraphics.AddTo,

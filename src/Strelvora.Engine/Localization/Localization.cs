@@ -23,6 +23,8 @@ public static class Localization
         }
     }
 
+    public static bool IsStored => Preferences.Has(LanguageKey);
+
     /// <summary>Changes with the language, so that a text built from terms can tell when it is out of date.</summary>
     public static int Version { get; private set; } = 1;
 

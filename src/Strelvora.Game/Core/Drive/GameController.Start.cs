@@ -46,8 +46,7 @@ public sealed partial class GameController
 
         overallPoints = balanceAtStart = Points.Balance;
         ShowOverallPoints();
-        dynamicSlowMotion = DrivingPrefs.DynamicSlowMotion.Value == 1;
-        VibrationController.obj?.vibrationEnabled = VibrationController.VibrationOff.Value == 0;
+        ReadComfortSettings();
         CountDrive();
         ChangeActiveStateOfObjects(deactivateOnGameStart, false);
     }

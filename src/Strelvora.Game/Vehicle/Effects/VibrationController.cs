@@ -3,7 +3,7 @@ namespace Strelvora.Game;
 /// <summary>Lets the player feel the car through the pad: slipping tyres, crashes, the starter, the gears and the limiter.</summary>
 public sealed class VibrationController : Component
 {
-    const float LowestOutput = 0.05f, HighestOutput = 0.9f;
+    public const float LowestOutput = 0.05f, HighestOutput = 0.9f;
     const float SlipInterval = 0.05f, JoltSeconds = 0.05f;
 
     public static readonly IntPref VibrationOff = new("vibro");
@@ -33,6 +33,9 @@ public sealed class VibrationController : Component
 
     public void PlayRevLimiter() => PlayWithThrottle(0.05f, 0.5f);
 
+    /// <summary>Each settings page has a slider of its own, and hands it over when it is shown.</summary>
+    public void UseSlider(Slider slider) => (vibrationOutputLevelSlider = slider).SetSilently(Output);
+
     /// <summary>Stores the slider's strength, and lets it be felt.</summary>
     public void ChangeVibrationOutputLevel()
     {
@@ -43,11 +46,7 @@ public sealed class VibrationController : Component
 
     protected override void OnCreate() => obj = this;
 
-    protected override void OnFirstFrame()
-    {
-        vibrationEnabled = VibrationOff.Value == 0;
-        vibrationOutputLevelSlider?.SetSilently(Output);
-    }
+    protected override void OnFirstFrame() => vibrationEnabled = VibrationOff.Value == 0;
 
     protected override void OnUpdate()
     {

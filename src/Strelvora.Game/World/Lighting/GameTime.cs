@@ -3,7 +3,9 @@ namespace Strelvora.Game;
 /// <summary>One lighting rig: while it is active it runs the day clock and colours the world by it.</summary>
 public sealed partial class GameTime : Component
 {
-    const string StaticTimeKey = "StaticTime";
+    /// <summary>1 freezes the clock.</summary>
+    public static readonly IntPref StaticTime = new("StaticTime");
+
     const int MinutesPerHour = 60;
     const int HoursPerDay = 24;
 
@@ -34,7 +36,7 @@ public sealed partial class GameTime : Component
 
     float CycleSeconds => dayCycleInMinutes * 60;
 
-    public void ChangeStaticTimeState() => staticTime = Preferences.GetInt(StaticTimeKey) == 1;
+    public void ChangeStaticTimeState() => staticTime = StaticTime.Value == 1;
 
     protected override void OnCreate() => obj = this;
 
