@@ -41,7 +41,10 @@ public sealed partial class Spline : Asset
     {
         (int nearest, float least) = (0, float.PositiveInfinity);
         for (int i = 0; i < samples.Length; i++)
-            if (Vector3.DistanceSquared(samples[i], position) is var distance && distance < least) (nearest, least) = (i, distance);
+        {
+            float distance = Vector3.DistanceSquared(samples[i], position);
+            if (distance < least) (nearest, least) = (i, distance);
+        }
 
         Vector3 step = (Around(samples, nearest + 1) - Around(samples, nearest - 1)) / 2;
         float beyond = Maths.Clamp(Vector3.Dot(position - samples[nearest], step) / step.LengthSquared(), -1, 1);

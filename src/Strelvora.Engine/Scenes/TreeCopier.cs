@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -16,7 +17,8 @@ sealed class TreeCopier
     // Entries. Emptying a table that has held a whole track would slow every small copy after it.
     const int LargestKept = 1000;
 
-    static readonly Dictionary<Type, Plan> plans = [];
+    // Templates may be built on worker threads.
+    static readonly ConcurrentDictionary<Type, Plan> plans = [];
 
     // Kept between copies, because growing its table anew would be half of the garbage that a copy makes.
     static TreeCopier? idle;
@@ -33,7 +35,7 @@ sealed class TreeCopier
 
         copier.copies.Clear();
         copier.components.Clear();
-        idle = copier;
+        Volatile.Write(ref idle, copier);
         return copy;
     }
 

@@ -46,7 +46,8 @@ public sealed class PathRoute : IRoute
         speeds ??= Plan();
         int from = nearest;
         for (int i = from; i < from + SearchWindow; i++)
-            if (Vector3.Distance(points[Index(i)], car.Position) < Vector3.Distance(points[nearest], car.Position)) nearest = Index(i);
+            if (Vector3.Distance(points[Index(i)], car.Position) < Vector3.Distance(points[nearest], car.Position))
+                nearest = Index(i);
 
         // A racing driver looks less far ahead than one who wants to keep calm in a lane, and so cuts less off a bend.
         float aim = 6 + MathF.Abs(car.Speed) * 0.5f;
@@ -58,7 +59,8 @@ public sealed class PathRoute : IRoute
     float[] Plan()
     {
         if (Leeway > 0) Straighten();
-        float[] planned = [.. points.Select((_, i) => MathF.Min(TopKmh / GameUtils.KmhPerMetrePerSecond, MathF.Sqrt(Cornering / Bend(i))))];
+        float[] planned =
+            [.. points.Select((_, i) => MathF.Min(TopKmh / GameUtils.KmhPerMetrePerSecond, MathF.Sqrt(Cornering / Bend(i))))];
         if (!closed) planned[^1] = 0;
         for (int i = (closed ? 2 * points.Length : points.Length) - 2; i >= 0; i--)
         {

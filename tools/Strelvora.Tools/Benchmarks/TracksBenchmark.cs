@@ -1,10 +1,12 @@
 namespace Strelvora.Tools;
 
-/// <summary>Whole frames at the lowest settings on every version of every built place, and the worst of them.</summary>
+/// <summary>Whole frames at the lowest settings on every version of every place, on a race, and the worst of them.</summary>
 sealed class TracksBenchmark : IBenchmark
 {
     const string Fps = "render.worst_track.fps", Cpu = "render.worst_track.cpu_ms";
     const string Triangles = "render.worst_track.triangles", Draws = "render.worst_track.draws";
+
+    const string Race = "race";
 
     // Each place is measured in short bursts along a drive, after a frame that uploads whatever has come into view.
     const int Bursts = 6, FramesPerBurst = 12;
@@ -26,9 +28,9 @@ sealed class TracksBenchmark : IBenchmark
         using var game = new TestGame();
         return
         [
-            .. game.Controller.trackSelector.track.Concat(game.Controller.driftTrackSelector!.track)
-                .Where(entry => entry.trackGO is null)
+            .. game.Controller.trackSelector.track.Concat(game.Controller.driftTrackSelector.track)
                 .SelectMany(entry => Enumerable.Range(0, entry.versions.Length + 1).Select(version => (entry.name, version))),
+            (Race, 0),
         ];
     }
 
@@ -37,7 +39,8 @@ sealed class TracksBenchmark : IBenchmark
         Action draw = stage.Draw;
         using var game = new TestGame();
         RenderBenchmark.ChooseLowestSettings();
-        game.StartDrive(place, version);
+        if (place == Race) game.StartRace();
+        else game.StartDrive(place, version);
         game.Controller.freeride = true;
         game.Follow(Routes.Through(place));
 

@@ -20,8 +20,8 @@ static class TopBar
         game.topBarPoints = Cell("Points", Icons.Coin, 86, out game.topBarPointsText, Theme.Accent);
         game.topBarLifes = Lives(game);
         game.topBarDistance.Holding(game.topBarDistanceUnit = Text("unit_metres").Tinted(Theme.Muted).Owner);
-        game.topBarTime.Holding(
-            game.timeGold = CupIcon(Theme.Gold), game.timeSilver = CupIcon(Theme.Silver), game.timeBronze = CupIcon(Theme.Bronze));
+        (game.timeGold, game.timeSilver, game.timeBronze) = (CupIcon(Theme.Gold), CupIcon(Theme.Silver), CupIcon(Theme.Bronze));
+        game.topBarTime.Holding(game.timeGold, game.timeSilver, game.timeBronze);
 
         SceneObject bar = Row(
             game.topBarLifes, game.topBarPoints, game.topBarDistance, game.topBarDrift, game.topBarTime, game.topBarBestTime,

@@ -6,7 +6,7 @@ namespace Strelvora.Content;
 /// <summary>The way from the mode screen into a drift drive.</summary>
 static class DriftMode
 {
-    // The catalogue's entry that stands for the generator.
+    // The catalogue's entry that stands for the generator. It comes last.
     const string Generated = "generated";
 
     static readonly tracks.Tracks[] catalogue = DataFiles.Read<tracks.Tracks[]>("drift-tracks.json");
@@ -14,12 +14,12 @@ static class DriftMode
     public static void AddTo(SceneDraft scene)
     {
         GameController game = scene.Controller;
+        SceneObject card = CourseCard(game.trackMiniMap.Require<CreateTrackTask>());
         tracks list = game.driftTrackSelector = new tracks
         {
             trackPrefsName = "driftTrack",
-            track = [.. catalogue.Select(entry => entry.name == Generated
-                ? entry with { trackGO = game.testtrackCreator, trackUI = CourseCard(game.trackMiniMap.Require<CreateTrackTask>()) }
-                : entry)],
+            track = [.. catalogue.Select(entry =>
+                entry.name == Generated ? entry with { trackGO = game.testtrackCreator, trackUI = card } : entry)],
         };
         Action open = scene.Menu.Add(TrackScreen.Build(scene, "DriftTracks", list).With(new CoursePage()));
         Action select = SelectMode.SelectDriftMode;

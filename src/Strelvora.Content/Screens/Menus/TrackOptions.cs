@@ -28,7 +28,8 @@ static class TrackOptions
         SceneObject? dialog = null;
         list.customizationButton = IconButton("Customize", Icons.Sliders, () => dialog!.Active = true).Sized(56, 56).Owner;
         return dialog = Dialog("TrackOptions", "track_options", () => dialog!.Active = false,
-            [TimeRow(inGame: false).AtLeast(560, Theme.ControlHeight), .. list.trafficSettings, list.trafficChangeLaneProbability])
+            [TimeRow(inGame: false).AtLeast(560, Theme.ControlHeight), .. list.trafficSettings,
+                list.trafficChangeLaneProbability])
             .Hidden();
     }
 

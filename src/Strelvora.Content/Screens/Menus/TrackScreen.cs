@@ -15,7 +15,8 @@ static class TrackScreen
             Cards(list),
             IconButton("NextTrack", Icons.Right, list.NextTrack).Sized(56, 96)).Gap(Theme.Margin).Aligned(Anchor.Centre);
         Button start = PrimaryButton("start", scene.Controller.StartGameFromPrefs, Icons.Play).Sized(220, 56);
-        SceneObject actions = Row(VersionButtons(list), Spacer(), list.customizationButton, start).Sized(PictureWidth + 2 * Theme.Gap);
+        SceneObject actions =
+            Row(VersionButtons(list), Spacer(), list.customizationButton, start).Sized(PictureWidth + 2 * Theme.Gap);
 
         SceneObject page = Page(name, "choose_track", scene.Menu.Back, chooser, Row(actions).Aligned(Anchor.Centre));
         page.Require<FocusScope>().First = start;
@@ -24,7 +25,8 @@ static class TrackScreen
 
     /// <summary>A picture, or whatever takes its place, over a name and a number.</summary>
     public static SceneObject Card(string name, SceneObject view, Label title, Label number) =>
-        Panel(name, view.Sized(PictureWidth, PictureHeight), Row(title.Grow(), number.Tinted(Theme.Muted)).Pad(Theme.Wide, Theme.Gap))
+        Panel(name, view.Sized(PictureWidth, PictureHeight),
+            Row(title.Grow(), number.Tinted(Theme.Muted)).Pad(Theme.Wide, Theme.Gap))
             .Pad(Theme.Gap).Gap(Theme.Gap);
 
     static SceneObject Cards(tracks list)

@@ -56,7 +56,8 @@ sealed partial class Circuit
         site.Mesh(Palette.DryAsphalt, Shown.Always, gravel.Shaded(1.2f), new(9)).Loft([.. line.Stations().Select(along =>
         {
             float share = Share(float.Lerp(side.OutsideAtStart, side.OutsideAtEnd, along / line.Length));
-            return new[] { line.Point(along, float.Lerp(style.Barrier, Edge + 0.8f, share), Lift), line.Point(along, style.Barrier, Lift) };
+            float nearEdge = float.Lerp(style.Barrier, Edge + 0.8f, share);
+            return new[] { line.Point(along, nearEdge, Lift), line.Point(along, style.Barrier, Lift) };
         })]);
         return Share(side.Outside) > 0.6f;
 

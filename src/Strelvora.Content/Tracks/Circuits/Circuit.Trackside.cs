@@ -12,11 +12,13 @@ sealed partial class Circuit
     // Metres behind the barrier that a stand or a garage needs.
     const float BuildingDepth = 17;
 
+    const float HairpinSharpness = 3;
+
     void Furnish(Site site, Roadside side)
     {
         bool atStart = side.Index < StandsAfterStart || side.Index >= count - StandsBeforeStart;
         bool built = (atStart || (side.IsRight && side.Index % StandGap >= StandGap - 2)) && HasRoomToBuild(side);
-        Enclose(site, side, walled: atStart || style.PavedRunOff);
+        Enclose(site, side, atStart);
 
         if (built && side.IsRight) site.Grandstand(side.Barrier.Shifted(3.5f), style.Livery);
         else if (built) site.PitGarages(side.Barrier.Shifted(4), style.Livery);
@@ -27,23 +29,24 @@ sealed partial class Circuit
         if (!built && side.IsRight && side.Index % MarshalGap == MarshalGap / 2)
             site.Put(side.Barrier.Pose(side.Barrier.Length / 2, 3), site.MarshalPost);
         if (side.Index % (2 * LampGap) == (side.IsRight ? 1 : 1 + LampGap))
-            site.Put(side.Barrier.Pose(side.Barrier.Length / 2, 1.6f), () => site.Floodlight(Sloped(side)));
+            site.Put(side.Barrier.Pose(side.Barrier.Length / 2, 1.6f), () => site.Floodlight(PoolOf(side)));
     }
 
     bool HasRoomToBuild(Roadside side) => side.Outside > -style.KerbRadius / (style.Barrier + 2 * BuildingDepth)
         && park.IsClear(side.Barrier.Point(side.Barrier.Length / 2, BuildingDepth), by: BuildingDepth / 2);
 
     /// <summary>From a floodlight's foot to the middle of the road, and the way that the road runs there.</summary>
-    (Vector3 Centre, Vector3 Along) Sloped(Roadside side)
+    (Vector3 Centre, Vector3 Along) PoolOf(Roadside side)
     {
         Vector3 along = side.Middle.Point(side.Middle.Length) - side.Middle.Point(0);
         return (Vector3.Right * -(style.Barrier - 0.5f), new Vector3(0, along.Y, along.WithY(0).Length()).Normalized);
     }
 
-    void Enclose(Site site, Roadside side, bool walled)
+    void Enclose(Site site, Roadside side, bool atStart)
     {
-        if (side.Outside > (style.PavedRunOff ? 3 : 1) && !(walled && !style.PavedRunOff)) site.TyreWall(side.Barrier, style.Livery);
-        else if (walled) site.ConcreteBarrier(side.Barrier, Roadway.WhitePaint, style.Livery);
+        bool needsTyres = style.PavedRunOff ? side.Outside > HairpinSharpness : side.Outside > 1 && !atStart;
+        if (needsTyres) site.TyreWall(side.Barrier, style.Livery);
+        else if (atStart || style.PavedRunOff) site.ConcreteBarrier(side.Barrier, Roadway.WhitePaint, style.Livery);
         else site.GuardRail(side.Barrier);
     }
 

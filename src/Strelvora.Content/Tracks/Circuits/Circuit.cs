@@ -85,7 +85,8 @@ sealed partial class Circuit
 
     /// <summary>One side of one segment, with the road on the left of its lines.</summary>
     /// <param name="OutsideAtStart">The sharpness of the bend: positive where this side is its outside.</param>
-    sealed record Roadside(int Index, bool IsRight, Centreline Middle, Centreline Barrier, float OutsideAtStart, float OutsideAtEnd)
+    sealed record Roadside(int Index, bool IsRight, Centreline Middle, Centreline Barrier, float OutsideAtStart,
+        float OutsideAtEnd)
     {
         public float Outside => (OutsideAtStart + OutsideAtEnd) / 2;
     }

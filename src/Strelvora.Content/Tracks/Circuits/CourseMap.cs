@@ -51,7 +51,8 @@ static class CourseMap
     }
 
     static MeshBuilder Ribbon(Centreline line) =>
-        Band(Band(new MeshBuilder(ink), line, halfWidth: 12, lift: 0, Theme.Ink), line, halfWidth: 8, lift: 1, Color.Hex(0x56637A));
+        Band(Band(new MeshBuilder(ink), line, halfWidth: 12, lift: 0, Theme.Ink), line, halfWidth: 8, lift: 1,
+            Color.Hex(0x56637A));
 
     static MeshBuilder Band(MeshBuilder mesh, Centreline line, float halfWidth, float lift, Color color) =>
         mesh.Tint(color).Loft([.. line.Stations().Select(along => new[]

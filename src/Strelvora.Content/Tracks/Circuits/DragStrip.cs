@@ -1,6 +1,8 @@
 namespace Strelvora.Content;
 
-/// <summary>A quarter of a mile between concrete walls, with stands at the start and room to stop in. The line is at z = 0.</summary>
+/// <summary>
+/// A quarter of a mile between concrete walls, with stands at the start and room to stop in. The line is at z = 0.
+/// </summary>
 static class DragStrip
 {
     public const string Name = "DragStrip";
@@ -26,7 +28,8 @@ static class DragStrip
         }
         for (int tile = 0; tile < park.TileCount; tile++) root.AddChild(park.Tile(tile, climate));
 
-        root.AddChild(Raceway.Chequers(Raceway.Chequered, Along(RaceLength, RaceLength + 3.2f), HalfWidth).ToObject("FinishLine"));
+        root.AddChild(Raceway.Chequers(Raceway.Chequered, Along(RaceLength, RaceLength + 3.2f),
+            HalfWidth).ToObject("FinishLine"));
         root.AddChild(Raceway.FinishBanner()).LocalPosition = Vector3.Forward * RaceLength;
         root.Add(new LevelReferences { spawnPoint = root.AddChild("Spawn", new(Lane, 0, -14)) });
         root.Add(new DragRaceController
@@ -86,7 +89,8 @@ static class DragStrip
         foreach (float side in (float[])[-Lane - HalfTrack, -Lane + HalfTrack, Lane - HalfTrack, Lane + HalfTrack])
         {
             for (int run = 0; run < 3; run++)
-                site.Paint(Along(0.6f, site.Rng.Range(12f, 45f)).Shifted(side + (run - 1) * 0.22f), 0.18f, site.Varied(rubber, 0.2f));
+                site.Paint(Along(0.6f, site.Rng.Range(12f, 45f)).Shifted(side + (run - 1) * 0.22f), 0.18f,
+                    site.Varied(rubber, 0.2f));
         }
         site.Put(Vector3.Forward * 60, 0, () => site.RaceGantry(HalfWidth + 1, Barriers.Iron));
         site.Put(LampAt(1).WithY(0), 0, () => LightTree(site));

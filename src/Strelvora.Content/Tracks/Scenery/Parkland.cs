@@ -50,7 +50,8 @@ public sealed class Parkland
         {
             Vector3 spot = Land.Under(edge.Point(site.Rng.Range(0, TileSize), site.Rng.Range(0, TileSize)));
             float woods = Noise.Fractal(spot.X / 170, spot.Z / 170, 2, seed);
-            if (woods > 0.45f && IsClear(spot, GroveDistance)) site.Put(spot, site.Rng.Range(0f, 90f), () => site.Grove(woods > 0.58f));
+            if (woods > 0.45f && IsClear(spot, GroveDistance))
+                site.Put(spot, site.Rng.Range(0f, 90f), () => site.Grove(woods > 0.58f));
         }
         return site.BuildBackdrop();
     }

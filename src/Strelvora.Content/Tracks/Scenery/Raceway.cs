@@ -7,7 +7,8 @@ public static class Raceway
 
     static readonly Color tyre = Color.Hex(0x2A2B2E);
 
-    static readonly Texture chequers = Textures.Paint("Chequers", 64, 64, (u, v) => Color.Grey(u < 0.5f == v < 0.5f ? 0.95f : 0.12f));
+    static readonly Texture chequers =
+        Textures.Paint("Chequers", 64, 64, (u, v) => Color.Grey(u < 0.5f == v < 0.5f ? 0.95f : 0.12f));
 
     static readonly Material banner = new()
     {
@@ -69,7 +70,8 @@ public static class Raceway
             const float Bend = 3.2f, Cable = 0.035f;
             site.Row(line, 4.5f, () => site.Plain(Shown.Near | Shown.Shadow, Barriers.Steel.Shaded(0.75f))
                 .Tube([Vector3.Down, Vector3.Up * Bend, new(-0.7f, Bend + 0.9f, 0)], 0.06f, 3));
-            foreach (Vector2 at in (Vector2[])[new(0, 1.5f), new(0, 2.05f), new(0, 2.6f), new(0, Bend), new(-0.65f, Bend + 0.85f)])
+            foreach (Vector2 at in (Vector2[])[new(0, 1.5f), new(0, 2.05f), new(0, 2.6f), new(0, Bend),
+                new(-0.65f, Bend + 0.85f)])
                 site.Strip(Palette.Plain, Shown.Near, Barriers.Steel.Shaded(0.55f), line, at, at + new Vector2(0, Cable));
         }
 
@@ -88,7 +90,9 @@ public static class Raceway
                 new(0.2f, -1), new(0.2f, High), new(0.3f, High), new(0.3f, -1));
         }
 
-        /// <summary>A mast with a bank of lamps, which at night light a spot of the road, given with the way that it runs.</summary>
+        /// <summary>
+        /// A mast with a bank of lamps, which at night light a spot of the road, given with the way that it runs.
+        /// </summary>
         public void Floodlight((Vector3 Centre, Vector3 Along) road)
         {
             const float Height = 15, Pool = 27;
@@ -109,7 +113,8 @@ public static class Raceway
             site.Plain(Shown.Bulky, color).Box(new(0, Middle, 0), new(2 * halfSpan + 2, Height + 0.3f, 1.6f));
             foreach (float x in (float[])[-halfSpan - 0.3f, halfSpan + 0.3f])
             {
-                site.Plain(Shown.Bulky, Roadway.WhitePaint).Box(new(x, GirderLow / 2 - 1, 0), new(1.2f, GirderLow + 2, 1.3f), false);
+                site.Plain(Shown.Bulky, Roadway.WhitePaint).Box(new(x, GirderLow / 2 - 1, 0), new(1.2f, GirderLow + 2, 1.3f),
+                    false);
                 site.Plain(Shown.Close, color).Box(new(x, 0.2f, 0), new(1.4f, 3, 1.5f), false);
             }
             int boards = (int)(2 * halfSpan / (BoardWidth + 0.2f));

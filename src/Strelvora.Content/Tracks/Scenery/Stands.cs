@@ -6,7 +6,8 @@ public static class Stands
     // Walls reach this far under the line, down to the land beside a raised track.
     const float Footing = -3;
 
-    static readonly Color[] shirts = [.. new uint[] { 0xD8433A, 0x2F6FD0, 0xF2EFE6, 0xF0BE3A, 0x33383F, 0x3F9A62, 0xE98A3A, 0x9FB8D8 }
+    static readonly Color[] shirts =
+        [.. new uint[] { 0xD8433A, 0x2F6FD0, 0xF2EFE6, 0xF0BE3A, 0x33383F, 0x3F9A62, 0xE98A3A, 0x9FB8D8 }
         .Select(rgb => Color.Hex(rgb))];
 
     static readonly Color[] skins = [Color.Hex(0xEDC3A2), Color.Hex(0xD09A72), Color.Hex(0x8A5A3C)];
@@ -17,7 +18,8 @@ public static class Stands
         public void Grandstand(Centreline line, Color color)
         {
             const int Rows = 7;
-            const float Front = 1.7f, Tread = 1.3f, Riser = 0.8f, Depth = Rows * Tread, Top = Front + Rows * Riser, Eaves = Top + 3.4f;
+            const float Front = 1.7f, Tread = 1.3f, Riser = 0.8f, Depth = Rows * Tread, Top = Front + Rows * Riser, Eaves =
+                Top + 3.4f;
             site.Block(line, Barriers.Concrete, new(0, Footing), new(0, Front), new(Depth, Top - Riser), new(Depth, Top + 1),
                 new(Depth + 0.3f, Top + 1), new(Depth + 0.3f, Footing));
             for (int row = 0; row < Rows; row++)
@@ -29,7 +31,8 @@ public static class Stands
                 foreach (float along in bench.Spaced(0.8f))
                     if (site.Rng.Chance(0.68f)) site.Put(bench.Pose(along), site.Spectator);
             }
-            site.Block(line, render, new(-1, Eaves + 1), new(-1, Eaves + 1.4f), new(Depth + 0.6f, Eaves + 0.2f), new(Depth + 0.6f, Eaves),
+            site.Block(line, render, new(-1, Eaves + 1), new(-1, Eaves + 1.4f), new(Depth + 0.6f, Eaves + 0.2f),
+                new(Depth + 0.6f, Eaves),
                 new(-1, Eaves + 1));
             site.Row(line.Shifted(Depth), 6, () => site.Plain(Shown.Close, Barriers.Steel.Shaded(0.7f))
                 .Tube([Vector3.Up * Top, Vector3.Up * Eaves, new(-Depth * 0.8f, Eaves + 0.7f, 0)], 0.14f, 4));
@@ -41,8 +44,10 @@ public static class Stands
             const float Depth = 10, Door = 3.6f, Balcony = 4.5f, Height = 7.8f, Proud = -0.12f;
             site.Paved(line, -4, 0);
             site.Block(line, render, new(0, Footing), new(0, Height), new(Depth, Height), new(Depth, Footing));
-            site.Block(line, color, new(0, Balcony - 0.5f), new(-1.4f, Balcony - 0.5f), new(-1.4f, Balcony + 0.5f), new(0, Balcony + 0.5f));
-            site.Block(line, Barriers.Iron, new(0, Height - 0.2f), new(-2, Height), new(-2, Height + 0.3f), new(0, Height + 0.3f));
+            site.Block(line, color, new(0, Balcony - 0.5f), new(-1.4f, Balcony - 0.5f), new(-1.4f, Balcony + 0.5f),
+                new(0, Balcony + 0.5f));
+            site.Block(line, Barriers.Iron, new(0, Height - 0.2f), new(-2, Height), new(-2, Height + 0.3f),
+                new(0, Height + 0.3f));
             foreach (Centreline bay in line.Pieces(5.5f))
             {
                 Centreline opening = bay.Between(0.5f, bay.Length - 0.5f);
@@ -71,7 +76,8 @@ public static class Stands
             site.Strip(Palette.Plain, Shown.Bulky, color, line, profile);
             Vector2[] outline = [.. profile.Distinct()];
             site.Put(line.Pose(0), () => site.Plain(Shown.Always, color).Polygon(outline));
-            site.Put(Matrix4x4.CreateScale(1, 1, -1) * line.Pose(line.Length), () => site.Plain(Shown.Always, color).Polygon(outline));
+            site.Put(Matrix4x4.CreateScale(1, 1, -1) * line.Pose(line.Length), () =>
+                site.Plain(Shown.Always, color).Polygon(outline));
         }
 
         /// <summary>A wedge and a head, which read as a person from up and down the road as well as from in front.</summary>

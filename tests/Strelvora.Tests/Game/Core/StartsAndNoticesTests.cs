@@ -55,13 +55,15 @@ public class StartsAndNoticesTests
         game.Seconds(3);
         Assert.Equal(0, CountdownController.obj.countdownLastNumber);
         Assert.InRange(game.Speed, 10, 100);
-        Assert.Equal((manual == 0, manual == 1), (game.Controller.drivetrainScript.automatic, game.Controller.transmissionTouch.Active));
+        Assert.Equal((manual == 0, manual == 1),
+            (game.Controller.drivetrainScript.automatic, game.Controller.transmissionTouch.Active));
     }
 
     [Theory]
     [InlineData(NotificationsController.PlaySound.IfNewNotification, "")]
     [InlineData(NotificationsController.PlaySound.Always, "TURN AROUND")]
-    public void Only_an_insistent_notification_is_prolonged_by_being_repeated(NotificationsController.PlaySound sound, string left)
+    public void Only_an_insistent_notification_is_prolonged_by_being_repeated(NotificationsController.PlaySound sound,
+        string left)
     {
         using var game = new TestGame();
         for (int repeat = 0; repeat < 2; repeat++)

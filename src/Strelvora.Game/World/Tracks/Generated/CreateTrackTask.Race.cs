@@ -33,7 +33,8 @@ public sealed partial class CreateTrackTask
     /// <summary>Shows the stored time and prize of one cup.</summary>
     public static void ShowTask(Cup cup, Label time, Label prize)
     {
-        time.Text = GetTimeFromFloat(CoursePrefs.GoldTime.Value * cup switch { Cup.Gold => 1, Cup.Silver => SilverTime, _ => BronzeTime });
+        float allowance = cup switch { Cup.Gold => 1, Cup.Silver => SilverTime, _ => BronzeTime };
+        time.Text = GetTimeFromFloat(CoursePrefs.GoldTime.Value * allowance);
         prize.SetNumber(Maths.RoundToInt(PrizeFor(cup, CoursePrefs.Prize.Value)));
     }
 
@@ -46,7 +47,8 @@ public sealed partial class CreateTrackTask
 
     void CalculateTrackTime()
     {
-        weatherStatic = CoursePrefs.WeatherIsSet.Value == 1 ? CoursePrefs.Weather.Value : Rng.Shared.Range(0, 3) == 2 ? Rain : Dry;
+        weatherStatic =
+            CoursePrefs.WeatherIsSet.Value == 1 ? CoursePrefs.Weather.Value : Rng.Shared.Range(0, 3) == 2 ? Rain : Dry;
         if (driftMode) return;
 
         SceneObject car = carselector.obj.Exists() ? carselector.obj.selectedGameCar : GameController.obj.car;

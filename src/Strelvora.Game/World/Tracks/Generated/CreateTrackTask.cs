@@ -78,7 +78,8 @@ public sealed partial class CreateTrackTask : Component
 
     void MakeNewTrack()
     {
-        int scaleMultiplayer = driftMode ? DriftTrackLenghtSlider.Allowed(CoursePrefs.DriftSize.Value) + 2 : Rng.Shared.Range(2, 6);
+        int scaleMultiplayer =
+            driftMode ? DriftTrackLenghtSlider.Allowed(CoursePrefs.DriftSize.Value) + 2 : Rng.Shared.Range(2, 6);
         int turnLength = DriftTrackLenghtSlider.Allowed(CoursePrefs.DriftTurns.Value);
         distanceBetweenPoints = driftMode ? DriftSpacing(turnLength) : RaceSpacing;
         splinePointsStatic = CourseShape.Square(scaleMultiplayer, distanceBetweenPoints);

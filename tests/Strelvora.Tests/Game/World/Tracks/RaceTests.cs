@@ -95,7 +95,8 @@ public class RaceTests
     [InlineData(CreateTrackTask.Dry, 300, 67.35f)]
     [InlineData(CreateTrackTask.Rain, 300, 74.08f)]
     [InlineData(CreateTrackTask.Snow, 1400, 45.56f)]
-    public void Weather_lengthens_the_gold_time_and_power_shortens_it_by_up_to_half(int weather, float horsepower, float seconds) =>
+    public void Weather_lengthens_the_gold_time_and_power_shortens_it_by_up_to_half(int weather, float horsepower,
+        float seconds) =>
         Assert.Equal(seconds, CreateTrackTask.GoldTimeFor(24, 100, 0.65f, weather, horsepower), 0.01f);
 
     [Theory]
