@@ -28,9 +28,11 @@ static class TrackOptions
         SceneObject? dialog = null;
         list.customizationButton = IconButton("Customize", Icons.Sliders, () => dialog!.Active = true).Sized(56, 56).Owner;
         return dialog = Dialog("TrackOptions", "track_options", () => dialog!.Active = false,
-            [TimeRow(inGame: false).AtLeast(560, Theme.ControlHeight), .. list.trafficSettings,
-                list.trafficChangeLaneProbability])
-            .Hidden();
+        [
+            TimeRow(inGame: false).AtLeast(560, Theme.ControlHeight),
+            .. list.trafficSettings,
+            list.trafficChangeLaneProbability,
+        ]).Hidden();
     }
 
     /// <param name="inGame">For the pause menu: it moves the running clock.</param>

@@ -28,8 +28,8 @@ static class DragStrip
         }
         for (int tile = 0; tile < park.TileCount; tile++) root.AddChild(park.Tile(tile, climate));
 
-        root.AddChild(Raceway.Chequers(Raceway.Chequered, Along(RaceLength, RaceLength + 3.2f),
-            HalfWidth).ToObject("FinishLine"));
+        Centreline finish = Along(RaceLength, RaceLength + 3.2f);
+        root.AddChild(Raceway.Chequers(Raceway.Chequered, finish, HalfWidth).ToObject("FinishLine"));
         root.AddChild(Raceway.FinishBanner()).LocalPosition = Vector3.Forward * RaceLength;
         root.Add(new LevelReferences { spawnPoint = root.AddChild("Spawn", new(Lane, 0, -14)) });
         root.Add(new DragRaceController

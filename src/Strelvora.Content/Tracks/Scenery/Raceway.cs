@@ -56,7 +56,7 @@ public static class Raceway
             {
                 Color paint = (index / 3 % 4) switch { 1 => color, 3 => Roadway.WhitePaint, _ => tyre };
                 Vector3 foot = line.Point(along, Radius);
-                site.Plain(Shown.Near, site.Varied(paint)).Cylinder(foot, foot + Vector3.Up * Height, Radius, 5, capped: false);
+                site.Plain(Shown.Near, site.Varied(paint)).Tube([foot, foot + Vector3.Up * Height], Radius, 6);
             }
             site.Strip(Palette.Plain, Shown.Near | Shown.Shadow, tyre, line,
                 new(0.3f, 0), new(0.3f, Height - 0.05f), new(2 * Radius, Height - 0.05f), new(2 * Radius, -1));

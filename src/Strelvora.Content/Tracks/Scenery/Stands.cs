@@ -18,8 +18,8 @@ public static class Stands
         public void Grandstand(Centreline line, Color color)
         {
             const int Rows = 7;
-            const float Front = 1.7f, Tread = 1.3f, Riser = 0.8f, Depth = Rows * Tread, Top = Front + Rows * Riser, Eaves =
-                Top + 3.4f;
+            const float Front = 1.7f, Tread = 1.3f, Riser = 0.8f;
+            const float Depth = Rows * Tread, Top = Front + Rows * Riser, Eaves = Top + 3.4f;
             site.Block(line, Barriers.Concrete, new(0, Footing), new(0, Front), new(Depth, Top - Riser), new(Depth, Top + 1),
                 new(Depth + 0.3f, Top + 1), new(Depth + 0.3f, Footing));
             for (int row = 0; row < Rows; row++)
@@ -32,8 +32,7 @@ public static class Stands
                     if (site.Rng.Chance(0.68f)) site.Put(bench.Pose(along), site.Spectator);
             }
             site.Block(line, render, new(-1, Eaves + 1), new(-1, Eaves + 1.4f), new(Depth + 0.6f, Eaves + 0.2f),
-                new(Depth + 0.6f, Eaves),
-                new(-1, Eaves + 1));
+                new(Depth + 0.6f, Eaves), new(-1, Eaves + 1));
             site.Row(line.Shifted(Depth), 6, () => site.Plain(Shown.Close, Barriers.Steel.Shaded(0.7f))
                 .Tube([Vector3.Up * Top, Vector3.Up * Eaves, new(-Depth * 0.8f, Eaves + 0.7f, 0)], 0.14f, 4));
         }

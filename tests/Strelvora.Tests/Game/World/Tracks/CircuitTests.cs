@@ -87,8 +87,8 @@ public class CircuitTests
         Assert.Equal(0, CreateTrackTask.lengthStatic % 800);
     }
 
-    static void SizeDriftCourse(int number) => (CoursePrefs.DriftSize.Value, CoursePrefs.DriftTurns.Value) =
-        (number / 5 % 5, number % 5);
+    static void SizeDriftCourse(int number) =>
+        (CoursePrefs.DriftSize.Value, CoursePrefs.DriftTurns.Value) = (number / 5 % 5, number % 5);
 
     /// <summary>Feels along five lines for gaps, steps and things in the way, and to both sides for the barriers.</summary>
     static void AssertRoadIsWhole(Spline path)
