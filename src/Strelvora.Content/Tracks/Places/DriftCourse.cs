@@ -102,14 +102,7 @@ public static class DriftCourse
     /// <summary>A mast of floodlights whose light falls to its left.</summary>
     public static void Floodlight(this Site site)
     {
-        const float Height = 20;
-        site.Plain(Shown.Bulky, Barriers.Steel).Cylinder(Vector3.Zero, Vector3.Up * Height, 0.32f, 5, 0.16f, capped: false)
-            .Box(Vector3.Up * Height, new(0.4f, 1.8f, 3.6f));
-        site.Mesh(Palette.Signs, Shown.Always, Color.White, picture: SignPictures.LampLens)
-            .Box(new(-0.25f, Height, 0), new(0.2f, 1.4f, 3.2f));
-        foreach (float yaw in (float[])[0, 90])
-            site.Put(new(-0.6f, Height, 0), yaw, () => site.Halo(Vector3.Zero, 3.5f, Lamps.Daylight));
-        site.LightPool(Vector3.Right * -15, 30, Lamps.Daylight.Shaded(0.33f));
+        site.Floodlight((Vector3.Right * -15, Vector3.Forward));
         site.SolidPost();
     }
 }

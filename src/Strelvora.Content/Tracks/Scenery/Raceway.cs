@@ -101,7 +101,8 @@ public static class Raceway
                 .Box(new(0, Height, 0), new(0.4f, 1.4f, 2.8f));
             site.Mesh(Palette.Signs, Shown.Close, Color.White, picture: SignPictures.LampLens)
                 .Box(new(-0.25f, Height, 0), new(0.2f, 1.1f, 2.5f));
-            site.Halo(new(-0.6f, Height, 0), 4, Lamps.Daylight);
+            foreach (float yaw in (float[])[0, 90])
+                site.Put(new(-0.6f, Height, 0), yaw, () => site.Halo(Vector3.Zero, 3.5f, Lamps.Daylight));
             site.Mesh(Palette.Glow, Shown.Night, Lamps.Daylight.Shaded(0.3f), picture: GroundPictures.Pool)
                 .Panel(road.Centre + Vector3.Up * 0.35f, Vector3.Right * 1.5f * Pool, road.Along * 2.4f * Pool);
         }
