@@ -102,7 +102,8 @@ public static class DriftCourse
     /// <summary>A mast of floodlights whose light falls to its left.</summary>
     public static void Floodlight(this Site site)
     {
-        site.Floodlight((Vector3.Right * -15, Vector3.Forward));
+        // The pool need not float, as it does over a road that rises and falls.
+        site.Floodlight((new(-15, -0.31f, 0), Vector3.Forward));
         site.SolidPost();
     }
 }
