@@ -6,6 +6,9 @@ sealed partial class Bodywork
     // Stations of the cabin's outline between which the pillars stand, and the share of its height that is glazed.
     const float WindscreenEdge = 0.52f, SideGlassStart = 0.68f, RearWindowEdge = 2.56f, GlassHeight = 0.87f;
 
+    // The share of the height at which the lining ends above the windscreen.
+    const float LiningEdge = 0.992f;
+
     public Skin Windscreen { get; } = new();
     public Skin SideWindows { get; } = new();
     public Skin RearWindow { get; } = new();
@@ -21,7 +24,7 @@ sealed partial class Bodywork
             float seat = MathF.Max(MathF.Min(shape.Cabin.Cowl - 1.2f, shape.Cabin.RoofFront - 0.42f), back + 0.36f);
             var eyes = new Vector3(-form.Belt.HalfWidth * 0.46f, float.Lerp(shape.Deck.Cowl, shape.Height, 0.56f), seat);
             float floor = MathF.Max(shape.Clearance + 0.06f, shape.Deck.Cowl - 0.72f);
-            return new(eyes, floor, form.Belt.HalfWidth, form.CabinAt(0, 0), form.CabinAt(0, GlassHeight), back, shape.Has(BodyFeatures.RearSeats));
+            return new(eyes, floor, form.Belt.HalfWidth, form.CabinAt(0, 0), form.CabinAt(0, LiningEdge), back, shape.Has(BodyFeatures.RearSeats));
         }
     }
 
@@ -67,7 +70,7 @@ sealed partial class Bodywork
         Vector3[] rim = [.. Dome.Stations(5, 1).Select(form.Belt.Inset(0.02f, 0.02f, 0.02f).At)];
         Skin deck = hull.Cut(View.Top.Inside([.. rim.Select(point => new Vector2(point.X, point.Z)), new(-0.1f, 0)]));
         Lining.Add(deck.Trace(new Zone(point => point.Position.Z - room.Back)).As(Finish.Plastic));
-        Lining.Add(cabin.Reversed().As(Finish.Trim(0x4a4c52)));
+        Lining.Add(Headlining(room).Reversed().As(Finish.Trim(0x7c7d82)));
 
         Vector3[] walls = [.. rim.Where(point => point.Z > room.Back), new(room.HalfWidth - 0.02f, 0, room.Back), new(0, 0, room.Back)];
         Skin tub = Dome.Over([.. walls.Select((_, i) => (float)i)],
@@ -78,5 +81,23 @@ sealed partial class Bodywork
             (3, i => walls[(int)i].WithY(room.Floor).WithX(0)),
         ]);
         Lining.Add(tub.As(Finish.Trim(0x2c2e33)));
+    }
+
+    /// <summary>
+    /// The body cannot be seen from inside, so the lining alone frames the view from the seats. It is opened wider than the
+    /// windows are, or a low car would be driven through a slit.
+    /// </summary>
+    Skin Headlining(CabinSpace room)
+    {
+        var lining = new Skin();
+        lining.Add(cabin);
+        Open(-1, WindscreenEdge + 0.05f, LiningEdge);
+        Open(SideGlassStart - 0.02f, MathF.Min(shape.Cabin.GlassTop, shape.Cabin.GlassFoot), 0.93f);
+        Open(RearWindowEdge - 0.04f, 4, LiningEdge);
+        lining.Cut(View.Top.Box(-0.1f, -shape.Front, 0.42f, room.Eyes.Z - 0.55f));
+        return lining;
+
+        void Open(float from, float to, float top) =>
+            lining.Cut(View.Unrolled.Inside(Outlines.Rounded([new(from, 0.04f), new(from, top), new(to, top), new(to, 0.04f)], 0.05f)));
     }
 }

@@ -19,10 +19,10 @@ sealed class CockpitLayout(CabinSpace room)
 
     public Vector3 Hips => Eyes - DriverTemplate.EyesFromHips(Recline);
     public Vector3 Wheel => Eyes + new Vector3(0, -0.255f - 0.3f * (Eyes.Y - room.Cowl.Y), 0.53f);
-    public Vector3 Dials => Wheel + new Vector3(0, 0.04f, 0.2f);
+    public Vector3 Dials => Wheel + new Vector3(0, 0.018f, 0.2f);
 
     /// <summary>The middle of the dashboard's upper edge.</summary>
-    public Vector3 Brow => new(0, room.Cowl.Y - 0.03f, Eyes.Z + 0.78f);
+    public Vector3 Brow => new(0, room.Cowl.Y - 0.035f, Eyes.Z + 0.78f);
 
     /// <summary>The pad of the throttle.</summary>
     public Vector3 Pedal => new(Eyes.X + 0.13f, room.Floor + 0.14f, Hips.Z + 0.84f);

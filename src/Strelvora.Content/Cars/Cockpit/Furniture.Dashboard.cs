@@ -3,7 +3,7 @@ namespace Strelvora.Content;
 sealed partial class Furniture
 {
     /// <summary>From the middle of the cluster to the middle of each dial, and the dials' radius.</summary>
-    public const float DialOffset = 0.092f, DialRadius = 0.06f;
+    public const float DialOffset = 0.086f, DialRadius = 0.056f;
 
     /// <summary>The degrees by which the dials lean back, to face the eyes.</summary>
     public const float ClusterTilt = 18;
@@ -58,9 +58,9 @@ sealed partial class Furniture
     /// <summary>The hood over the dials, which sinks into the dashboard towards the windscreen.</summary>
     void Binnacle()
     {
-        Vector2[] arch = [new(-0.185f, -0.08f), new(-0.175f, 0.06f), new(0, 0.092f), new(0.175f, 0.06f), new(0.185f, -0.08f)];
+        Vector2[] arch = [new(-0.185f, -0.08f), new(-0.175f, 0.07f), new(0, 0.105f), new(0.175f, 0.07f), new(0.185f, -0.08f)];
         if (fine) arch = Outlines.Rounded(arch, 0.075f, steps: 4);
-        float sunk = layout.Brow.Y - layout.Dials.Y - 0.07f;
+        float sunk = layout.Brow.Y - layout.Dials.Y - 0.085f;
         using (b.At(layout.Dials))
         {
             Soft(Plastic).Loft([Section(0.95f, -0.045f), Section(1, -0.05f), Section(1.06f, -0.035f), Section(1.06f, 0.06f), Section(0.8f, 0.32f, sunk)],

@@ -98,11 +98,11 @@ sealed partial class Furniture(CockpitLayout layout, Color upholstery, bool fine
 
     void InsideMirror()
     {
-        Vector3 mount = room.Header + new Vector3(0, 0.015f, -0.02f), glass = room.Header + new Vector3(0, -0.034f, -0.03f);
+        Vector3 mount = room.Header + new Vector3(0, 0, -0.02f), glass = room.Header + new Vector3(0, -0.036f, 0.04f);
         Soft(Dark).Cylinder(mount, glass + Vector3.Forward * 0.01f, 0.008f);
         using (b.At(glass, new Vector3(0, 14, 0)))
         {
-            Vector2[] outline = Outlines.Rounded(Outlines.Rectangle(0.18f, 0.052f), 0.02f, steps: 3);
+            Vector2[] outline = Outlines.Rounded(Outlines.Rectangle(0.16f, 0.046f), 0.02f, steps: 3);
             Soft(Dark).Prism(outline, 0, 0.02f);
             b.Use(CockpitMaterials.Mirror, Color.Grey(0.6f)).Polygon([.. outline.Select(corner => corner * new Vector2(0.955f, 0.85f))], -0.001f);
         }

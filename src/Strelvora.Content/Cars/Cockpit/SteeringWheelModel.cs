@@ -7,7 +7,7 @@ static class SteeringWheelModel
 
     // Degrees round the rim from its top, towards the hand's own side, with the wheel centred. The two later grips are where
     // that hand finds the rim comfortably in front of it in the second half of a turn to its own side and to the other.
-    const float FirstGrip = 68, PullingGrip = 185, PushingGrip = -65, Waiting = 40;
+    const float FirstGrip = 76, PullingGrip = 185, PushingGrip = -65, Waiting = 40;
 
     public static SceneObject Build(bool fine)
     {

@@ -4,12 +4,18 @@ namespace Strelvora.Content;
 static class SeatViewStep
 {
     // A little down, so that the dials are in the picture.
-    const float Pitch = 7;
+    const float Pitch = 8;
+
+    const float RearViewBehindEyes = 0.05f;
 
     public static void Add(CarDraft car)
     {
         SceneObject eyes = car.Root.Require<PlayerCarReferences>().gameCarCamera;
-        (eyes.LocalPosition, eyes.LocalAngles) = (car.Model.Cabin.Eyes, new(Pitch, 0, 0));
+        Vector3 seat = car.Model.Cabin.Eyes;
+
+        // The rear view is taken from above the origin of the camera's parent.
+        eyes.SetParent(car.Root.AddChild("Seats", Vector3.Forward * (seat.Z - RearViewBehindEyes)));
+        (eyes.LocalPosition, eyes.LocalAngles) = (seat.WithZ(RearViewBehindEyes), new(Pitch, 0, 0));
         DriveCameras.AddFadeIn(eyes);
         eyes.Add(new DriverCamera
         {
