@@ -6,8 +6,8 @@ sealed partial class Bodywork
     // Stations of the cabin's outline between which the pillars stand, and the share of its height that is glazed.
     const float WindscreenEdge = 0.52f, SideGlassStart = 0.68f, RearWindowEdge = 2.56f, GlassHeight = 0.87f;
 
-    // The share of the height at which the lining ends above the windscreen.
-    const float LiningEdge = 0.992f;
+    // The share of the height at which the lining ends above the windscreen, and the metres that the roof has rolled in there.
+    const float LiningEdge = 0.968f, RollAtLiningEdge = 0.065f;
 
     public Skin Windscreen { get; } = new();
     public Skin SideWindows { get; } = new();
@@ -24,7 +24,8 @@ sealed partial class Bodywork
             float seat = MathF.Max(MathF.Min(shape.Cabin.Cowl - 1.2f, shape.Cabin.RoofFront - 0.42f), back + 0.36f);
             var eyes = new Vector3(-form.Belt.HalfWidth * 0.46f, float.Lerp(shape.Deck.Cowl, shape.Height, 0.56f), seat);
             float floor = MathF.Max(shape.Clearance + 0.06f, shape.Deck.Cowl - 0.72f);
-            return new(eyes, floor, form.Belt.HalfWidth, form.CabinAt(0, 0), form.CabinAt(0, LiningEdge), back, shape.Has(BodyFeatures.RearSeats));
+            Vector3 header = form.CabinAt(0, LiningEdge) - Vector3.Forward * RollAtLiningEdge;
+            return new(eyes, floor, form.Belt.HalfWidth, form.CabinAt(0, 0), header, back, shape.Has(BodyFeatures.RearSeats));
         }
     }
 
@@ -94,7 +95,9 @@ sealed partial class Bodywork
         Open(-1, WindscreenEdge + 0.05f, LiningEdge);
         Open(SideGlassStart - 0.02f, MathF.Min(shape.Cabin.GlassTop, shape.Cabin.GlassFoot), 0.93f);
         Open(RearWindowEdge - 0.04f, 4, LiningEdge);
-        lining.Cut(View.Top.Box(-0.1f, -shape.Front, 0.42f, room.Eyes.Z - 0.55f));
+
+        // The rear view is taken from just under the roof, which would hide the horizon where it falls.
+        if (form.CabinAt(4, LiningEdge).Y < room.Eyes.Y + 0.13f) lining.Cut(View.Top.Box(-0.1f, -shape.Front, 0.42f, room.Eyes.Z - 0.7f));
         return lining;
 
         void Open(float from, float to, float top) =>

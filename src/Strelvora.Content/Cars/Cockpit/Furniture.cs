@@ -14,6 +14,7 @@ sealed partial class Furniture(CockpitLayout layout, Color upholstery, bool fine
         Binnacle();
         b.Mirrored(FrontSeat);
         if (room.HasRearSeats) RearBench();
+        else if (fine) Bulkhead();
         if (fine)
         {
             Cluster();
@@ -76,6 +77,14 @@ sealed partial class Furniture(CockpitLayout layout, Color upholstery, bool fine
         }
     }
 
+    void Bulkhead()
+    {
+        float width = 2 * room.HalfWidth - 0.08f, top = room.Cowl.Y - 0.01f, z = room.Back + 0.04f;
+        Cushion(Plastic, new(0, (top + room.Floor) / 2, z), new(width, top - room.Floor, 0.12f), 0.04f);
+        for (int panel = -1; panel <= 1; panel++)
+            Cushion(upholstery, new(panel * 0.31f * width, top - 0.17f, z + 0.06f), new(0.29f * width, 0.22f, 0.03f), 0.015f);
+    }
+
     void Console()
     {
         float top = layout.Armrest, back = layout.Hips.Z - 0.15f, front = layout.Brow.Z + 0.2f, lever = layout.Wheel.Z - 0.03f;
@@ -98,7 +107,7 @@ sealed partial class Furniture(CockpitLayout layout, Color upholstery, bool fine
 
     void InsideMirror()
     {
-        Vector3 mount = room.Header + new Vector3(0, 0, -0.02f), glass = room.Header + new Vector3(0, -0.036f, 0.04f);
+        Vector3 mount = room.Header + new Vector3(0, 0.012f, -0.005f), glass = room.Header + new Vector3(0, -0.034f, -0.015f);
         Soft(Dark).Cylinder(mount, glass + Vector3.Forward * 0.01f, 0.008f);
         using (b.At(glass, new Vector3(0, 14, 0)))
         {

@@ -32,8 +32,8 @@ public class CarSoundTests
         Assert.Equal(0, Loudness(game.Listen(0.3f)), 1e-4);
         game.StartStreetDrive();
         game.Follow(new RammingRoute());
-        AudioSource knock = game.Car.Find("audioCrashLowSpeed")!.Require<AudioSource>();
-        for (int second = 0; second < 120 && !knock.IsPlaying; second++) Assert.InRange(game.Listen(0.25f).Max(MathF.Abs), 0.01f, 0.96f);
+        AudioSource knock = KnockOf(game);
+        for (int i = 0; i < 120 && !knock.IsPlaying; i++) Assert.InRange(game.Listen(0.25f).Max(MathF.Abs), 0.01f, 0.96f);
         Assert.True(knock.IsPlaying);
 
         game.Tap(Key.Escape);
@@ -53,9 +53,12 @@ public class CarSoundTests
     {
         using var game = new TestGame(new TestOptions { WithSound = true, BeforeStart = () => VolumePrefs.Engine.Value = 0 });
         game.StartStreetDrive("city");
-        game.Listen(1);
-        float[] levels = [.. Enumerable.Range(0, 40).Select(_ => Loudness(game.Listen(0.5f)))];
-        Assert.True(levels.Max() > MathF.Max(0.01f, 3 * levels.Min()), string.Join(' ', levels));
+        List<AudioSource> traffic = Scene.FindAll<AudioSource>(includeInactive: true).FindAll(source => source.Doppler > 0);
+        (float Metres, float Level)[] heard = [.. Enumerable.Range(0, 80).Select(_ => (Nearest(), Loudness(game.Listen(0.25f)))).Order()];
+        Assert.True(heard[0].Level > MathF.Max(0.02f, 1.3f * heard[^1].Level), $"{heard[0]} against {heard[^1]}");
+
+        float Nearest() =>
+            traffic.Min(source => source.IsPlaying ? Vector3.Distance(source.Owner.Position, game.Car.Position) : float.MaxValue);
     }
 
     [Fact]
@@ -112,9 +115,11 @@ public class CarSoundTests
         game.Until(() => Rumble.Heavy == 0);
         SceneObject wall = Scene.Add(new SceneObject("Wall") { LocalPosition = game.Car.Position + 4 * game.Car.Forward });
         wall.Add(new BoxCollider { Size = new(6, 6, 1) });
-        game.Until(() => game.Speed < 5);
+        game.Until(() => KnockOf(game).IsPlaying);
         Assert.Equal(rumbles, Rumble.Heavy > 0.1f);
     }
+
+    static AudioSource KnockOf(TestGame game) => game.Car.Find("audioCrashLowSpeed")!.Require<AudioSource>();
 
     static float Loudness(float[] sound) => MathF.Sqrt(sound.Average(sample => sample * sample));
 
