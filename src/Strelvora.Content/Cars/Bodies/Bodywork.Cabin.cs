@@ -97,7 +97,7 @@ sealed partial class Bodywork
         Open(RearWindowEdge - 0.04f, 4, LiningEdge);
 
         // The rear view is taken from just under the roof, which would hide the horizon where it falls.
-        if (form.CabinAt(4, LiningEdge).Y < room.Eyes.Y + 0.13f) lining.Cut(View.Top.Box(-0.1f, -shape.Front, 0.42f, room.Eyes.Z - 0.7f));
+        if (form.CabinAt(4, LiningEdge).Y < room.Eyes.Y + 0.165f) lining.Cut(View.Top.Box(-0.1f, -shape.Front, 0.42f, room.Eyes.Z - 0.55f));
         return lining;
 
         void Open(float from, float to, float top) =>
