@@ -12,7 +12,8 @@ public sealed class ProvingGround : TestApp
     const float PlainSize = 20_000;
 
     /// <param name="prepare">Changes the car before it wakes, as the garage would.</param>
-    public ProvingGround(string car, Action<SceneObject>? prepare = null, float framesPerSecond = 1 / Time.Step, bool withSound = false)
+    public ProvingGround(
+        string car, Action<SceneObject>? prepare = null, float framesPerSecond = 1 / Time.Step, bool withSound = false)
         : base(BuildPlain, new TestOptions { FramesPerSecond = framesPerSecond, WithSound = withSound })
     {
         Car = Resources.Template(carselector.TemplateFolder + car).Copy();

@@ -26,7 +26,8 @@ static class CarSounds
     static AudioClip Whine()
     {
         Oscillator teeth = default, overtone = default, shaft = default;
-        return Clips.Loop(seconds: 1, peak: 0.2f, _ => (teeth.Sine(330) + 0.4f * overtone.Sine(660)) * (1 + 0.2f * shaft.Sine(20)));
+        return Clips.Loop(seconds: 1, peak: 0.2f, _ =>
+            (teeth.Sine(330) + 0.4f * overtone.Sine(660)) * (1 + 0.2f * shaft.Sine(20)));
     }
 
     /// <summary>Metal on something rough. It fades at both ends, since it is also played once.</summary>

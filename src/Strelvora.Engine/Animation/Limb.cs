@@ -23,14 +23,16 @@ public sealed class Limb(SceneObject upper, SceneObject lower, SceneObject end, 
     /// <param name="weight">From 0, the pose in which the limb was built, to 1.</param>
     public void Reach(SceneObject goal, Vector3 hint, float weight = 1)
     {
-        (upper.LocalPosition, upper.LocalRotation, lower.LocalRotation, end.LocalRotation) = (socket, upperRest, lowerRest, endRest);
+        (upper.LocalPosition, upper.LocalRotation, lower.LocalRotation, end.LocalRotation) =
+            (socket, upperRest, lowerRest, endRest);
         if (weight <= 0) return;
 
         Quaternion turn = end.Rotation.SlerpTo(goal.Rotation, weight);
         Vector3 wrist = end.Position.LerpTo(goal.Position - goal.Rotation * (hold * end.Scale), weight);
         float first = Vector3.Distance(upper.Position, lower.Position), second = Vector3.Distance(lower.Position, end.Position);
         Vector3 along = (wrist - upper.Position).Normalized;
-        float span = Maths.Clamp(Vector3.Distance(upper.Position, wrist), MathF.Abs(first - second) + 0.01f, LongestReach * (first + second));
+        float span = Maths.Clamp(Vector3.Distance(upper.Position, wrist), MathF.Abs(first - second) + 0.01f,
+            LongestReach * (first + second));
         Vector3 root = wrist - along * span;
 
         // The joint lies on a circle round the line from the root to the wrist; the hint picks the point.

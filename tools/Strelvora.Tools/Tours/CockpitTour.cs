@@ -64,7 +64,8 @@ sealed class CockpitTour : ITourScript
         foreach (int model in (int[])[CharacterType.Male, CharacterType.Female])
         {
             CharacterType.Choice.Value = model;
-            Resources.Template(PlayerCarReferences.DriverTemplate).Spawn(new(0.4f - 0.8f * model, 0, 0), Quaternion.FromAngles(0, 180, 0));
+            Resources.Template(PlayerCarReferences.DriverTemplate).Spawn(new(0.4f - 0.8f * model, 0, 0),
+                Quaternion.FromAngles(0, 180, 0));
         }
         camera.Position = new(1.2f, 1.4f, -3.6f);
         camera.LookAt(Vector3.Up * 0.92f);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Strelvora.Tools;
 
-/// <summary>Records each kind of engine through one drive: start, idle, full throttle through the gears, lift, and a skid.</summary>
+/// <summary>
+/// Records each kind of engine through one drive: start, idle, full throttle through the gears, lift, and a skid.
+/// </summary>
 sealed class EnginesTour : ITourScript
 {
     public void Play(Tour tour)

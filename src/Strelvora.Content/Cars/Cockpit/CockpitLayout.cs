@@ -32,5 +32,6 @@ sealed class CockpitLayout(CabinSpace room)
 
     /// <summary>The foot of the windscreen at a share, from -1 to 1, of the way from its middle to the pillars.</summary>
     public Vector3 CowlAt(float across) => room.Cowl + new Vector3(
-        across * (room.HalfWidth - 0.015f), -DeckCrown * across * across, -CowlBow * (1 - MathF.Pow(1 - MathF.Pow(MathF.Abs(across), 3.5f), 1 / 3.5f)));
+        across * (room.HalfWidth - 0.015f), -DeckCrown * across * across,
+            -CowlBow * (1 - MathF.Pow(1 - MathF.Pow(MathF.Abs(across), 3.5f), 1 / 3.5f)));
 }

@@ -10,7 +10,8 @@ sealed partial class Furniture
 
     void Dashboard()
     {
-        float[] stations = fine ? [-1, -0.97f, -0.9f, -0.75f, -0.5f, -0.25f, 0, 0.25f, 0.5f, 0.75f, 0.9f, 0.97f, 1] : [-1, -0.8f, 0, 0.8f, 1];
+        float[] stations =
+            fine ? [-1, -0.97f, -0.9f, -0.75f, -0.5f, -0.25f, 0, 0.25f, 0.5f, 0.75f, 0.9f, 0.97f, 1] : [-1, -0.8f, 0, 0.8f, 1];
         if (!fine)
         {
             Band(Plastic, Edge(0.3f, 0.1f), Edge(0, 0), layout.CowlAt);
@@ -19,7 +20,8 @@ sealed partial class Furniture
         Band(Plastic.Shaded(0.7f), Edge(0.4f, 0.3f), Edge(0.3f, 0.07f), Edge(0.22f, 0.012f), Edge(0.165f, 0));
         Band(upholstery, Edge(0.165f, 0), Edge(0.155f, -0.018f), Edge(0.12f, -0.02f), Edge(0.098f, -0.008f), Edge(0.094f, 0.02f));
         Band(Dark, Edge(0.094f, 0.02f), Edge(0.036f, 0.02f));
-        Band(Plastic, Edge(0.036f, 0.02f), Edge(0.033f, -0.004f), Edge(0.018f, -0.008f), Edge(0.005f, 0.004f), Top(0.12f, 0.012f), Top(0.45f, 0.016f), Top(0.8f, 0.004f));
+        Band(Plastic, Edge(0.036f, 0.02f), Edge(0.033f, -0.004f), Edge(0.018f, -0.008f), Edge(0.005f, 0.004f),
+            Top(0.12f, 0.012f), Top(0.45f, 0.016f), Top(0.8f, 0.004f));
         Band(Dark, Top(0.8f, 0.004f), Top(0.84f, -0.002f), Top(1, 0.002f));
 
         Metal().Tube([.. stations.Select(Edge(0.096f, -0.008f))], 0.004f);
@@ -48,7 +50,8 @@ sealed partial class Furniture
         using (b.At(center + new Vector3(0, 0, -0.008f), new Vector3(0, 24 * MathF.Pow(center.X / room.HalfWidth, 3), 0)))
         {
             Rim(Metal(), frame, 0.0025f);
-            for (int slat = -1; slat <= 1; slat++) Soft(Plastic.Shaded(1.3f)).Box(new(0, slat * 0.01f, 0.004f), new(width, 0.003f, 0.008f));
+            for (int slat = -1; slat <= 1; slat++)
+                Soft(Plastic.Shaded(1.3f)).Box(new(0, slat * 0.01f, 0.004f), new(width, 0.003f, 0.008f));
         }
     }
 
@@ -63,21 +66,24 @@ sealed partial class Furniture
         float sunk = layout.Brow.Y - layout.Dials.Y - 0.085f;
         using (b.At(layout.Dials))
         {
-            Soft(Plastic).Loft([Section(0.95f, -0.045f), Section(1, -0.05f), Section(1.06f, -0.035f), Section(1.06f, 0.06f), Section(0.8f, 0.32f, sunk)],
+            Soft(Plastic).Loft([Section(0.95f, -0.045f), Section(1, -0.05f), Section(1.06f, -0.035f), Section(1.06f, 0.06f),
+                Section(0.8f, 0.32f, sunk)],
                 closed: true, creaseAngle: 80);
             Soft(Dark).Loft([Section(0.93f, 0.012f), Section(0.95f, -0.045f)], closed: true);
             using (b.At(Vector3.Zero, new Vector3(ClusterTilt, 0, 0))) Soft(Dark.Shaded(0.4f)).Polygon(arch, 0.002f);
         }
 
         Vector3[] Section(float size, float ahead, float rise = 0) =>
-            [.. arch.Select(point => new Vector3(point.X * size, point.Y * size + rise, ahead + (ahead > 0 ? 0.33f * point.Y : 0)))];
+            [.. arch.Select(point =>
+                new Vector3(point.X * size, point.Y * size + rise, ahead + (ahead > 0 ? 0.33f * point.Y : 0)))];
     }
 
     void Cluster()
     {
         Vector2[] face = Outlines.Circle(DialRadius, 28);
         using (b.At(layout.Dials, new Vector3(ClusterTilt, 0, 0)))
-            foreach ((UvRect picture, int side) in ((UvRect, int)[])[(InstrumentPictures.RevCounter, -1), (InstrumentPictures.Speedometer, 1)])
+            foreach ((UvRect picture, int side) in ((UvRect, int)[])[(InstrumentPictures.RevCounter, -1),
+                (InstrumentPictures.Speedometer, 1)])
                 using (b.At(Vector3.Right * side * DialOffset))
                 {
                     Picture(picture, face, 0);

@@ -1,6 +1,8 @@
 namespace Strelvora.Content;
 
-/// <summary>All that is fixed inside a car, as one mesh. The coarse one is for the glimpse through a moving car's windows.</summary>
+/// <summary>
+/// All that is fixed inside a car, as one mesh. The coarse one is for the glimpse through a moving car's windows.
+/// </summary>
 sealed partial class Furniture(CockpitLayout layout, Color upholstery, bool fine)
 {
     public static readonly Color Plastic = Color.Hex(0x41444b), Dark = Color.Hex(0x1b1c20), Alloy = Color.Hex(0xb9bdc4);
@@ -37,7 +39,8 @@ sealed partial class Furniture(CockpitLayout layout, Color upholstery, bool fine
         return b.Use(CockpitMaterials.Displays, color);
     }
 
-    void Cushion(Color color, Vector3 center, Vector3 size, float radius) => Soft(color).RoundedBox(center, size, radius, fine ? 2 : 1);
+    void Cushion(Color color, Vector3 center, Vector3 size, float radius) =>
+        Soft(color).RoundedBox(center, size, radius, fine ? 2 : 1);
 
     void FrontSeat()
     {
@@ -52,7 +55,8 @@ sealed partial class Furniture(CockpitLayout layout, Color upholstery, bool fine
             Cushion(bolster, new(0, 0.21f, -0.175f), new(0.48f, 0.62f, 0.11f), 0.055f);
             Cushion(bolster, new(0, 0.635f, -0.125f), new(0.24f, 0.17f, 0.09f), 0.045f);
             if (!fine) return;
-            for (int pleat = 0; pleat < 4; pleat++) Cushion(upholstery, new(0, 0.14f * pleat, -0.125f), new(0.3f, 0.14f, 0.05f), 0.02f);
+            for (int pleat = 0; pleat < 4; pleat++)
+                Cushion(upholstery, new(0, 0.14f * pleat, -0.125f), new(0.3f, 0.14f, 0.05f), 0.02f);
             b.Mirrored(() =>
             {
                 Cushion(bolster, new(0.205f, 0.18f, -0.11f), new(0.09f, 0.48f, 0.16f), 0.045f);
@@ -97,7 +101,8 @@ sealed partial class Furniture(CockpitLayout layout, Color upholstery, bool fine
 
     void Pedals()
     {
-        foreach ((float left, float width, float height) in ((float, float, float)[])[(0, 0.05f, 0.13f), (0.12f, 0.08f, 0.07f), (0.26f, 0.07f, 0.07f)])
+        (float, float, float)[] pads = [(0, 0.05f, 0.13f), (0.12f, 0.08f, 0.07f), (0.26f, 0.07f, 0.07f)];
+        foreach ((float left, float width, float height) in pads)
             using (b.At(layout.Pedal - Vector3.Right * left, new Vector3(35, 0, 0)))
             {
                 Metal().RoundedBox(new(0, 0, 0.008f), new(width, height, 0.012f), 0.005f);
@@ -113,7 +118,8 @@ sealed partial class Furniture(CockpitLayout layout, Color upholstery, bool fine
         {
             Vector2[] outline = Outlines.Rounded(Outlines.Rectangle(0.16f, 0.046f), 0.02f, steps: 3);
             Soft(Dark).Prism(outline, 0, 0.02f);
-            b.Use(CockpitMaterials.Mirror, Color.Grey(0.6f)).Polygon([.. outline.Select(corner => corner * new Vector2(0.955f, 0.85f))], -0.001f);
+            b.Use(CockpitMaterials.Mirror, Color.Grey(0.6f))
+                .Polygon([.. outline.Select(corner => corner * new Vector2(0.955f, 0.85f))], -0.001f);
         }
     }
 

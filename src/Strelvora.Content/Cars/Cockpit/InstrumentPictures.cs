@@ -35,7 +35,8 @@ static class InstrumentPictures
 
     public static Texture Digits { get; } = Textures.Draw("Digits", 40 * Characters.Length, 64, sheet =>
     {
-        for (int i = 0; i < Characters.Length; i++) sheet.Text(Characters[i..(i + 1)], 40 * i + 20, 32, 58, Color.White, maxWidth: 36);
+        for (int i = 0; i < Characters.Length; i++)
+            sheet.Text(Characters[i..(i + 1)], 40 * i + 20, 32, 58, Color.White, maxWidth: 36);
     }, repeats: false);
 
     static void Dial(Sketch sheet, int step, int labelEvery, int redFrom)
@@ -52,7 +53,8 @@ static class InstrumentPictures
             float inner = between == 0 ? 106 : 115;
             sheet.Line(Centre + inner * x, Centre - inner * y, Centre + 122 * x, Centre - 122 * y, color, between == 0 ? 6 : 3);
             if (between != 0 || mark % labelEvery != 0) continue;
-            sheet.Text((mark * step).ToString(CultureInfo.InvariantCulture), Centre + 80 * x, Centre - 82 * y, 32, color, maxWidth: 50);
+            sheet.Text((mark * step).ToString(CultureInfo.InvariantCulture), Centre + 80 * x, Centre - 82 * y, 32, color,
+                maxWidth: 50);
         }
     }
 
@@ -70,6 +72,7 @@ static class InstrumentPictures
         sheet.Line(232, 60, 286, 18, Theme.Accent, 8);
         sheet.Polygon(Color.White, (228, 136), (245, 174), (228, 165), (211, 174));
         sheet.Rect(0, 0, 64, 192, Face);
-        for (int key = 0; key < 4; key++) sheet.Frame(20, 18 + 44 * key, 24, 24, key == 0 ? Theme.Accent : ink.Shaded(0.6f), 4, corner: 7);
+        for (int key = 0; key < 4; key++)
+            sheet.Frame(20, 18 + 44 * key, 24, 24, key == 0 ? Theme.Accent : ink.Shaded(0.6f), 4, corner: 7);
     }
 }

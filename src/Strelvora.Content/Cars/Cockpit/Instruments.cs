@@ -5,7 +5,8 @@ static class Instruments
 {
     public static SceneObject Build(CockpitLayout layout, DashBoard dashboard)
     {
-        var cluster = new SceneObject("Instruments") { LocalPosition = layout.Dials, LocalAngles = new(Furniture.ClusterTilt, 0, 0) };
+        var cluster = new SceneObject("Instruments") { LocalPosition = layout.Dials };
+        cluster.LocalAngles = new(Furniture.ClusterTilt, 0, 0);
         dashboard.tachoMeterNeedleOnBoard = AddNeedle(cluster, side: -1);
         dashboard.speedoMeterNeedleOnBoard = AddNeedle(cluster, side: 1);
         dashboard.digitalSpeedoOnBoard = AddReadout(cluster, height: 0.03f, size: 0.028f);

@@ -13,7 +13,8 @@ static class SteeringWheelModel
     {
         var b = new MeshBuilder(CockpitMaterials.Soft);
         Vector2[] circle = Outlines.Circle(Radius, fine ? 40 : 10);
-        b.Tint(Color.Hex(0x2f3136)).Tube([.. circle.Append(circle[0]).Select(point => new Vector3(point, 0))], Thickness, fine ? 10 : 3);
+        b.Tint(Color.Hex(0x2f3136)).Tube([.. circle.Append(circle[0]).Select(point => new Vector3(point, 0))], Thickness,
+            fine ? 10 : 3);
         if (!fine) return b.Box(new(0, -0.01f, 0.015f), new(2 * Radius, 0.06f, 0.03f)).ToObject("CoarseRim");
 
         b.Tint(Theme.Accent).Cylinder(new(-0.006f, Radius, 0), new(0.006f, Radius, 0), Thickness + 0.0006f, sides: 10);
@@ -23,9 +24,11 @@ static class SteeringWheelModel
             b.Use(CockpitMaterials.Soft, Furniture.Dark)
                 .Prism([new(0.04f, 0.024f), new(Radius, 0.012f), new(Radius, -0.022f), new(0.04f, -0.04f)], 0, 0.018f);
             for (int key = 0; key < 4; key++)
-                b.Tint(Furniture.Plastic.Shaded(1.4f)).RoundedBox(new(0.082f + key / 2 * 0.026f, 0.004f - key % 2 * 0.017f, 0), new(0.022f, 0.013f, 0.005f), 0.002f);
+                b.Tint(Furniture.Plastic.Shaded(1.4f)).RoundedBox(new(0.082f + key / 2 * 0.026f, 0.004f - key % 2 * 0.017f, 0),
+                    new(0.022f, 0.013f, 0.005f), 0.002f);
             b.Use(CockpitMaterials.Metal, Furniture.Alloy)
-                .Tube([new(Radius - 0.01f, -0.025f, 0), new(0.075f, -0.038f, 0), new(0.035f, -0.07f, 0), new(0.018f, 0.01f - Radius, 0)], 0.0055f);
+                .Tube([new(Radius - 0.01f, -0.025f, 0), new(0.075f, -0.038f, 0), new(0.035f, -0.07f, 0),
+                    new(0.018f, 0.01f - Radius, 0)], 0.0055f);
         });
         b.Cylinder(new(0, -0.008f, 0), new(0, -0.008f, -0.0135f), 0.019f, sides: 18);
         b.Use(CockpitMaterials.Soft, Furniture.Dark).Cylinder(new(0, -0.008f, 0), new(0, -0.008f, -0.014f), 0.0155f, sides: 18);
@@ -53,7 +56,8 @@ static class SteeringWheelModel
         {
             var round = Quaternion.Around(Vector3.Forward, -side * degrees);
             SceneObject grip = parent.AddChild("Grip", round * new Vector3(0, Radius, -lift));
-            grip.LocalRotation = round * Quaternion.Around(Vector3.Up, -side * (18 - wristEase)) * Quaternion.Around(Vector3.Right, -22);
+            grip.LocalRotation =
+                round * Quaternion.Around(Vector3.Up, -side * (18 - wristEase)) * Quaternion.Around(Vector3.Right, -22);
             return grip;
         }
     }

@@ -18,7 +18,8 @@ public static class DriverTemplate
     static SceneObject Build()
     {
         var driver = new SceneObject("Driver");
-        driver.Add(new CharacterType { male = Model(Physique.Male), female = Model(Physique.Female), bodyMaterial = Figure.Skin });
+        (hands male, hands female) = (Model(Physique.Male), Model(Physique.Female));
+        driver.Add(new CharacterType { male = male, female = female, bodyMaterial = Figure.Skin });
         driver.SetLayerOfTree(Layers.PlayerCar);
         return driver;
 
@@ -49,7 +50,8 @@ public static class DriverTemplate
 
         Limb Arm(int side)
         {
-            SceneObject upper = Bone(hips, "UpperArm", new(side * physique.Shoulders, Figure.ShoulderHeight, 0), new(side * 0.14f, -1, -0.07f));
+            SceneObject upper = Bone(hips, "UpperArm", new(side * physique.Shoulders, Figure.ShoulderHeight, 0),
+                new(side * 0.14f, -1, -0.07f));
             SceneObject lower = Bone(upper, "Forearm", Vector3.Forward * Figure.UpperArm, new(side * 0.07f, -1, 0.22f));
             SceneObject hand = lower.AddChild("Hand", Vector3.Forward * Figure.Forearm);
             hand.Rotation = Quaternion.Facing(lower.Forward, new(side, 0, 0.3f));

@@ -7,7 +7,8 @@ sealed partial class Figure
         float jaw = physique.Jaw;
         b.Use(Skin).Cylinder(new(0, -0.06f, -0.004f), new(0, 0.04f, 0.004f), 0.05f * physique.Limbs, Sides, capped: false);
         Ovals(b, (-0.028f, 0, 0, 0.062f), (-0.02f, 0.03f * jaw, 0.03f, 0.06f), (0.01f, 0.058f * jaw, 0.066f, 0.033f),
-            (0.05f, 0.069f, 0.086f, 0.016f), (0.085f, 0.073f, 0.09f, 0.008f), (0.115f, 0.074f, 0.093f, 0.008f), (0.155f, 0.06f, 0.08f, 0.006f));
+            (0.05f, 0.069f, 0.086f, 0.016f), (0.085f, 0.073f, 0.09f, 0.008f), (0.115f, 0.074f, 0.093f, 0.008f),
+                (0.155f, 0.06f, 0.08f, 0.006f));
         if (fine) b.Mirrored(() => HalfFace(b));
         Hair(Cloth(b, physique.Hair));
     }
@@ -26,7 +27,8 @@ sealed partial class Figure
             Cloth(b, Color.Hex(0x2a211c)).Ellipsoid(new(-0.002f, 0, 0.005f), new(0.006f, 0.0064f, 0.003f), sides: 8);
             b.Tube([new(-0.015f, 0.001f, 0.004f), new(0, 0.007f, 0.005f), new(0.016f, 0.001f, 0.003f)], 0.0017f, sides: 4);
             b.Tint(physique.Hair)
-                .Tube([new(-0.018f, 0.018f, 0.005f), new(0.003f, 0.022f, 0.007f), new(0.02f, 0.017f, 0.004f)], 0.003f * physique.Jaw, sides: 4);
+                .Tube([new(-0.018f, 0.018f, 0.005f), new(0.003f, 0.022f, 0.007f), new(0.02f, 0.017f, 0.004f)],
+                    0.003f * physique.Jaw, sides: 4);
         }
     }
 

@@ -55,13 +55,15 @@ sealed partial class Figure(Physique physique, Skeleton skeleton, bool fine)
 
     /// <summary>Stacks ovals from the bottom up: each has a height, a half-width, a half-depth and a shift forwards.</summary>
     void Ovals(MeshBuilder b, params (float Y, float Width, float Depth, float Ahead)[] ovals) => b.Loft(
-        [.. ovals.Select(oval => Outlines.Circle(1, Sides + 2).Select(c => new Vector3(c.Y * oval.Width, oval.Y, c.X * oval.Depth + oval.Ahead)).ToArray())],
+        [.. ovals.Select(oval => Outlines.Circle(1, Sides + 2).Select(c =>
+            new Vector3(c.Y * oval.Width, oval.Y, c.X * oval.Depth + oval.Ahead)).ToArray())],
         closed: true, creaseAngle: 180);
 
     /// <summary>Turns (radius, distance along the bone) points about a bone.</summary>
     void Round(MeshBuilder b, params Vector2[] profile)
     {
-        using (b.At(Vector3.Zero, new Vector3(90, 0, 0), new(physique.Limbs, 1, physique.Limbs))) b.Lathe(profile, Sides, creaseAngle: 70);
+        using (b.At(Vector3.Zero, new Vector3(90, 0, 0), new(physique.Limbs, 1, physique.Limbs)))
+            b.Lathe(profile, Sides, creaseAngle: 70);
     }
 
     /// <summary>A length of sleeve or trouser leg, whose rounded start fills the joint however it is bent.</summary>
@@ -75,17 +77,20 @@ sealed partial class Figure(Physique physique, Skeleton skeleton, bool fine)
     void Torso(MeshBuilder b)
     {
         (float hips, float waist, float chest, float bust) = (physique.Hips, physique.Waist, physique.Chest, physique.Bust);
-        Ovals(Cloth(b, physique.Trousers), (-0.09f, 0, 0, 0), (-0.04f, 0.9f * hips, 0.1f, -0.01f), (0.06f, 0.95f * hips, 0.102f, -0.008f));
+        Ovals(Cloth(b, physique.Trousers), (-0.09f, 0, 0, 0), (-0.04f, 0.9f * hips, 0.1f, -0.01f),
+            (0.06f, 0.95f * hips, 0.102f, -0.008f));
         (float, float, float, float) hem = (0.05f, hips, 0.11f, -0.004f), band = (0.33f, chest, 0.11f + bust / 2, bust / 2);
         (float, float, float, float) yoke = (0.37f, chest + 0.004f, 0.11f + bust / 2, bust / 2);
         Ovals(Cloth(b, physique.Jacket), hem, (0.18f, waist, 0.096f, 0), band);
         Ovals(Cloth(b, physique.Stripe), band, yoke);
         Ovals(Cloth(b, physique.Jacket), yoke, (0.45f, physique.Shoulders + 0.005f, 0.095f, -0.002f),
-            (0.505f, physique.Shoulders + 0.008f, 0.062f, -0.006f), (0.545f, 0.066f, 0.06f, -0.008f), (0.575f, 0.06f, 0.062f, -0.002f));
+            (0.505f, physique.Shoulders + 0.008f, 0.062f, -0.006f), (0.545f, 0.066f, 0.06f, -0.008f),
+                (0.575f, 0.06f, 0.062f, -0.002f));
         if (!fine) return;
 
         Cloth(b, Color.Grey(0.7f)).Tube(
-            [new(0, 0.05f, 0.106f), new(0, 0.18f, 0.096f), new(0, 0.33f, 0.11f + bust), new(0, 0.37f, 0.11f + bust), new(0, 0.45f, 0.093f),
+            [new(0, 0.05f, 0.106f), new(0, 0.18f, 0.096f), new(0, 0.33f, 0.11f + bust), new(0, 0.37f, 0.11f + bust),
+                new(0, 0.45f, 0.093f),
                 new(0, 0.505f, 0.056f), new(0, 0.545f, 0.052f), new(0, 0.575f, 0.06f)], radius: 0.004f, sides: 4);
     }
 
@@ -129,7 +134,8 @@ sealed partial class Figure(Physique physique, Skeleton skeleton, bool fine)
             return;
         }
         using (b.At(Vector3.Zero, new Vector3(90, 0, 0)))
-            Ovals(b, (-0.02f, 0, 0, 0), (-0.008f, 0.021f, 0.017f, 0), (0.01f, 0.027f, 0.02f, 0.001f), (0.04f, 0.038f, 0.018f, 0.003f),
+            Ovals(b, (-0.02f, 0, 0, 0), (-0.008f, 0.021f, 0.017f, 0), (0.01f, 0.027f, 0.02f, 0.001f),
+                (0.04f, 0.038f, 0.018f, 0.003f),
                 (0.075f, 0.041f, 0.013f, 0.001f), (0.09f, 0.035f, 0.008f, 0.002f), (0.094f, 0, 0, 0.003f));
         for (int finger = 0; finger < 4; finger++)
         {
@@ -138,7 +144,8 @@ sealed partial class Figure(Physique physique, Skeleton skeleton, bool fine)
             Digit(b, finger == 3 ? 0.0088f : 0.01f, At(0), At(0.12f), At(0.25f), At(0.38f), At(0.5f));
         }
         b.Ellipsoid(new(-0.024f, -0.011f, 0.032f), new(0.019f, 0.018f, 0.03f));
-        Digit(b, 0.0112f, new(-0.03f, -0.014f, 0.036f), new(-0.05f, -0.03f, 0.054f), new(-0.051f, -0.05f, 0.068f), new(-0.045f, -0.056f, 0.086f));
+        Digit(b, 0.0112f, new(-0.03f, -0.014f, 0.036f), new(-0.05f, -0.03f, 0.054f), new(-0.051f, -0.05f, 0.068f),
+            new(-0.045f, -0.056f, 0.086f));
     }
 
     static void Digit(MeshBuilder b, float radius, params Vector3[] joints) =>

@@ -11,7 +11,7 @@ sealed record Physique(
         Jacket: Color.Hex(0x2f4766), Stripe: Color.Hex(0xe9e6df), Trousers: Color.Hex(0x33373f));
 
     public static readonly Physique Female = new(
-        "Female", Shoulders: 0.162f, Chest: 0.148f, Bust: 0.032f, Waist: 0.118f, Hips: 0.172f, Limbs: 0.87f, Jaw: 0.86f, LongHair: true,
-        Hair: Color.Hex(0x5c3620), Lips: new(0.9f, 0.55f, 0.62f),
+        "Female", Shoulders: 0.162f, Chest: 0.148f, Bust: 0.032f, Waist: 0.118f, Hips: 0.172f, Limbs: 0.87f, Jaw: 0.86f,
+        LongHair: true, Hair: Color.Hex(0x5c3620), Lips: new(0.9f, 0.55f, 0.62f),
         Jacket: Color.Hex(0xa8322e), Stripe: Color.Hex(0xe9e6df), Trousers: Color.Hex(0x2b3547));
 }

@@ -1,6 +1,8 @@
 namespace Strelvora.Content;
 
-/// <summary>The inside of the car, with its driver: in full for the seat views and the garage, and coarse for the chase view.</summary>
+/// <summary>
+/// The inside of the car, with its driver: in full for the seat views and the garage, and coarse for the chase view.
+/// </summary>
 static class CockpitStep
 {
     public static void Add(CarDraft car)
@@ -36,7 +38,8 @@ static class CockpitStep
         const float FootPitch = -50, ReclineForLongArms = 22;
         hands arms = DriverTemplate.Arms();
         arms.steeringWheel = wheel;
-        (arms.left, arms.right) = (SteeringWheelModel.Targets(wheel.Owner, side: -1), SteeringWheelModel.Targets(wheel.Owner, side: 1));
+        (arms.left, arms.right) =
+            (SteeringWheelModel.Targets(wheel.Owner, side: -1), SteeringWheelModel.Targets(wheel.Owner, side: 1));
         arms.leftFootTargetCharacter = Place(cockpit, "LeftFoot", layout.Pedal - Vector3.Right * 0.26f, FootPitch);
         arms.rightFootTargetCharacter = Place(cockpit, "RightFoot", layout.Pedal, FootPitch);
         arms.handsLength = layout.Recline > ReclineForLongArms ? hands.HandsLength.Long : hands.HandsLength.LittleLong;

@@ -1,6 +1,8 @@
 namespace Strelvora.Content;
 
-/// <summary>An electric drive: a hum while it is on, and the notes of its rotor, gears and inverter, which rise with speed.</summary>
+/// <summary>
+/// An electric drive: a hum while it is on, and the notes of its rotor, gears and inverter, which rise with speed.
+/// </summary>
 sealed class ElectricSynthesizer(ElectricSoundSet set) : ISynthesizer
 {
     const float Glide = 1 / (0.04f * Audio.SampleRate);

@@ -5,15 +5,18 @@ static class EngineClips
 {
     public static AudioClip PetrolStarter { get; } = Starter(seconds: 0.75f, compressionsPerSecond: 9, whineHertz: 640);
     public static AudioClip DieselStarter { get; } = Starter(seconds: 0.85f, compressionsPerSecond: 7, whineHertz: 470);
-    public static AudioClip ReadyChime { get; } = Clips.OneShot(1.1f, peak: 0.25f, time => Bell(time, 587) + Bell(time - 0.16f, 880));
+    public static AudioClip ReadyChime { get; } =
+        Clips.OneShot(1.1f, peak: 0.25f, time => Bell(time, 587) + Bell(time - 0.16f, 880));
 
     public static AudioClip Whistle { get; } = Turbine(seed: 21, hertz: 4200);
     public static AudioClip LowWhistle { get; } = Turbine(seed: 22, hertz: 3100);
     public static AudioClip BlowOff { get; } = Vent(seconds: 0.5f, hertz: 4200, flutter: 0);
     public static AudioClip Flutter { get; } = Vent(seconds: 0.7f, hertz: 2100, flutter: 0.9f);
 
-    public static AudioClip[] ShortCrackles { get; } = [Pops(1, 0.3f, count: 2), Pops(2, 0.3f, count: 1), Pops(3, 0.35f, count: 3)];
-    public static AudioClip[] LongCrackles { get; } = [Pops(4, 1.1f, count: 9), Pops(5, 1.4f, count: 12), Pops(6, 0.9f, count: 7)];
+    public static AudioClip[] ShortCrackles { get; } =
+        [Pops(1, 0.3f, count: 2), Pops(2, 0.3f, count: 1), Pops(3, 0.35f, count: 3)];
+    public static AudioClip[] LongCrackles { get; } =
+        [Pops(4, 1.1f, count: 9), Pops(5, 1.4f, count: 12), Pops(6, 0.9f, count: 7)];
 
     static float Bell(float time, float hertz) => Envelope.Strike(time, 0.01f, 0.2f) * MathF.Sin(MathF.Tau * hertz * time);
 
@@ -28,7 +31,8 @@ static class EngineClips
             float effort = 0.5f + 0.5f * compression.Sine(compressionsPerSecond);
             float whine = housing.LowPass(pinion.Saw(whineHertz * (1 - 0.2f * effort + 0.2f * time)));
             float body = effort * effort * (block.Sine(72) + 1.5f * teeth.BandPass(noise.White()));
-            return (0.4f * whine + body) * Maths.SmoothStep(0, 0.02f, time) * (1 - Maths.SmoothStep(0.6f * seconds, seconds, time));
+            return (0.4f * whine + body) * Maths.SmoothStep(0, 0.02f, time)
+                * (1 - Maths.SmoothStep(0.6f * seconds, seconds, time));
         });
     }
 
@@ -36,7 +40,8 @@ static class EngineClips
     {
         var noise = new NoiseSource(seed);
         Filter blades = new(hertz, 90), air = new(0.7f * hertz, 1.5f);
-        return Clips.Loop(seconds: 1.5f, peak: 0.1f, _ => 12 * blades.BandPass(noise.White()) + 0.6f * air.BandPass(noise.White()));
+        return Clips.Loop(seconds: 1.5f, peak: 0.1f, _ =>
+            12 * blades.BandPass(noise.White()) + 0.6f * air.BandPass(noise.White()));
     }
 
     static AudioClip Vent(float seconds, float hertz, float flutter)

@@ -13,11 +13,14 @@ public static class EngineSoundTemplates
         Resources.Register(EngineSoundBinder.SetFolder + "Electric", () =>
             SoundSet("Electric", new ElectricSoundSet(), set => new ElectricSynthesizer(set)));
 
-        Resources.Register(EngineSoundBinder.Turbo, () => Turbo(EngineClips.Whistle, EngineClips.BlowOff, from: 0.2f, rate: 2.2f));
+        Resources.Register(EngineSoundBinder.Turbo, () =>
+            Turbo(EngineClips.Whistle, EngineClips.BlowOff, from: 0.2f, rate: 2.2f));
         Resources.Register(EngineSoundBinder.SecondTurbo, () =>
             Turbo(EngineClips.LowWhistle, EngineClips.Flutter, from: 0.45f, rate: 1.5f));
-        Resources.Register(EngineSoundBinder.ShortCrackle, () => Crackle(new() { clips = EngineClips.ShortCrackles, chance = 0.8f }));
-        Resources.Register(EngineSoundBinder.LongCrackle, () => Crackle(new() { clips = EngineClips.LongCrackles, isLong = true }));
+        Resources.Register(EngineSoundBinder.ShortCrackle, () =>
+            Crackle(new() { clips = EngineClips.ShortCrackles, chance = 0.8f }));
+        Resources.Register(EngineSoundBinder.LongCrackle, () =>
+            Crackle(new() { clips = EngineClips.LongCrackles, isLong = true }));
 
         Resources.Register(StarterFolder + "Petrol", () => EngineClips.PetrolStarter);
         Resources.Register(StarterFolder + "Diesel", () => EngineClips.DieselStarter);

@@ -14,7 +14,9 @@ public sealed class HandTargets
     /// <summary>The new grip of the hand that has reached the bottom.</summary>
     public SceneObject ikTarget3 = null!;
 
-    /// <summary>Where the hand that has pushed the rim over the top waits, before it takes the grip <see cref="ikTarget5"/>.</summary>
+    /// <summary>
+    /// Where the hand that has pushed the rim over the top waits, before it takes the grip <see cref="ikTarget5"/>.
+    /// </summary>
     public SceneObject ikTarget4 = null!, ikTarget5 = null!;
 
     /// <summary>Where the elbow points.</summary>
@@ -37,7 +39,8 @@ public sealed class HandTargets
         if (turn < -100)
         {
             float share = (-turn / 50 - 2) * 1.75f;
-            ikTarget.SetPose(ikTarget.Position.LerpTo(ikTarget4.Position, share), ikTarget.Rotation.LerpTo(ikTarget4.Rotation, share));
+            ikTarget.SetPose(ikTarget.Position.LerpTo(ikTarget4.Position, share),
+                ikTarget.Rotation.LerpTo(ikTarget4.Rotation, share));
         }
         if (turn < -130) MoveTowards(ikTarget5, -turn / 50 - 2.6f, -turn / 50 - 3);
         if (turn > 115)

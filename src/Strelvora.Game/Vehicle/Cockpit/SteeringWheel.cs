@@ -1,6 +1,8 @@
 namespace Strelvora.Game;
 
-/// <summary>On the model of a car's steering wheel: turns it with the steering, and tells the on-screen wheels where it is.</summary>
+/// <summary>
+/// On the model of a car's steering wheel: turns it with the steering, and tells the on-screen wheels where it is.
+/// </summary>
 public sealed class SteeringWheel : Component, ICarControllerReader
 {
     /// <summary>From -1 (left) to 1: where the wheel is wanted, and where it is shown.</summary>
@@ -36,7 +38,8 @@ public sealed class SteeringWheel : Component, ICarControllerReader
         float target = steeringWheelValue * maxSteeringAngle;
         zAngle = lastZAngle = smooth ? Maths.Lerp(lastZAngle, target, Time.Delta * RateTowards(target)) : target;
         steeringWheelValueSmoothed = zAngle / maxSteeringAngle;
-        Owner.LocalRotation = rest * Quaternion.Around(rotateAroundY ? Vector3.Up : Vector3.Forward, invertRotation ? -zAngle : zAngle);
+        Owner.LocalRotation =
+            rest * Quaternion.Around(rotateAroundY ? Vector3.Up : Vector3.Forward, invertRotation ? -zAngle : zAngle);
     }
 
     /// <summary>Per second. A held button winds on the last of the lock slowly.</summary>

@@ -48,7 +48,8 @@ public sealed class hands : Component
         anim.Sit(car.Owner);
         anim.leftArm.Reach(left.ikTarget, left.hint.Position, ikWeightLeft1);
         anim.rightArm.Reach(right.ikTarget, right.hint.Position, ikWeightRight1);
-        if (!characterMode || leftFootTargetCharacter is not { } leftFoot || rightFootTargetCharacter is not { } rightFoot) return;
+        if (!characterMode || leftFootTargetCharacter is not { } leftFoot || rightFootTargetCharacter is not { } rightFoot)
+            return;
         anim.leftLeg.Reach(leftFoot, leftFoot.Position + car.Owner.Up);
         anim.rightLeg.Reach(rightFoot, rightFoot.Position + car.Owner.Up);
     }

@@ -1,6 +1,8 @@
 namespace Strelvora.Game;
 
-/// <summary>Lets the player feel the car through the pad: slipping tyres, crashes, the starter, the gears and the limiter.</summary>
+/// <summary>
+/// Lets the player feel the car through the pad: slipping tyres, crashes, the starter, the gears and the limiter.
+/// </summary>
 public sealed class VibrationController : Component
 {
     public const float LowestOutput = 0.05f, HighestOutput = 0.9f;
@@ -74,7 +76,8 @@ public sealed class VibrationController : Component
 
     void PlayWithThrottle(float least, float most)
     {
-        if (GameController.obj.gameStarted) PlayOneShot(Maths.Clamp(ThrottleInput, least, most), JoltSeconds, longitudinalSlipHaptic);
+        if (GameController.obj.gameStarted)
+            PlayOneShot(Maths.Clamp(ThrottleInput, least, most), JoltSeconds, longitudinalSlipHaptic);
     }
 
     /// <param name="duration">Holds the slip's vibration back for about half as long.</param>

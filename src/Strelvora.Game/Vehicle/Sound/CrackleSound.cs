@@ -1,6 +1,8 @@
 namespace Strelvora.Game;
 
-/// <summary>Below a <see cref="CombustionSoundSet"/>: unburnt fuel pops in the exhaust when the power is cut at high revs.</summary>
+/// <summary>
+/// Below a <see cref="CombustionSoundSet"/>: unburnt fuel pops in the exhaust when the power is cut at high revs.
+/// </summary>
 public sealed class CrackleSound : Component
 {
     const float LeastRevs = 0.5f;

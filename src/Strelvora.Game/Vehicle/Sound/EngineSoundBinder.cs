@@ -1,6 +1,8 @@
 namespace Strelvora.Game;
 
-/// <summary>On a child of a car: holds its engine's sound sets, keeps one of them active and feeds it from the drivetrain.</summary>
+/// <summary>
+/// On a child of a car: holds its engine's sound sets, keeps one of them active and feeds it from the drivetrain.
+/// </summary>
 public sealed class EngineSoundBinder : Component
 {
     public const string SetFolder = "EngineSounds/";
@@ -83,7 +85,8 @@ public sealed class EngineSoundBinder : Component
         else if (Current is ElectricSoundSet motor) motor.Follow(drivetrain);
     }
 
-    T? Chosen<T>(List<T> sets) where T : EngineSoundSet => sets.Count == 0 ? null : sets[Math.Min(currentActivePrefabId, sets.Count - 1)];
+    T? Chosen<T>(List<T> sets) where T : EngineSoundSet =>
+        sets.Count == 0 ? null : sets[Math.Min(currentActivePrefabId, sets.Count - 1)];
 
     void Activate(EngineSoundSet? set)
     {

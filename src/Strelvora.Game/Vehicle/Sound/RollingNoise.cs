@@ -11,6 +11,7 @@ public sealed record RollingNoise(
     public float Mix(AudioSource source, float slip, float spin, float level)
     {
         (source.Clip, source.Pitch) = (Clip, slip * SkidPitchMultiplier + 1);
-        return source.Volume = level * MathF.Min(MaxVolume, slip * SkidVolumeMultiplier + VolumeMultiplier * MathF.Abs(spin) * 0.01f);
+        return source.Volume =
+            level * MathF.Min(MaxVolume, slip * SkidVolumeMultiplier + VolumeMultiplier * MathF.Abs(spin) * 0.01f);
     }
 }

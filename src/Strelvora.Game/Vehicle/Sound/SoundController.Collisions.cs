@@ -25,14 +25,16 @@ public sealed partial class SoundController : IContactListener
         float weight = contact.OtherObject.Get<Body>() is { } other ? Maths.Clamp(other.Mass * 0.05f, 0.3f, 1) : 1;
         float strength = Maths.Clamp01(contact.RelativeVelocity.Length() * 0.1f) * weight * MathF.Min(HeadOn(contact) + 0.3f, 1);
 
-        if (strength > HardHit) PlayIfIdle(crashHiSpeedSource, crashVolumeCoefficient * Maths.Clamp01(strength * crashHighVolume));
+        if (strength > HardHit)
+            PlayIfIdle(crashHiSpeedSource, crashVolumeCoefficient * Maths.Clamp01(strength * crashHighVolume));
         PlayIfIdle(crashLowSpeedSource, crashVolumeCoefficient * Maths.Clamp01(strength * crashLowVolume));
         PlayIfIdle(scrapeNoiseSource, ScrapeVolume(contact, loudestSpeed: 1));
     }
 
     public void OnContactStay(in Contact contact)
     {
-        if (IsMixing && Vector3.Dot(Owner.Up, contact.Points[0].Normal) < FromBelow) Scrape(ScrapeVolume(contact, loudestSpeed: 10));
+        if (IsMixing && Vector3.Dot(Owner.Up, contact.Points[0].Normal) < FromBelow)
+            Scrape(ScrapeVolume(contact, loudestSpeed: 10));
     }
 
     public void OnContactExit(Collider other)
@@ -41,7 +43,8 @@ public sealed partial class SoundController : IContactListener
     }
 
     /// <summary>1 for a contact met squarely, 0 for one that only brushes past.</summary>
-    static float HeadOn(in Contact contact) => MathF.Abs(Vector3.Dot(contact.Points[0].Normal, contact.RelativeVelocity.Normalized));
+    static float HeadOn(in Contact contact) =>
+        MathF.Abs(Vector3.Dot(contact.Points[0].Normal, contact.RelativeVelocity.Normalized));
 
     static void PlayIfIdle(AudioSource source, float volume)
     {
@@ -75,7 +78,8 @@ public sealed partial class SoundController : IContactListener
         {
             if (!wheel.rimScraping) continue;
             rimScraping = true;
-            Scrape(scrapeNoiseVolume * Maths.Clamp01(MathF.Abs(wheel.angularVelocity) * 0.01f + MathF.Abs(wheel.slipVelo) * 0.035f));
+            Scrape(scrapeNoiseVolume
+                * Maths.Clamp01(MathF.Abs(wheel.angularVelocity) * 0.01f + MathF.Abs(wheel.slipVelo) * 0.035f));
         }
     }
 }

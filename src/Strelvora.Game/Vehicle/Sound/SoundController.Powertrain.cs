@@ -26,7 +26,8 @@ public sealed partial class SoundController
 
     /// <summary>Leaves the engine and the wind to something that makes them better.</summary>
     public void SilenceEngineAndWind() =>
-        engineThrottleVolume = engineThrottleDoubleVolume = engineNoThrottleVolume = engineNoThrottleDoubleVolume = windVolume = 0;
+        engineThrottleVolume = engineThrottleDoubleVolume = engineNoThrottleVolume = engineNoThrottleDoubleVolume =
+            windVolume = 0;
 
     void CreatePowertrainSources()
     {

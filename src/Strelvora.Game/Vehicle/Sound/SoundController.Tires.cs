@@ -74,7 +74,8 @@ public sealed partial class SoundController
             if (skid.Longitudinal is null)
             {
                 lateral.Pitch = (sideways + lengthways) * skid.LateralPitch + 1;
-                lateral.Volume = level * MathF.Min(sideways * skid.LateralVolume + lengthways * skid.LongitudinalVolume, skid.MaxVolume);
+                lateral.Volume =
+                    level * MathF.Min(sideways * skid.LateralVolume + lengthways * skid.LongitudinalVolume, skid.MaxVolume);
             }
             else
             {

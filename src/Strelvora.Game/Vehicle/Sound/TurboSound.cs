@@ -1,6 +1,8 @@
 namespace Strelvora.Game;
 
-/// <summary>Below a <see cref="CombustionSoundSet"/>: whistles as the boost builds, and lets it go when the pedal lifts.</summary>
+/// <summary>
+/// Below a <see cref="CombustionSoundSet"/>: whistles as the boost builds, and lets it go when the pedal lifts.
+/// </summary>
 public sealed class TurboSound : Component
 {
     const float LeastBoostToVent = 0.35f;

@@ -54,7 +54,8 @@ public class CarSoundTests
         using var game = new TestGame(new TestOptions { WithSound = true, BeforeStart = () => VolumePrefs.Engine.Value = 0 });
         game.StartStreetDrive("city");
         List<AudioSource> traffic = Scene.FindAll<AudioSource>(includeInactive: true).FindAll(source => source.Doppler > 0);
-        (float Metres, float Level)[] heard = [.. Enumerable.Range(0, 80).Select(_ => (Nearest(), Loudness(game.Listen(0.25f)))).Order()];
+        (float Metres, float Level)[] heard =
+            [.. Enumerable.Range(0, 80).Select(_ => (Nearest(), Loudness(game.Listen(0.25f)))).Order()];
         Assert.True(heard[0].Level > MathF.Max(0.02f, 1.3f * heard[^1].Level), $"{heard[0]} against {heard[^1]}");
 
         float Nearest() =>
@@ -79,7 +80,8 @@ public class CarSoundTests
         using var ground = new ProvingGround("electric");
         var binder = EngineSoundBinder.Of(ground.Car);
         EngineSoundSet stock = Assert.IsType<ElectricSoundSet>(binder.Current);
-        EngineType engine = CarCatalogue.Cars.First(car => car.Engine.TypeOfAspiration == EngineType.AspirationType.BiTurbo).Engine;
+        EngineType engine =
+            CarCatalogue.Cars.First(car => car.Engine.TypeOfAspiration == EngineType.AspirationType.BiTurbo).Engine;
 
         ground.Car.Require<CarEngineType>().InstallCustomEngine(engine, sportExhaust: true);
         ground.Press(throttle: 1);

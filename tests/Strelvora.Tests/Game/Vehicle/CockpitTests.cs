@@ -7,7 +7,8 @@ public class CockpitTests
     [InlineData(4567, "0 0 4 5 6 7")]
     [InlineData(123_456, "0 1 2 3 4 5 6")]
     [InlineData(1_000_000, "0 1 0 0 0 0 0 0")]
-    public void The_odometer_pads_by_the_length_of_the_number(int points, string shown) => Assert.Equal(shown, FlatOdometer.Format(points));
+    public void The_odometer_pads_by_the_length_of_the_number(int points, string shown) =>
+        Assert.Equal(shown, FlatOdometer.Format(points));
 
     [Fact]
     public void The_instruments_show_the_speed_and_the_gear()
@@ -69,7 +70,8 @@ public class CockpitTests
     {
         using var game = new TestGame();
         game.StartStreetDrive();
-        Mesh[] shown = [.. game.Car.Find("Cockpit")!.GetAllBelow<MeshRenderer>().Where(part => part.Enabled).Select(part => part.Mesh!)];
+        Mesh[] shown =
+            [.. game.Car.Find("Cockpit")!.GetAllBelow<MeshRenderer>().Where(part => part.Enabled).Select(part => part.Mesh!)];
         Assert.InRange(shown.Sum(mesh => mesh.TriangleCount), 1, 1500);
         Assert.InRange(shown.Sum(mesh => mesh.Slots.Length), 1, 4);
     }
