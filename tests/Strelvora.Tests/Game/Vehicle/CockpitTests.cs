@@ -17,17 +17,18 @@ public class CockpitTests
         DashBoard dashboard = ground.Car.GetBelow<DashBoard>()!;
         Assert.Equal(("N", ""), (GearMonitor.gearMonitorString, dashboard.digitalGearOnBoard!.Text.ToString()));
 
-        ground.Drive(0.3f, brake: 1);
-        ground.Drive(0.3f);
-        ground.Drive(0.6f, brake: 1);
-        Assert.Equal(("R", "R"), (GearMonitor.gearMonitorString, dashboard.digitalGearOnBoard.Text.ToString()));
-
         ground.AccelerateTo(200);
         Assert.InRange(int.Parse(dashboard.digitalSpeedoOnBoard!.Text), 199, 201);
         Assert.Equal(ground.Drivetrain.gear - 1, int.Parse(GearMonitor.gearMonitorString));
 
         // Half of the scale is straight up.
         Assert.InRange(dashboard.speedoMeterNeedleOnBoard!.Owner.LocalRotation.AngleTo(Quaternion.Identity), 0, 2);
+
+        ground.BrakeToStop();
+        ground.Drive(0.3f, brake: 1);
+        ground.Drive(0.3f);
+        ground.Drive(1, brake: 1);
+        Assert.Equal(("R", "R"), (GearMonitor.gearMonitorString, dashboard.digitalGearOnBoard.Text.ToString()));
     }
 
     [Theory]
