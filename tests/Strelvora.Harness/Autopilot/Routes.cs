@@ -10,6 +10,7 @@ public static class Routes
         "harbour" => new LoopRoute(Harbour.Course, kmh: 40),
         "airfield" => new LoopRoute(Airfield.Course, kmh: 55),
         "arena" => new LoopRoute(Arena.Course, kmh: 40),
+        "drag" => new PathRoute([new(DragStrip.Lane, 0, 0), new(DragStrip.Lane, 0, 900)]) { TopKmh = 100 },
         _ when LevelGenerator.Instance is { } generator => new PathRoute(PathRoute.LapOf(generator.Path)) { Cornering = 3.5f },
         _ => new LoopRoute(TestStraight.FirstKilometres, kmh: 100),
     };

@@ -3,7 +3,7 @@ namespace Strelvora.Content;
 /// <summary>
 /// A quarter of a mile between concrete walls, with stands at the start and room to stop in. The line is at z = 0.
 /// </summary>
-static class DragStrip
+public static class DragStrip
 {
     public const string Name = "DragStrip";
 
@@ -112,7 +112,7 @@ static class DragStrip
     {
         site.SolidPost();
         site.Plain(Shown.Bulky, Barriers.Iron)
-            .Cylinder(Vector3.Zero, Vector3.Up * 2, 0.09f, 6).Box(new(0, LampAt(1).Y, 0.15f), new(1.7f, 2.6f, 0.25f));
+            .Cylinder(Vector3.Zero, Vector3.Up * 1.45f, 0.09f, 6).Box(new(0, LampAt(1).Y, 0.15f), new(1.7f, 2.6f, 0.25f));
         site.Plain(Shown.Close, livery).Box(new(0, 0.2f, 0), new(0.6f, 0.4f, 0.6f));
         for (int index = 0; index < 3; index++) Lenses(site.Plain(Shown.Close, Color.Grey(0.12f)), LampAt(index).WithZ(0), 0.04f);
     }
