@@ -6,7 +6,7 @@ sealed class MissionsTour : ITourScript
     public void Play(Tour tour)
     {
         Screens(tour);
-        Drive(tour, "reverse_bay", seconds: 13);
+        Drive(tour, "reverse_bay", seconds: 16.5f);
         Drive(tour, "slalom", seconds: 4);
         Drive(tour, "night_post", seconds: 10);
         Drive(tour, "harbour_run", seconds: 5);

@@ -34,7 +34,7 @@ static class CourseMarkers
         if (!seenFromAbove) return zone;
 
         SceneObject near = zone.AddChild(new SceneObject("Near") { LocalAngles = new(0, angle == AngleControl.Backward ? 180 : 0, 0) });
-        near.Add(new SphereCollider { IsTrigger = true, Radius = 8 });
+        near.Add(new SphereCollider { IsTrigger = true, Radius = 17 });
         near.Add<ParkingCameraTrigger>();
         return zone;
     }

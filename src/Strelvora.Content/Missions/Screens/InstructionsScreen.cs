@@ -5,7 +5,7 @@ namespace Strelvora.Content;
 /// <summary>The template of the window that explains a mission. It keeps to the left, beside the mission's car.</summary>
 static class InstructionsScreen
 {
-    const float TaskWidth = 400, CarWidth = 290;
+    const float TaskWidth = 340, CarWidth = 250;
 
     public static SceneObject Build()
     {

@@ -6,7 +6,7 @@ namespace Strelvora.Content;
 static class MissionMode
 {
     const int Columns = 4;
-    const float CardHeight = 164;
+    const float CardHeight = 152;
 
     public static void AddTo(SceneDraft scene)
     {

@@ -5,7 +5,7 @@ namespace Strelvora.Content;
 /// <summary>The template of the view from above that helps with parking.</summary>
 static class ParkingView
 {
-    const float Width = 220, Height = 300;
+    const float Width = 260, Height = 300;
 
     public static SceneObject Build()
     {
@@ -13,7 +13,7 @@ static class ParkingView
         var view = new SceneObject("ParkingCamera");
         Camera camera = view.AddChild("Camera").Add(new Camera
         {
-            Target = picture, Depth = -1, OrthographicSize = 7.5f, Near = 5, Far = 12, DrawsShadows = false, PostProcessing = false,
+            Target = picture, Depth = -1, OrthographicSize = 10, Near = 5, Far = 12, DrawsShadows = false, PostProcessing = false,
         });
         SceneObject window = Panel("ParkingView", Picture(picture).Sized(Width, Height)).Pad(Theme.Gap).At(Anchor.Left, Theme.Wide, 20);
         view.AddChild(Layer("Screen", 5, window));
