@@ -15,7 +15,8 @@ public static class MissionCatalogue
     {
         Resources.Register(WindowPath, InstructionsScreen.Build);
         Resources.Register(ParkingCameraTrigger.CameraTemplate, ParkingView.Build);
-        foreach ((string name, Func<MissionCourse> course) in MissionCourses.All) Resources.Register(PathOf(name), () => course().Build());
+        foreach ((string name, Func<MissionCourse> course) in MissionCourses.All)
+            Resources.Register(PathOf(name), () => course().Build());
         foreach (MissionSpec lesson in School)
             Resources.Register(PictureOf(lesson), () => new Photograph(PictureWidth, PictureHeight, () => FromAbove(lesson)));
     }
@@ -27,7 +28,8 @@ public static class MissionCatalogue
         menuInstructionsWindowResourcesPath = WindowPath,
         gameInstructionsWindowResourcesPath = WindowPath,
         levelParameters = spec.Level,
-        carParameters = spec.Car with { customEngine = CarCatalogue.Engines.FirstOrDefault(engine => engine.EngineId == spec.Engine) },
+        carParameters =
+            spec.Car with { customEngine = CarCatalogue.Engines.FirstOrDefault(engine => engine.EngineId == spec.Engine) },
         goalConditions = spec.Goal,
         reward = spec.Reward,
         ui = new()
@@ -66,7 +68,8 @@ public static class MissionCatalogue
         }
 
         Vector3 eye = subject + Quaternion.FromAngles(20, -32, 0) * Vector3.Forward * -distance;
-        TrackPictures.Shoot(yard, eye, yaw: 0, tracks.Weather.Dry).GetBelow<Camera>()!.Owner.LookAt(subject + Vector3.Up * distance / 14);
+        TrackPictures.Shoot(yard, eye, yaw: 0, tracks.Weather.Dry)
+            .GetBelow<Camera>()!.Owner.LookAt(subject + Vector3.Up * distance / 14);
         return yard;
     }
 }

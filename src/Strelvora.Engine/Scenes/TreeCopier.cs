@@ -101,7 +101,8 @@ sealed class TreeCopier
     }
 
     Delegate? Rebind(Delegate action) => Delegate.Combine([.. action.GetInvocationList().Select(single =>
-        Remap(single.Target) is var target && target == single.Target ? single : single.Method.CreateDelegate(single.GetType(), target))]);
+        Remap(single.Target) is var target
+            && target == single.Target ? single : single.Method.CreateDelegate(single.GetType(), target))]);
 
     void RemapFields(object copy)
     {
@@ -121,7 +122,8 @@ sealed class TreeCopier
     }
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type is null || type == typeof(Component) ? [] : type.GetFields(InstanceMembers | BindingFlags.DeclaredOnly).Concat(FieldsOf(type.BaseType));
+        type is null || type == typeof(Component) ? [] : type.GetFields(InstanceMembers | BindingFlags.DeclaredOnly)
+            .Concat(FieldsOf(type.BaseType));
 
     static bool MayReferInside(Type type) =>
         !IsShared(type) && (!type.IsValueType || FieldsOf(type).Any(field => MayReferInside(field.FieldType)));

@@ -3,7 +3,8 @@ namespace Strelvora.Engine;
 /// <summary>What a routine waits for before its next part runs.</summary>
 public readonly struct Wait
 {
-    Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, duration, condition);
+    Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, duration, condition);
 
     public static Wait NextFrame => default;
 

@@ -26,13 +26,16 @@ sealed class BodyAssembly(Bodywork work, CarMaterials materials, bool opaqueGlas
     public CarParts Parts(SceneObject parent)
     {
         Skin panels = work.Panels;
-        (Skin head, Skin tail, Skin indicators) = (panels.Take(Coat.HeadLamp), panels.Take(Coat.TailLamp), panels.Take(Coat.Indicator));
+        (Skin head, Skin tail, Skin indicators) =
+            (panels.Take(Coat.HeadLamp), panels.Take(Coat.TailLamp), panels.Take(Coat.Indicator));
         SceneObject reverse = Both("ReverseLamps", panels.Take(Coat.Reverse)), bonnet = Both("Bonnet", panels.Cut(work.Bonnet()));
-        SceneObject front = Both("FrontBumper", panels.Cut(work.Bumper(1))), rear = Both("RearBumper", panels.Cut(work.Bumper(-1)));
+        SceneObject front = Both("FrontBumper", panels.Cut(work.Bumper(1))),
+            rear = Both("RearBumper", panels.Cut(work.Bumper(-1)));
         return new(
             Part("Shell", WithFittings(DrawBoth(new(), panels))), bonnet, front, rear,
             [Both("Windscreen", work.Windscreen), Both("SideWindows", work.SideWindows), Both("RearWindow", work.RearWindow)],
-            [One("HeadLampLeft", head, -1), One("HeadLampRight", head, 1)], [One("TailLampLeft", tail, -1), One("TailLampRight", tail, 1)],
+            [One("HeadLampLeft", head, -1), One("HeadLampRight", head, 1)],
+            [One("TailLampLeft", tail, -1), One("TailLampRight", tail, 1)],
             reverse, One("IndicatorLeft", indicators, -1), One("IndicatorRight", indicators, 1));
 
         SceneObject Both(string name, Skin half) => Part(name, DrawBoth(new(), half));
@@ -52,7 +55,8 @@ sealed class BodyAssembly(Bodywork work, CarMaterials materials, bool opaqueGlas
         var lining = new SceneObject("Lining");
         var cloth = new Material { Name = "Lining" };
         var mesh = new MeshBuilder();
-        lining.Add(mesh.Mirrored(() => work.Lining.DrawInto(mesh, finish => (cloth, finish.Color))).ToRenderer()).CastsShadows = false;
+        lining.Add(mesh.Mirrored(() => work.Lining.DrawInto(mesh, finish => (cloth, finish.Color))).ToRenderer()).CastsShadows =
+            false;
         return lining;
     }
 
@@ -67,12 +71,14 @@ sealed class BodyAssembly(Bodywork work, CarMaterials materials, bool opaqueGlas
     MeshBuilder Draw(MeshBuilder mesh, Skin half, int side)
     {
         using (mesh.At(Matrix4x4.CreateScale(side, 1, 1)))
-            half.DrawInto(mesh, finish => finish.Coat == Coat.Glass && opaqueGlass ? AsTrim(finish) : (MaterialOf(finish.Coat, side), finish.Color));
+            half.DrawInto(mesh, finish =>
+                finish.Coat == Coat.Glass && opaqueGlass ? AsTrim(finish) : (MaterialOf(finish.Coat, side), finish.Color));
         return mesh;
     }
 
     (Material, Color) AsTrim(Finish finish) =>
-        (CarMaterials.Trim, finish.Coat switch { Coat.Trim => finish.Color, Coat.Glass => darkGlass, var lamp => MaterialOf(lamp, 1).Color });
+        (CarMaterials.Trim,
+            finish.Coat switch { Coat.Trim => finish.Color, Coat.Glass => darkGlass, var lamp => MaterialOf(lamp, 1).Color });
 
     Material MaterialOf(Coat coat, int side) => coat switch
     {

@@ -44,7 +44,9 @@ sealed record BodyShape(
 
     public bool Has(BodyFeatures feature) => Features.HasFlag(feature);
 
-    /// <summary>The height of the hull at the nose, the foot of the windscreen, the foot of the rear window and the tail.</summary>
+    /// <summary>
+    /// The height of the hull at the nose, the foot of the windscreen, the foot of the rear window and the tail.
+    /// </summary>
     public sealed record DeckLine(float Nose, float Cowl, float Belt, float Tail);
 
     /// <summary>Where the windscreen begins, where the roof begins and ends, and where the rear window ends.</summary>

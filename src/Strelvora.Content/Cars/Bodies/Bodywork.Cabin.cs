@@ -35,14 +35,17 @@ sealed partial class Bodywork
         float sill = shape.Has(BodyFeatures.Coach) ? 0.06f : 0.04f, top = shape.Has(BodyFeatures.Coach) ? 0.72f : GlassHeight;
         Finish surround = shape.Has(BodyFeatures.ChromeWindows) ? Finish.Chrome : Finish.Black;
 
-        Glaze(Windscreen, Finish.Black, [new(-1, -0.1f), new(-1, GlassHeight + 0.02f), new(WindscreenEdge, GlassHeight + 0.02f), new(WindscreenEdge, -0.1f)]);
-        Glaze(SideWindows, surround, [new(SideGlassStart, sill - 0.04f), new(SideGlassStart, top), new(line.GlassTop, top), new(line.GlassFoot, sill - 0.04f)]);
+        Glaze(Windscreen, Finish.Black,
+            [new(-1, -0.1f), new(-1, GlassHeight + 0.02f), new(WindscreenEdge, GlassHeight + 0.02f), new(WindscreenEdge, -0.1f)]);
+        Glaze(SideWindows, surround, [new(SideGlassStart, sill - 0.04f), new(SideGlassStart, top), new(line.GlassTop, top),
+            new(line.GlassFoot, sill - 0.04f)]);
         Glaze(RearWindow, Finish.Black, [new(RearWindowEdge, 0.12f), new(RearWindowEdge, top), new(4, top), new(4, 0.12f)]);
 
         if (form.Detail > Detail.Far)
             foreach (float z in line.Pillars)
-                cabin.Add(SideWindows.Cut(View.Side.Line(new(z + 0.06f, shape.Deck.Cowl - 0.2f), new(z - 0.08f, shape.Height), 0.09f)).As(Finish.Black));
-        if (shape.Has(BodyFeatures.BlackRoof)) cabin.Add(cabin.Take(Coat.Paint).As(new(Coat.Paint, Color.Grey(0.06f))));
+                cabin.Add(SideWindows.Cut(View.Side.Line(new(z + 0.06f, shape.Deck.Cowl - 0.2f), new(z - 0.08f, shape.Height),
+                    0.09f)).As(Finish.Black));
+        if (shape.Has(BodyFeatures.BlackRoof)) cabin.Add(cabin.Take(Coat.Paint).As(Finish.BlackPaint));
     }
 
     void Glaze(Skin window, Finish surround, Vector2[] outline)
@@ -56,7 +59,8 @@ sealed partial class Bodywork
         }
 
         // The corners come bottom, top, top, bottom, from the front backwards.
-        Vector2[] pane = [.. outline.Select((corner, i) => corner + new Vector2(i < 2 ? FrameAcross : -FrameAcross, i is 0 or 3 ? FrameUp : -FrameUp))];
+        Vector2[] pane = [.. outline.Select((corner, i) =>
+            corner + new Vector2(i < 2 ? FrameAcross : -FrameAcross, i is 0 or 3 ? FrameUp : -FrameUp))];
         pane = [.. pane.Select(corner => corner with { Y = MathF.Max(corner.Y, FrameUp) })];
         window.Add(opening.Cut(View.Unrolled.Inside(Softened(pane))).As(Finish.Glass));
         cabin.Add(opening.As(surround));
@@ -73,7 +77,8 @@ sealed partial class Bodywork
         Lining.Add(deck.Trace(new Zone(point => point.Position.Z - room.Back)).As(Finish.Plastic));
         Lining.Add(Headlining(room).Reversed().As(Finish.Trim(0x7c7d82)));
 
-        Vector3[] walls = [.. rim.Where(point => point.Z > room.Back), new(room.HalfWidth - 0.02f, 0, room.Back), new(0, 0, room.Back)];
+        Vector3[] walls =
+            [.. rim.Where(point => point.Z > room.Back), new(room.HalfWidth - 0.02f, 0, room.Back), new(0, 0, room.Back)];
         Skin tub = Dome.Over([.. walls.Select((_, i) => (float)i)],
         [
             (0, i => walls[(int)i].WithY(form.DeckAt(walls[(int)i].X, walls[(int)i].Z) + 0.01f)),
@@ -97,10 +102,12 @@ sealed partial class Bodywork
         Open(RearWindowEdge - 0.04f, 4, LiningEdge);
 
         // The rear view is taken from just under the roof, which would hide the horizon where it falls.
-        if (form.CabinAt(4, LiningEdge).Y < room.Eyes.Y + 0.165f) lining.Cut(View.Top.Box(-0.1f, -shape.Front, 0.42f, room.Eyes.Z - 0.55f));
+        if (form.CabinAt(4, LiningEdge).Y < room.Eyes.Y + 0.165f)
+            lining.Cut(View.Top.Box(-0.1f, -shape.Front, 0.42f, room.Eyes.Z - 0.55f));
         return lining;
 
         void Open(float from, float to, float top) =>
-            lining.Cut(View.Unrolled.Inside(Outlines.Rounded([new(from, 0.04f), new(from, top), new(to, top), new(to, 0.04f)], 0.05f)));
+            lining.Cut(
+                View.Unrolled.Inside(Outlines.Rounded([new(from, 0.04f), new(from, top), new(to, top), new(to, 0.04f)], 0.05f)));
     }
 }

@@ -29,7 +29,8 @@ sealed partial class Bodywork
             Vector2[] outline = patch.Outline(shape.Width / 2, form.SillAt(end * shape.Front), deck, IsFine);
             Skin piece = bare.Trace(view.Inside(outline));
             Bounds area = piece.Bounds;
-            float layer = 1.3f + drawn.Where(other => Overlap(other.Area, area)).Select(other => other.Layer - 0.6f).DefaultIfEmpty().Max();
+            float layer = 1.3f + drawn.Where(other => Overlap(other.Area, area)).Select(other => other.Layer - 0.6f)
+                .DefaultIfEmpty().Max();
             drawn.Add((area, layer));
             Panels.Add(piece.As(patch.Finish, Lift * layer));
 
@@ -40,7 +41,8 @@ sealed partial class Bodywork
             if (patch.Kind == Patch.Kinds.Plate && IsFine) DrawRegistration(piece, view, layer + 0.35f);
         }
 
-        static bool Overlap(Bounds a, Bounds b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+        static bool Overlap(Bounds a, Bounds b) =>
+            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
     }
 
     bool Shows(Patch patch) => patch.Kind switch
@@ -64,6 +66,7 @@ sealed partial class Bodywork
         Bounds area = plate.Bounds;
         (float pitch, float margin) = (area.Max.X / (Marks + 0.6f), area.Size.Y / 4);
         for (int i = 0; i < Marks; i++)
-            Lay(plate, view.Box((i + 0.3f) * pitch, area.Min.Y + margin, (i + 0.92f) * pitch, area.Max.Y - margin), Finish.Trim(0x3a4254), layer);
+            Lay(plate, view.Box((i + 0.3f) * pitch, area.Min.Y + margin, (i + 0.92f) * pitch, area.Max.Y - margin),
+                Finish.Trim(0x3a4254), layer);
     }
 }

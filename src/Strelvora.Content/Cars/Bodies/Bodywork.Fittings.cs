@@ -4,15 +4,18 @@ namespace Strelvora.Content;
 sealed partial class Bodywork
 {
     // Front, top, back, bottom, as length and height for a chord of 1.
-    static readonly Vector2[] aerofoil = [new(0.5f, 0), new(0.25f, 0.07f), new(-0.5f, 0.16f), new(-0.48f, 0.11f), new(0.15f, -0.06f)];
+    static readonly Vector2[] aerofoil =
+        [new(0.5f, 0), new(0.25f, 0.07f), new(-0.5f, 0.16f), new(-0.48f, 0.11f), new(0.15f, -0.06f)];
 
     void AddFittings()
     {
         AddMirror();
         AddExhausts();
         float tail = -shape.Front;
-        if (shape.Has(BodyFeatures.RoofSpoiler)) AddBlade(PaintedFittings, form.CabinAt(2.4f, 1).X, shape.Cabin.RoofBack - 0.02f, 0.34f, form.RoofAt, -0.035f, 0.3f);
-        if (shape.Has(BodyFeatures.Ducktail)) AddBlade(PaintedFittings, shape.Width * 0.38f, tail + 0.15f, 0.22f, form.DeckAt, 0.004f, 1.6f);
+        if (shape.Has(BodyFeatures.RoofSpoiler))
+            AddBlade(PaintedFittings, form.CabinAt(2.4f, 1).X, shape.Cabin.RoofBack - 0.02f, 0.34f, form.RoofAt, -0.035f, 0.3f);
+        if (shape.Has(BodyFeatures.Ducktail))
+            AddBlade(PaintedFittings, shape.Width * 0.38f, tail + 0.15f, 0.22f, form.DeckAt, 0.004f, 1.6f);
         if (shape.Has(BodyFeatures.Wing)) AddWing(tail + 0.24f);
         if (shape.Has(BodyFeatures.RoofRails)) AddRoofRail();
     }
@@ -22,9 +25,13 @@ sealed partial class Bodywork
         Vector3 foot = form.CabinAt(SideGlassStart + 0.3f, 0.08f), size = new(0.18f, 0.105f, 0.085f);
         if (shape.Height > 2) size = new(0.16f, 0.34f, 0.08f);
         Vector3 middle = foot + new Vector3(0.16f, size.Y / 2 + 0.01f, -0.04f);
-        (IsFine ? PaintedFittings.Tint(Color.White) : TrimFittings.Tint(Finish.Plastic.Color)).RoundedBox(middle, size, 0.04f, IsFine ? 2 : 1);
-        TrimFittings.Tint(Finish.Black.Color).Cylinder(foot - Vector3.Right * 0.02f, middle - Vector3.Up * 0.02f, 0.02f, 4, capped: false);
-        if (IsFine) TrimFittings.Tint(Color.Hex(0x6f8196)).Panel(middle - Vector3.Forward * (size.Z / 2 + 0.002f), Vector3.Right * size.X * 0.7f, Vector3.Up * size.Y * 0.55f);
+        (IsFine ? PaintedFittings.Tint(Color.White) : TrimFittings.Tint(Finish.Plastic.Color))
+            .RoundedBox(middle, size, 0.04f, IsFine ? 2 : 1);
+        TrimFittings.Tint(Finish.Black.Color)
+            .Cylinder(foot - Vector3.Right * 0.02f, middle - Vector3.Up * 0.02f, 0.02f, 4, capped: false);
+        if (IsFine)
+            TrimFittings.Tint(Color.Hex(0x6f8196)).Panel(middle - Vector3.Forward * (size.Z / 2 + 0.002f),
+                Vector3.Right * size.X * 0.7f, Vector3.Up * size.Y * 0.55f);
     }
 
     void AddExhausts()
@@ -42,12 +49,14 @@ sealed partial class Bodywork
     }
 
     /// <summary>An aerofoil across the car that follows a surface at some height, and sweeps forwards at its tip.</summary>
-    static void AddBlade(MeshBuilder mesh, float halfSpan, float z, float chord, Func<float, float, float> surface, float rise, float kick)
+    static void AddBlade(MeshBuilder mesh, float halfSpan, float z, float chord, Func<float, float, float> surface, float rise,
+        float kick)
     {
         mesh.Tint(Color.White).Loft([.. ((float[])[0, 0.4f, 0.75f, 0.96f, 1]).Select(span =>
         {
             float x = span * halfSpan, sweep = 0.09f * span * span * span, size = span == 1 ? 0 : chord;
-            return aerofoil.Select(p => new Vector3(x, surface(x, z + chord / 2) + rise + p.Y * size * (p.X < 0 ? kick : 1), z + sweep + p.X * size)).ToArray();
+            return aerofoil.Select(p => new Vector3(x, surface(x, z + chord / 2) + rise + p.Y * size * (p.X < 0 ? kick : 1),
+                z + sweep + p.X * size)).ToArray();
         })], closed: true, creaseAngle: 50);
     }
 
@@ -58,7 +67,8 @@ sealed partial class Bodywork
         AddBlade(carbon, half, z, 0.32f, (_, _) => top, 0, 1);
         TrimFittings.Tint(Finish.Plastic.Color).Add(carbon.ToMesh());
         TrimFittings.RoundedBox(new(half * 0.98f, top + 0.01f, z + 0.07f), new(0.016f, 0.12f, 0.34f), 0.008f);
-        using (TrimFittings.At(new(half * 0.5f, top - 0.12f, z + 0.1f), new Vector3(-22, 0, 0))) TrimFittings.Box(default, new(0.02f, 0.27f, 0.12f));
+        using (TrimFittings.At(new(half * 0.5f, top - 0.12f, z + 0.1f), new Vector3(-22, 0, 0)))
+            TrimFittings.Box(default, new(0.02f, 0.27f, 0.12f));
     }
 
     void AddRoofRail()
@@ -83,8 +93,10 @@ sealed partial class Bodywork
         if (form.Detail == Detail.Far) return;
         PaintedFittings.Tint(Color.White).Panel(middle.WithX(half + Lift), Vector3.Forward * size.Z * 0.86f, Vector3.Up * 0.55f);
         TrimFittings.Tint(Color.Hex(0x8c929a));
-        foreach (float x in (float[])[0.01f, half - 0.03f]) TrimFittings.Box(new(x, middle.Y, back), new(0.05f, size.Y, 0.05f), bottom: false);
-        foreach (float y in (float[])[floor + 0.05f, roof - 0.03f]) TrimFittings.Box(middle.WithY(y), size.WithY(0.09f) + new Vector3(0.03f, 0, 0.06f));
+        foreach (float x in (float[])[0.01f, half - 0.03f])
+            TrimFittings.Box(new(x, middle.Y, back), new(0.05f, size.Y, 0.05f), bottom: false);
+        foreach (float y in (float[])[floor + 0.05f, roof - 0.03f])
+            TrimFittings.Box(middle.WithY(y), size.WithY(0.09f) + new Vector3(0.03f, 0, 0.06f));
     }
 
     void AddBed(float front, float back)
@@ -94,6 +106,7 @@ sealed partial class Bodywork
         Vector3[] walls = [new(0, 0, back), new(half, 0, back), new(half, 0, front), new(0, 0, front)];
         Vector3[] top = [.. walls.Select(point => point.WithY(form.DeckAt(point.X, point.Z) + 0.005f))];
         TrimFittings.Tint(Finish.Plastic.Color).Tube(top, 0.025f, 4)
-            .Loft([top, [.. walls.Select(point => point.WithY(floor))], [.. walls.Select(point => new Vector3(0, floor, point.Z))]]);
+            .Loft([top, [.. walls.Select(point => point.WithY(floor))],
+                [.. walls.Select(point => new Vector3(0, floor, point.Z))]]);
     }
 }

@@ -4,6 +4,8 @@ namespace Strelvora.Content;
 sealed partial class Bodywork
 {
     static readonly Color shade = Color.Hex(0x08090a);
+    static readonly Vector2[] bonnetVent = [new(0, 0.22f), new(0.1f, 0.16f), new(0.2f, -0.12f), new(0.04f, -0.06f)];
+    static readonly Vector2[] sideIntake = [new(0.2f, -0.52f), new(0.06f, -0.12f), new(0.62f, -0.17f), new(0.34f, -0.48f)];
 
     Finish Skirt => shape.Has(BodyFeatures.Cladding) ? Finish.Plastic : Finish.Paint;
 
@@ -14,7 +16,8 @@ sealed partial class Bodywork
         {
             Vector2[] arch = Arch(axle, shape.ArchRadius);
             Vector3[] edge = [.. arch.Select(OnSide)];
-            if (form.Detail >= Detail.Near) AddLip(edge, [.. Arch(axle, shape.ArchRadius + (Skirt == Finish.Paint ? 0.035f : 0.07f)).Select(OnSide)]);
+            if (form.Detail >= Detail.Near)
+                AddLip(edge, [.. Arch(axle, shape.ArchRadius + (Skirt == Finish.Paint ? 0.035f : 0.07f)).Select(OnSide)]);
 
             Vector3[] back = [.. edge.Select(point => point.WithX(inner))];
             TrimFittings.Tint(shade).Loft([edge, back, [.. back.Select(point => point.WithY(shape.Clearance))]]);
@@ -31,7 +34,8 @@ sealed partial class Bodywork
         if (form.Detail < Detail.Near) return;
         foreach ((float from, float to) in (ReadOnlySpan<(float, float)>)[(shape.Cabin.Cowl, end), (-end, Space.Back - 0.02f)])
             if (to > from && !(from < 0 && shape.Has(BodyFeatures.LoadBed)))
-                TrimFittings.Tint(Finish.Plastic.Color).Box(new(inner / 2, (shape.Clearance + 0.1f + top) / 2, (from + to) / 2), new(inner, top - shape.Clearance - 0.1f, to - from));
+                TrimFittings.Tint(Finish.Plastic.Color).Box(new(inner / 2, (shape.Clearance + 0.1f + top) / 2, (from + to) / 2),
+                    new(inner, top - shape.Clearance - 0.1f, to - from));
     }
 
     /// <summary>From the sill ahead of the wheel, over it, to the sill behind.</summary>
@@ -53,7 +57,8 @@ sealed partial class Bodywork
     {
         MeshBuilder mesh = Skirt == Finish.Paint ? PaintedFittings.Tint(Color.White) : TrimFittings.Tint(Skirt.Color);
         Vector3[] proud = [.. edge.Select(point => point + Vector3.Right * 0.014f)];
-        mesh.Loft(IsFine ? [outer, proud, edge] : [[.. outer.Select(point => point + Vector3.Right * Lift)], proud], creaseAngle: 60);
+        mesh.Loft(IsFine ? [outer, proud, edge] : [[.. outer.Select(point => point + Vector3.Right * Lift)], proud],
+            creaseAngle: 60);
     }
 
     void DrawLivery()
@@ -61,29 +66,37 @@ sealed partial class Bodywork
         float sill = shape.Clearance + (shape.Has(BodyFeatures.Cladding) ? 0.15f : 0.05f);
         Lay(hull, View.Side.Box(shape.RearAxle, 0, shape.FrontAxle, sill), Finish.Plastic);
 
-        if (shape.Has(BodyFeatures.Stripes))
-            foreach (Skin surface in (Skin[])[hull, cabin])
-                Lay(surface, (View.Top with { Limit = point => 0.3f - point.Normal.Y }).Box(0.045f, -shape.Front, 0.27f, shape.Front), new(Coat.Paint, Color.Grey(0.07f)), 0.7f);
-        if (shape.Has(BodyFeatures.BonnetVents))
-            Lay(hull, View.Top.Inside(Outlines.Rounded([new(0.3f, shape.FrontAxle + 0.22f), new(0.4f, shape.FrontAxle + 0.16f), new(0.5f, shape.FrontAxle - 0.12f), new(0.34f, shape.FrontAxle - 0.06f)], 0.03f)), Finish.Black);
+        if (shape.Has(BodyFeatures.Stripes)) DrawStripe();
+        if (shape.Has(BodyFeatures.BonnetVents)) DrawOpening(View.Top, new(0.3f, shape.FrontAxle), bonnetVent);
         if (shape.Has(BodyFeatures.SideIntakes))
-        {
-            (float z, float top) = (shape.RearAxle + shape.ArchRadius + 0.1f, shape.Deck.Cowl - 0.12f);
-            Lay(hull, View.Side.Inside(Outlines.Rounded([new(z + 0.1f, top - 0.4f), new(z - 0.04f, top), new(z + 0.52f, top - 0.05f), new(z + 0.24f, top - 0.36f)], 0.05f)), Finish.Black, 1.5f);
-        }
-        if (shape.Has(BodyFeatures.Coach))
-        {
-            Lay(hull, View.Side.Box(-shape.Front, shape.Deck.Cowl - 0.36f, shape.Front, shape.Deck.Cowl - 0.2f), Finish.Trim(0xeceff2));
-            cabin.Add(cabin.Cut(new Zone(point => 0.8f - point.Place.Y)).As(Finish.Trim(0xeceff2)));
-        }
+            DrawOpening(View.Side, new(shape.RearAxle + shape.ArchRadius, shape.Deck.Cowl), sideIntake);
+        if (shape.Has(BodyFeatures.Coach)) DrawCoachBands();
+    }
+
+    void DrawStripe()
+    {
+        Zone stripe = (View.Top with { Limit = point => 0.3f - point.Normal.Y }).Box(0.045f, -shape.Front, 0.27f, shape.Front);
+        foreach (Skin surface in (Skin[])[hull, cabin]) Lay(surface, stripe, Finish.BlackPaint, 0.7f);
+    }
+
+    void DrawOpening(View view, Vector2 origin, Vector2[] outline) =>
+        Lay(hull, view.Inside(Outlines.Rounded([.. outline.Select(corner => origin + corner)], 0.04f)), Finish.Black, 1.5f);
+
+    void DrawCoachBands()
+    {
+        var white = Finish.Trim(0xeceff2);
+        Lay(hull, View.Side.Box(-shape.Front, shape.Deck.Cowl - 0.36f, shape.Front, shape.Deck.Cowl - 0.2f), white);
+        cabin.Add(cabin.Cut(new Zone(point => 0.8f - point.Place.Y)).As(white));
     }
 
     void DrawSeams()
     {
-        float front = MathF.Min(shape.FrontAxle - shape.ArchRadius - 0.1f, shape.Cabin.Cowl - 0.15f), sill = shape.Clearance + 0.1f;
+        float front = MathF.Min(shape.FrontAxle - shape.ArchRadius - 0.1f, shape.Cabin.Cowl - 0.15f),
+            sill = shape.Clearance + 0.1f;
         float back = shape.RearAxle + shape.ArchRadius + (shape.Has(BodyFeatures.SideIntakes) ? 0.66f : 0.08f);
         float[] cuts = shape.Doors == 4 ? [front, shape.Cabin.Pillars[0] + 0.06f, back] : [front, MathF.Max(front - 1.3f, back)];
-        foreach (float z in cuts) Lay(hull, View.Side.Line(new(z + 0.04f, sill), new(z - 0.03f, shape.Deck.Belt + 0.1f), SeamWidth), Finish.Seam);
+        foreach (float z in cuts)
+            Lay(hull, View.Side.Line(new(z + 0.04f, sill), new(z - 0.03f, shape.Deck.Belt + 0.1f), SeamWidth), Finish.Seam);
         foreach (float z in cuts[1..]) AddHandle(OnSide(new(z + 0.17f, form.DeckAt(0, z) - 0.17f)));
         if (!IsFine) return;
 

@@ -34,7 +34,9 @@ sealed partial class Bodywork
     public MeshBuilder PaintedFittings { get; } = new();
     public MeshBuilder TrimFittings { get; } = new(CarMaterials.Trim);
 
-    /// <summary>Metres between a detail and what it lies on: more on a coarser form, which is also seen from farther away.</summary>
+    /// <summary>
+    /// Metres between a detail and what it lies on: more on a coarser form, which is also seen from farther away.
+    /// </summary>
     float Lift => form.ByDetail(0.03f, 0.012f, 0.005f, 0.003f);
 
     bool IsFine => form.Detail == Detail.Player;

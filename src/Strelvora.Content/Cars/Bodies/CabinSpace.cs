@@ -6,4 +6,5 @@ namespace Strelvora.Content;
 /// <param name="Cowl">The foot of the windscreen on the centre line.</param>
 /// <param name="Header">Its top.</param>
 /// <param name="Back">Where the floor ends along the car.</param>
-public sealed record CabinSpace(Vector3 Eyes, float Floor, float HalfWidth, Vector3 Cowl, Vector3 Header, float Back, bool HasRearSeats);
+public sealed record CabinSpace(Vector3 Eyes, float Floor, float HalfWidth, Vector3 Cowl, Vector3 Header, float Back,
+    bool HasRearSeats);

@@ -35,7 +35,8 @@ public static class CarBuilder
     /// <summary>Lets one renderer cast the shadow of the whole car, from a coarse body in a single draw.</summary>
     internal static void CastShadowOf(BodyShape shape, SceneObject caster)
     {
-        Mesh coarse = new BodyAssembly(new Bodywork(shape, Detail.Far), new(), opaqueGlass: true).Whole(withLamps: false).ToMesh();
+        Mesh coarse = new BodyAssembly(new Bodywork(shape, Detail.Far), new(), opaqueGlass: true).Whole(withLamps: false)
+            .ToMesh();
         var mesh = new MeshBuilder(CarMaterials.Trim);
 
         // A little smaller than the body, which would otherwise lie in its own shadow.
@@ -44,5 +45,6 @@ public static class CarBuilder
         (renderer.ShadowMesh, renderer.CastsShadows) = (mesh.ToMesh("Shadow", caster.LocalPosition), true);
     }
 
-    static Bounds Box(float width, float bottom, float top, float back, float front) => new(new(-width / 2, bottom, back), new(width / 2, top, front));
+    static Bounds Box(float width, float bottom, float top, float back, float front) =>
+        new(new(-width / 2, bottom, back), new(width / 2, top, front));
 }

@@ -7,7 +7,8 @@ public sealed record CarMaterials
     public static readonly Material Trim = new() { Name = "Trim", Glossiness = 0.45f };
 
     public Material Paint { get; init; } = new(Shading.Paint) { Name = "Paint", Glossiness = 0.6f, Metallic = 0.6f };
-    public Material Glass { get; init; } = new(Shading.Glass) { Name = "Glass", Color = Color.Hex(0x0a1016, 0.72f), Glossiness = 0.95f };
+    public Material Glass { get; init; } =
+        new(Shading.Glass) { Name = "Glass", Color = Color.Hex(0x0a1016, 0.72f), Glossiness = 0.95f };
     public Material HeadLamps { get; init; } = Lamp("Headlamps", 0xe4ebf4);
     public Material TailLamps { get; init; } = Lamp("Tail lamps", 0xb80f12);
     public Material ReverseLamps { get; init; } = Lamp("Reverse lamps", 0xd2d5da);

@@ -6,4 +6,5 @@ namespace Strelvora.Content;
 /// <param name="LeftIndicator">The front and the rear lamp of one side together.</param>
 public sealed record CarParts(
     SceneObject Shell, SceneObject Bonnet, SceneObject FrontBumper, SceneObject RearBumper, SceneObject[] Windows,
-    SceneObject[] HeadLamps, SceneObject[] TailLamps, SceneObject ReverseLamps, SceneObject LeftIndicator, SceneObject RightIndicator);
+    SceneObject[] HeadLamps, SceneObject[] TailLamps, SceneObject ReverseLamps, SceneObject LeftIndicator,
+        SceneObject RightIndicator);

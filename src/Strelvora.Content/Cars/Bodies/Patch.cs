@@ -4,7 +4,9 @@ namespace Strelvora.Content;
 /// One shape of a car's face or tail, from fascias.json, drawn on the right half. Across, 1 is the side of the car; upwards,
 /// 0 is the sill and 1 the deck.
 /// </summary>
-/// <param name="At">The corners of a convex outline as x, y pairs; or two opposite corners of a box; or x, y and a disc's radius.</param>
+/// <param name="At">
+/// The corners of a convex outline as x, y pairs; or two opposite corners of a box; or x, y and a disc's radius.
+/// </param>
 /// <param name="Round">Metres over which the corners are rounded.</param>
 sealed record Patch(Patch.Kinds Kind, float[] At, float Round = 0.02f)
 {
@@ -29,7 +31,8 @@ sealed record Patch(Patch.Kinds Kind, float[] At, float Round = 0.02f)
     /// <summary>The outline in metres, on an end that reaches from a sill to a deck.</summary>
     public Vector2[] Outline(float halfWidth, float sill, float deck, bool fine)
     {
-        if (At is [var x, var y, var radius]) return [.. Outlines.Circle(radius, fine ? 12 : 6).Select(point => point + Place(x, y))];
+        if (At is [var x, var y, var radius])
+            return [.. Outlines.Circle(radius, fine ? 12 : 6).Select(point => point + Place(x, y))];
         Vector2[] corners = At is [var left, var bottom, var right, var top]
             ? [Place(left, bottom), Place(left, top), Place(right, top), Place(right, bottom)]
             : [.. At.Chunk(2).Select(pair => Place(pair[0], pair[1]))];

@@ -30,22 +30,20 @@ static class CourseMarkers
         zone.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = new(BayWidth, 2, BayLength) });
         zone.AddChild("Centre", Vector3.Up * CarCentreHeight);
         zone.AddChild(Look("Look", BayShape(angle)));
-        zone.Add(new Request(angle));
         if (!seenFromAbove) return zone;
 
-        SceneObject near = zone.AddChild(new SceneObject("Near") { LocalAngles = new(0, angle == AngleControl.Backward ? 180 : 0, 0) });
+        SceneObject near =
+            zone.AddChild(new SceneObject("Near") { LocalAngles = new(0, angle == AngleControl.Backward ? 180 : 0, 0) });
         near.Add(new SphereCollider { IsTrigger = true, Radius = 17 });
         near.Add<ParkingCameraTrigger>();
         return zone;
     }
 
-    public static MissionCheckPointTrigger AsCheckpoint(SceneObject zone, bool announced) => Armed(zone, new MissionCheckPointTrigger(), announced);
-
-    public static MissionFinishTrigger AsFinish(SceneObject zone, bool announced) => Armed(zone, new MissionFinishTrigger
+    public static MissionFinishTrigger FinishOf(SceneObject zone) => new()
     {
         checkpointVisual = [.. zone.Children.Where(look => look.Name == "Checkpoint")],
         finishVisual = [.. zone.Children.Where(look => look.Name == "Finish")],
-    }, announced);
+    };
 
     /// <summary>Chevrons on the ground: white for the way forwards, amber for reverse.</summary>
     public static SceneObject Arrows(IEnumerable<MissionCourse.Stretch> stretches)
@@ -59,15 +57,6 @@ static class CourseMarkers
                 using (mesh.At(points[i], Quaternion.Facing(points[i + 1] - points[i - 1]))) Chevron(mesh, 0.55f);
         }
         return Look("Arrows", mesh);
-    }
-
-    static T Armed<T>(SceneObject zone, T trigger, bool announced) where T : MissionZone
-    {
-        trigger.activateNotificationOnEnable = announced;
-        if (zone.Get<Request>() is not { } request) return zone.Add(trigger);
-        (trigger.needStopCar, trigger.angleControl, trigger.checkDistancePoint) = (true, request.Angle, zone.Find("Centre"));
-        request.DestroyNow();
-        return zone.Add(trigger);
     }
 
     static MeshBuilder Arch(float width, Color color)
@@ -95,11 +84,17 @@ static class CourseMarkers
     static MeshBuilder BayShape(AngleControl angle)
     {
         var mesh = new MeshBuilder();
-        Vector3[] rim = [.. Outlines.Rectangle(BayWidth, BayLength).Select(corner => new Vector3(corner.X, PaintHeight, corner.Y))];
-        mesh.Use(veil, bay.WithAlpha(0.22f)).Panel(Vector3.Up * PaintHeight, Vector3.Right * BayWidth, Vector3.Forward * BayLength);
-        mesh.Tint(bay).Loft([rim, [.. rim.Select(corner => corner - 0.14f * new Vector3(MathF.Sign(corner.X), 0, MathF.Sign(corner.Z)))]], closed: true);
-        foreach (float yaw in angle switch { AngleControl.Forward => [0], AngleControl.Backward => [180], AngleControl.Any => [], _ => (float[])[0, 180] })
-            using (mesh.At(Quaternion.FromAngles(0, yaw, 0) * Vector3.Forward * 1.5f, new Vector3(0, yaw, 0))) Chevron(mesh, 0.8f);
+        Vector3[] rim =
+            [.. Outlines.Rectangle(BayWidth, BayLength).Select(corner => new Vector3(corner.X, PaintHeight, corner.Y))];
+        mesh.Use(veil, bay.WithAlpha(0.22f))
+            .Panel(Vector3.Up * PaintHeight, Vector3.Right * BayWidth, Vector3.Forward * BayLength);
+        mesh.Tint(bay)
+            .Loft([rim, [.. rim.Select(corner => corner - 0.14f * new Vector3(MathF.Sign(corner.X), 0, MathF.Sign(corner.Z)))]],
+            closed: true);
+        foreach (float yaw in angle switch { AngleControl.Forward => [0], AngleControl.Backward => [180], AngleControl.Any => [],
+            _ => (float[])[0, 180] })
+            using (mesh.At(Quaternion.FromAngles(0, yaw, 0) * Vector3.Forward * 1.5f, new Vector3(0, yaw, 0)))
+                Chevron(mesh, 0.8f);
         Curtain(mesh, [.. rim, rim[0]], 0.7f, bay.WithAlpha(0.5f));
         Beam(mesh, 6, bay);
         return mesh;
@@ -107,7 +102,8 @@ static class CourseMarkers
 
     /// <summary>Points along z.</summary>
     static void Chevron(MeshBuilder mesh, float size) => mesh.Mirrored(() => mesh.Quad(
-        new(0, PaintHeight, 0), new(0, PaintHeight, size / 2), new(size, PaintHeight, -size / 4), new(size, PaintHeight, -size * 0.75f)));
+        new(0, PaintHeight, 0), new(0, PaintHeight, size / 2), new(size, PaintHeight, -size / 4),
+            new(size, PaintHeight, -size * 0.75f)));
 
     /// <summary>A wall of light that fades upwards.</summary>
     static void Curtain(MeshBuilder mesh, Vector3[] foot, float height, Color color) => mesh.Use(veil, color)
@@ -125,11 +121,5 @@ static class CourseMarkers
         SceneObject look = mesh.ToObject(name);
         look.Require<MeshRenderer>().CastsShadows = false;
         return look;
-    }
-
-    /// <summary>What a bay asks for, until it is known whether it is a checkpoint or the finish.</summary>
-    sealed class Request(AngleControl angle) : Component
-    {
-        public AngleControl Angle => angle;
     }
 }

@@ -8,7 +8,7 @@ public sealed class MissionCourse
     const float PointGap = 0.5f, ConeGap = 4;
 
     readonly SceneObject root = new("Course");
-    readonly List<SceneObject> zones = [];
+    readonly List<(SceneObject Marker, AngleControl? Stop)> zones = [];
     readonly List<Stretch> stretches = [];
     readonly Rng rng = new(7);
     readonly SceneObject start;
@@ -76,27 +76,38 @@ public sealed class MissionCourse
 
     public MissionCourse Gate(float width = 8) => Zone(CourseMarkers.Gate(width));
 
-    /// <summary>A bay in which the car must come to rest. It points the way that the car is to face, unless that is backwards.</summary>
+    /// <summary>
+    /// A bay in which the car must come to rest. It points the way that the car is to face, unless that is backwards.
+    /// </summary>
     public MissionCourse Stop(AngleControl angle, bool seenFromAbove = true)
     {
-        Zone(CourseMarkers.Bay(angle, seenFromAbove), turned: angle == AngleControl.Backward ? 180 : 0);
+        Zone(CourseMarkers.Bay(angle, seenFromAbove), angle);
         stretches.Add(new([position], backwards));
         return this;
     }
 
     /// <summary>The template. The last gate or bay is its finish.</summary>
-    public SceneObject Build(bool inOrder = true)
+    public SceneObject Build()
     {
         if (!isCircuit) root.AddChild(CourseMarkers.Arrows(stretches));
         root.Add(new MissionItem
         {
             spawnPoint = start,
-            oneByOne = inOrder,
-            checkpoints = [.. zones[..^1].Select((zone, i) => CourseMarkers.AsCheckpoint(zone, announced: inOrder && i > 0))],
-            finishTrigger = CourseMarkers.AsFinish(zones[^1], announced: inOrder && zones.Count > 1),
+            oneByOne = true,
+            checkpoints = [.. Enumerable.Range(0, zones.Count - 1).Select(index => Armed(index, new MissionCheckPointTrigger()))],
+            finishTrigger = Armed(zones.Count - 1, CourseMarkers.FinishOf(zones[^1].Marker)),
         });
         Props.RecordAll(root);
         return root;
+    }
+
+    T Armed<T>(int index, T trigger) where T : MissionZone
+    {
+        (SceneObject marker, AngleControl? stop) = zones[index];
+        trigger.activateNotificationOnEnable = index > 0;
+        (trigger.needStopCar, trigger.angleControl, trigger.checkDistancePoint) =
+            (stop is not null, stop ?? default, marker.Find("Centre"));
+        return marker.Add(trigger);
     }
 
     MissionCourse Move(float metres, float degrees)
@@ -115,10 +126,10 @@ public sealed class MissionCourse
         return this;
     }
 
-    MissionCourse Zone(SceneObject zone, float turned = 0)
+    MissionCourse Zone(SceneObject zone, AngleControl? stop = null)
     {
         zone.Active = false;
-        zones.Add(Put(zone, turned: turned));
+        zones.Add((Put(zone, turned: stop == AngleControl.Backward ? 180 : 0), stop));
         return this;
     }
 

@@ -13,18 +13,26 @@ public static class MissionCourses
         ["pull_away"] = () => new MissionCourse().Coned(7).Straight(60).Gate(7).Straight(8),
         ["stopping"] = () => new MissionCourse().Coned(7).Straight(35).Stop(Any, seenFromAbove: false)
             .Straight(55).Stop(Any, seenFromAbove: false),
-        ["turning"] = () => new MissionCourse(-30).Coned(8).Straight(30).Turn(90, 14).Straight(8).Gate().Straight(14).Turn(-90, 14)
+        ["turning"] = () =>
+            new MissionCourse(-30).Coned(8).Straight(30).Turn(90, 14).Straight(8).Gate().Straight(14).Turn(-90, 14)
             .Straight(12).Gate().Straight(8).Turn(-180, 16).Straight(14).Gate().Straight(6),
-        ["slalom"] = () => Slalom(new MissionCourse().Straight(16), bends: 6, degrees: 26, radius: 22).Straight(14).Gate().Straight(8),
+        ["slalom"] = () =>
+            Slalom(new MissionCourse().Straight(16), bends: 6, degrees: 26, radius: 22).Straight(14).Gate().Straight(8),
         ["forward_bay"] = () => Between(new MissionCourse(-10).Straight(30).Turn(90, 8).Straight(9)).Stop(Forward),
         ["reversing"] = () => new MissionCourse(0, 40).Straight(12).ChangeDirection().Coned(6).Straight(36).Stop(Backward),
-        ["reverse_bay"] = () => Between(new MissionCourse().Straight(38).ChangeDirection().Turn(90, 7).Straight(8)).Stop(Backward),
-        ["parallel"] = () => new MissionCourse().Straight(40).ChangeDirection().Straight(1).Turn(42, 6.5f).Turn(-42, 6.5f).Straight(1.5f)
-            .ChangeDirection().Straight(2).ParkedCar(0, InLine).ParkedCar(0, -InLine).ParkedCar(0, -2 * InLine + 2).Stop(ForwardOrBackward),
-        ["gearbox"] = () => new MissionCourse(-40, -5).Coned(10).Straight(75).Gate(10).Straight(75).Turn(180, 30).Gate(10).Straight(130)
+        ["reverse_bay"] = () =>
+            Between(new MissionCourse().Straight(38).ChangeDirection().Turn(90, 7).Straight(8)).Stop(Backward),
+        ["parallel"] = () =>
+            new MissionCourse().Straight(40).ChangeDirection().Straight(1).Turn(42, 6.5f).Turn(-42, 6.5f).Straight(1.5f)
+            .ChangeDirection().Straight(2).ParkedCar(0, InLine).ParkedCar(0, -InLine).ParkedCar(0, -2 * InLine + 2)
+                .Stop(ForwardOrBackward),
+        ["gearbox"] = () =>
+            new MissionCourse(-40, -5).Coned(10).Straight(75).Gate(10).Straight(75).Turn(180, 30).Gate(10).Straight(130)
             .Gate(10).Straight(8),
-        ["eight"] = () => new MissionCourse(-12, 40).Coned(9).Straight(28).Coned(0).Straight(12).Coned(9).Straight(12).Gate(9).Turn(135, 18)
-            .Gate(9).Turn(135, 18).Straight(12).Coned(0).Straight(12).Coned(9).Straight(12).Gate(9).Turn(-180, 18).Gate(9).Straight(8),
+        ["eight"] = () =>
+            new MissionCourse(-12, 40).Coned(9).Straight(28).Coned(0).Straight(12).Coned(9).Straight(12).Gate(9).Turn(135, 18)
+            .Gate(9).Turn(135, 18).Straight(12).Coned(0).Straight(12).Coned(9).Straight(12).Gate(9).Turn(-180, 18).Gate(9)
+                .Straight(8),
         ["exam"] = Exam,
         ["harbour"] = () => MissionCourse.Around(Harbour.Course, gates: 8, 2 * Harbour.HalfWidth),
         ["arena"] = () => MissionCourse.Around(Arena.Course, gates: 4, 2 * Arena.HalfWidth),
@@ -36,7 +44,8 @@ public static class MissionCourses
     static MissionCourse Exam()
     {
         MissionCourse course = Slalom(new MissionCourse(-35).Straight(14), bends: 4, degrees: 28, radius: 18)
-            .Coned(8).Straight(10).Turn(90, 14).Gate().Straight(10).Coned(0).Straight(10).Stop(Forward).Straight(10).Turn(90, 12).Straight(30);
+            .Coned(8).Straight(10).Turn(90, 14).Gate().Straight(10).Coned(0).Straight(10).Stop(Forward).Straight(10).Turn(90, 12)
+                .Straight(30);
         return Between(course.ChangeDirection().Turn(-90, 7).Straight(8)).Stop(Backward);
     }
 

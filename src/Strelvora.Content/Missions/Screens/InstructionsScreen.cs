@@ -34,7 +34,8 @@ static class InstructionsScreen
         Line(out window.drift, Icons.Drift, "goal_drift"),
         Line(out window.lives, Icons.Heart, "goal_lives", Theme.Danger),
         Line(out window.timeLimit, Icons.Stopwatch, "goal_time"),
-        Line(out window.bestTime, Icons.Star, "best_time").Holding(IconButton("ResetBestTime", Icons.Trash, window.ResetBestTime).Sized(36, 36)),
+        Line(out window.bestTime, Icons.Star, "best_time")
+            .Holding(IconButton("ResetBestTime", Icons.Trash, window.ResetBestTime).Sized(36, 36)),
         Divider(),
         Line(out window.reward, Icons.Coin, "goal_reward", Theme.Accent),
         CupLine(out window.goldReward, out window.goldTimeValueText, Theme.Gold),
@@ -47,14 +48,16 @@ static class InstructionsScreen
         window.trackImage = window.trackObject.GetBelow<Image>()!;
         window.steeringSettings = Chooser(DrivingPrefs.Controls, Icons.Keyboard, Icons.Tilt, Icons.SteeringWheel);
         window.steeringIndicators = Row(window.touchControlsIndicator = Glyph(Icons.Keyboard).Owner,
-            window.accelControlsIndicator = Glyph(Icons.Tilt).Owner, window.steeringWheelControlsIndicator = Glyph(Icons.SteeringWheel).Owner);
+            window.accelControlsIndicator = Glyph(Icons.Tilt).Owner,
+                window.steeringWheelControlsIndicator = Glyph(Icons.SteeringWheel).Owner);
         window.pedalsSettings = Chooser(DrivingPrefs.Pedals, Icons.Throttle, Icons.Sliders);
         window.pedalsIndicators = Row(
             window.touchPedalsIndicator = Glyph(Icons.Throttle).Owner, window.sliderPedalsIndicator = Glyph(Icons.Sliders).Owner);
 
         return Column(
             window.trackObject,
-            Row(window.carSpecsTextLeft = Specs(Theme.Muted, Anchor.TopLeft).Grow(), window.carSpecsTextRight = Specs(Theme.Ink, Anchor.TopRight)),
+            Row(window.carSpecsTextLeft = Specs(Theme.Muted, Anchor.TopLeft).Grow(),
+                window.carSpecsTextRight = Specs(Theme.Ink, Anchor.TopRight)),
             Row(Note("mission_steering").Grow(), window.steeringSettings, window.steeringIndicators),
             Row(Note("mission_pedals").Grow(), window.pedalsSettings, window.pedalsIndicators)).Sized(CarWidth);
     }
@@ -68,7 +71,8 @@ static class InstructionsScreen
 
     static SceneObject Chooser(IntPref setting, params Icon[] options)
     {
-        Button[] buttons = [.. options.Select((icon, value) => IconButton($"{setting.Key}{value}", icon).Sized(40, 40).AsChoice())];
+        Button[] buttons =
+            [.. options.Select((icon, value) => IconButton($"{setting.Key}{value}", icon).Sized(40, 40).AsChoice())];
         foreach ((int value, Button button) in buttons.Index()) button.Clicked += () => Mark(setting.Value = value);
         return Row([.. buttons]).Gap(Theme.Tight).With(new OnEnableEvent { onEnableEvent = () => Mark(setting.Value) });
 
@@ -80,7 +84,8 @@ static class InstructionsScreen
 
     static SceneObject Line(out InstructionsWindow.Line line, Icon icon, string term, Color? tint = null)
     {
-        SceneObject row = Row(Glyph(icon).Tinted(tint ?? Theme.Muted), Text(term).Grow(), Value().Out(out Label value)).Named(term).Gap(12);
+        SceneObject row = Row(Glyph(icon).Tinted(tint ?? Theme.Muted), Text(term).Grow(), Value().Out(out Label value))
+            .Named(term).Gap(12);
         line = new(row, value);
         return row;
     }

@@ -26,7 +26,8 @@ static class MissionMode
             Tabs(school, career), Scroll(Grid(Columns, missions.missionButtonExample)).Grow(), missions.moreComingSoonElement);
 
         Action open = scene.Menu.Add(missions.missionList);
-        scene.ModeCards.Add(MainMenuScreen.ModeCard("mode_missions", Icons.Target, missions.drivingSchoolMissions[2].ui.trackImage!, () =>
+        scene.ModeCards.Add(MainMenuScreen.ModeCard("mode_missions", Icons.Target,
+            missions.drivingSchoolMissions[2].ui.trackImage!, () =>
         {
             SelectMode.SelectMissionMode();
             open();
@@ -54,7 +55,8 @@ static class MissionMode
 
         return Card("Mission", card.OnClick,
             picture.Holding(card.lockImage, goals),
-            Row(card.missionNumberText = Value().Tinted(Theme.Accent), card.missionNameText = Text("mode_missions").Grow()).Pad(Theme.Tight, 0))
+            Row(card.missionNumberText = Value().Tinted(Theme.Accent), card.missionNameText = Text("mode_missions").Grow())
+                .Pad(Theme.Tight, 0))
             .Pad(Theme.Gap).Gap(Theme.Tight).Sized(0, CardHeight).With(card).Owner;
 
         static SceneObject Goal(Icon icon) => Glyph(icon, 18).Owner;

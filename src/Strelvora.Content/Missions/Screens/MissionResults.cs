@@ -16,7 +16,8 @@ static class MissionResults
             Text("new_best_time").Tinted(Theme.Good), panel.newBestTimeValueText = Value(),
             panel.newBestTimeDiffValueText = Value().Tinted(Theme.Good)).Aligned(Anchor.Centre);
         panel.oldBestTimeElement = Row(
-            Text("your_time"), panel.currentTimeResultValueText = Value(), panel.currentTimeResultDiffValueText = Value().Tinted(Theme.Danger),
+            Text("your_time"), panel.currentTimeResultValueText = Value(),
+            panel.currentTimeResultDiffValueText = Value().Tinted(Theme.Danger),
             Text("best_time").Tinted(Theme.Muted), panel.oldBestTimeValueText = Value()).Aligned(Anchor.Centre);
         return Column(panel.newBestTimeElement, panel.oldBestTimeElement).Named("BestTime").With(panel).Hidden();
     }
@@ -26,7 +27,8 @@ static class MissionResults
         game.showAdsForDoubleRewardButton =
             Button("double_reward", () => InterstitialLoad.obj?.ShowRewardedAdForDoubleReward(), Icons.Video).Hidden();
         game.doubleRewardText = Text("reward_doubled").Tinted(Theme.Good).Aligned(Anchor.Centre).Hidden();
-        game.nextTrackFinishPanelText = PrimaryButton("next_mission", game.missionController.NextMission, Icons.Right).Hidden().Owner;
+        game.nextTrackFinishPanelText = PrimaryButton("next_mission", game.missionController.NextMission, Icons.Right).Hidden()
+            .Owner;
         game.skipTrackFinishPanelText = Button("skip_mission", game.missionController.NextMission, Icons.Right).Hidden().Owner;
         return [game.doubleRewardText.Owner, game.nextTrackFinishPanelText, game.showAdsForDoubleRewardButton.Owner];
     }

@@ -15,7 +15,8 @@ static class ParkingView
         {
             Target = picture, Depth = -1, OrthographicSize = 10, Near = 5, Far = 12, DrawsShadows = false, PostProcessing = false,
         });
-        SceneObject window = Panel("ParkingView", Picture(picture).Sized(Width, Height)).Pad(Theme.Gap).At(Anchor.Left, Theme.Wide, 20);
+        SceneObject window = Panel("ParkingView", Picture(picture).Sized(Width, Height)).Pad(Theme.Gap)
+            .At(Anchor.Left, Theme.Wide, 20);
         view.AddChild(Layer("Screen", 5, window));
         view.Add(new ParkingCameraObject { parkingCamera = camera, parkinggCameraImage = window });
         return view;

@@ -27,7 +27,8 @@ public sealed partial class CarCameraScript
         float gearTerm = pulling ? 2f / Math.Max(gears - 1, 1) * gearsAboveFirst : 0;
         float target = MathF.Min(speed, 1) * load / powerFactor * (gearTerm + 1) * Maths.Clamp(alignment, -0.5f, 1);
 
-        float firstRate = pulling ? static_ExteriorAccelerationForceSmooth.FollowRate(14) : static_ExteriorBrakeForceSmooth.FollowRate(4);
+        float firstRate = pulling ? static_ExteriorAccelerationForceSmooth.FollowRate(14)
+            : static_ExteriorBrakeForceSmooth.FollowRate(4);
         previousTargetForwardForce = Maths.Lerp(previousTargetForwardForce, target, firstRate * Time.Delta);
 
         (float felt, float secondRate) = (previousTargetForwardForce, pulling ? 3 : 1);

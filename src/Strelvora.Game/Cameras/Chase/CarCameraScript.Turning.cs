@@ -16,10 +16,13 @@ public sealed partial class CarCameraScript
         return Maths.LerpAngle(Owner.Angles.Y, targetYaw, damping * dt);
     }
 
-    /// <summary>Turns and lifts the camera with the finger, and returns the damping, which grows with the finger's speed.</summary>
+    /// <summary>
+    /// Turns and lifts the camera with the finger, and returns the damping, which grows with the finger's speed.
+    /// </summary>
     float FollowDrag()
     {
-        (float turn, float lift) = invertAxis ? (-RotateCamera.deltaY, RotateCamera.deltaX) : (RotateCamera.deltaX, RotateCamera.deltaY);
+        (float turn, float lift) =
+            invertAxis ? (-RotateCamera.deltaY, RotateCamera.deltaX) : (RotateCamera.deltaX, RotateCamera.deltaY);
         defaultAngle += CameraLaws.DragShare(turn, Screen.Width) * xSpeed;
         if (lift != 0) height = Maths.Clamp(height - CameraLaws.DragShare(lift, Screen.Width) * ySpeed, MinHeight, maxHeight);
         return 3 + (2 * MathF.Abs(turn) + MathF.Abs(lift)) / PixelsPerInch;
@@ -45,7 +48,8 @@ public sealed partial class CarCameraScript
     void AimNextYaw(SceneObject car, float speed)
     {
         float side = CameraLaws.Shaped(accelerometer.Reading.X, 1 / CameraLaws.OneG, 0.15f) * Maths.Clamp01(0.1f * speed);
-        previousTargetSideForce = Maths.Lerp(previousTargetSideForce, side, Time.Delta * static_ExteriorSideForceSmooth.FollowRate(15));
+        previousTargetSideForce =
+            Maths.Lerp(previousTargetSideForce, side, Time.Delta * static_ExteriorSideForceSmooth.FollowRate(15));
         finalTargetSideForce = Maths.Lerp(
             finalTargetSideForce, previousTargetSideForce, Time.Delta * static_ExteriorSideForceSecondSmooth.FollowRate(15));
 

@@ -43,7 +43,8 @@ public sealed partial class CarCameraScript : Component
         set
         {
             field = value;
-            if (value is not null) (drivetrain, axles, body) = (value.Require<Drivetrain>(), value.Require<Axles>(), value.Require<Body>());
+            if (value is not null)
+                (drivetrain, axles, body) = (value.Require<Drivetrain>(), value.Require<Axles>(), value.Require<Body>());
         }
     }
 
@@ -99,7 +100,8 @@ public sealed partial class CarCameraScript : Component
     static float RiseForPitch(Vector3 forward, Vector3 sight, float alignment)
     {
         Vector3 level = forward.WithY(0).Normalized;
-        float pitch = level.AngleTo(forward) * Maths.Sign(Vector3.Dot(Vector3.Cross(Vector3.Up, sight), Vector3.Cross(level, forward)));
+        float pitch =
+            level.AngleTo(forward) * Maths.Sign(Vector3.Dot(Vector3.Cross(Vector3.Up, sight), Vector3.Cross(level, forward)));
         float seen = MathF.Min(MathF.Abs(alignment), 1) * pitch;
         return seen * (seen >= 0 ? 0.075f : 0.05f);
     }

@@ -69,9 +69,11 @@ public sealed class InstructionsWindow : Component
         float best = progress.BestTime.Value;
         timeLimit.Show(goal.timeLimit, GameController.GetTimeFromFloat(goal.timeValue, rounded: false));
         bestTime.Show(goal.timeLimit && best != MissionProgress.NoBestTime, GameController.GetTimeFromFloatForTopBar(best));
-        checkPoints.Show(goal.missionGoal == MissionTarget.CheckPoints, inDrive ? $"{obj.missionItem?.checkpoints.Length + 1}" : "");
+        checkPoints.Show(goal.missionGoal == MissionTarget.CheckPoints,
+            inDrive ? $"{obj.missionItem?.checkpoints.Length + 1}" : "");
         overtakes.Show(goal.missionGoal == MissionTarget.Overtakes, $"{goal.overtakesTargetValue}");
-        distance.Show(goal.missionGoal == MissionTarget.Distance, $"{goal.distanceTargetValue} {Localization.Get("unit_metres")}");
+        distance.Show(goal.missionGoal == MissionTarget.Distance,
+            $"{goal.distanceTargetValue} {Localization.Get("unit_metres")}");
         drift.Show(goal.driftTargetValue > 0, $"{goal.driftTargetValue}");
         lives.Show(goal.lifelimit, $"{Math.Max(goal.lifeCount, 1)}");
         finish.Show(goal.missionGoal == MissionTarget.FinishTrigger && !isParking);

@@ -46,7 +46,8 @@ public sealed partial class MissionController
         if (Goal.timeLimit) currentTimeValue = MathF.Max(currentTimeValue - Time.Delta, 0);
         ShowProgress();
         if (Goal.timeLimit && currentTimeValue == 0) Finish(complete: false);
-        else if (Goal.missionGoal is MissionTarget.Distance or MissionTarget.Overtakes or MissionTarget.Drift && Achieved >= Target)
+        else if (Goal.missionGoal is MissionTarget.Distance or MissionTarget.Overtakes or MissionTarget.Drift
+            && Achieved >= Target)
             Finish(complete: true);
     }
 
@@ -68,14 +69,16 @@ public sealed partial class MissionController
 
     void SetupMissionTopBar(GoalConditions goal)
     {
-        if (goal.timeLimit) (currentTimeValue, lastBestTime) = (goal.StartingTime, MissionProgress.Of(missionIndex).BestTime.Value);
+        if (goal.timeLimit)
+            (currentTimeValue, lastBestTime) = (goal.StartingTime, MissionProgress.Of(missionIndex).BestTime.Value);
         if (goal.lifelimit) Game.SetLifes(Math.Max(goal.lifeCount, 1));
 
         bool counts = goal.missionGoal is MissionTarget.CheckPoints or MissionTarget.Distance or MissionTarget.Overtakes;
         Game.SetupTopBar(
             goal.timeLimit ? GameController.TimeUI.Countdown : GameController.TimeUI.Off,
             counts ? GameController.DistanceUI.DistanceLimit : GameController.DistanceUI.Off,
-            points: false, goal.lifelimit, speed: true, drift: goal.driftTargetValue != 0, bestTime: lastBestTime != MissionProgress.NoBestTime);
+            points: false, goal.lifelimit, speed: true, drift: goal.driftTargetValue != 0,
+                bestTime: lastBestTime != MissionProgress.NoBestTime);
         Game.topBarDistanceUnit.Active = goal.missionGoal == MissionTarget.Distance;
         Game.behaviorSettingsButton?.Active = false;
         ShowProgress();
@@ -84,8 +87,10 @@ public sealed partial class MissionController
     void ShowProgress()
     {
         if (Goal.timeLimit) ShowClock();
-        if (Goal.driftTargetValue > 0) ShowLacking(Game.topBarDriftText, Game.topBarDriftIndicator, Game.pointsBySession, Goal.driftTargetValue);
-        if (Goal.missionGoal == MissionTarget.Distance) ShowLacking(Game.topBarDistanceText, Game.topBarDistanceIndicator, Achieved, Target);
+        if (Goal.driftTargetValue > 0)
+            ShowLacking(Game.topBarDriftText, Game.topBarDriftIndicator, Game.pointsBySession, Goal.driftTargetValue);
+        if (Goal.missionGoal == MissionTarget.Distance)
+            ShowLacking(Game.topBarDistanceText, Game.topBarDistanceIndicator, Achieved, Target);
         if (Goal.missionGoal is not (MissionTarget.CheckPoints or MissionTarget.Overtakes)) return;
         Game.topBarDistanceText.Format($"{(int)Achieved}/{Target}");
         Game.topBarDistanceIndicator.Fill = 1 - Achieved / Target;
@@ -101,8 +106,10 @@ public sealed partial class MissionController
     {
         GameController.ShowTime(Game.topBarTimeText, currentTimeValue);
         (Cup cup, Game.topBarTimeIndicator.Fill) =
-            Goal.withCups ? MissionCups.GetCurrentCup(currentTimeValue, Goal.timeValue) : (Cup.None, currentTimeValue / Goal.timeValue);
-        Game.topBarTimeIndicator.Color = cup switch { Cup.Gold => gold, Cup.Silver => Color.Grey(0.5f), Cup.Bronze => Color.Red, _ => Color.White };
+            Goal.withCups ? MissionCups.GetCurrentCup(currentTimeValue, Goal.timeValue)
+                : (Cup.None, currentTimeValue / Goal.timeValue);
+        Game.topBarTimeIndicator.Color =
+            cup switch { Cup.Gold => gold, Cup.Silver => Color.Grey(0.5f), Cup.Bronze => Color.Red, _ => Color.White };
         Game.ShowCupInReach(cup);
 
         if (!Game.topBarBestTime.Active) return;

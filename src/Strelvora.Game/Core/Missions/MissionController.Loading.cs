@@ -13,12 +13,14 @@ public sealed partial class MissionController
     public bool LoadMission(int index)
     {
         if (index == FirstUnfinished)
-            index = Enumerable.Range(0, missions.Length).FirstOrDefault(i => MissionProgress.Of(i).Passed.Value == 0, FirstUnfinished);
+            index = Enumerable.Range(0, missions.Length)
+                .FirstOrDefault(i => MissionProgress.Of(i).Passed.Value == 0, FirstUnfinished);
         if (index < 0 || index >= missions.Length) return false;
 
         SelectMode.SelectMissionMode();
         MissionProgress.LoadedIndex.Value = missionIndex = index;
-        (LevelParameters level, CarParameters car, GoalConditions goal) = (Running.levelParameters, Running.carParameters, Running.goalConditions);
+        (LevelParameters level, CarParameters car, GoalConditions goal) =
+            (Running.levelParameters, Running.carParameters, Running.goalConditions);
 
         SpawnCourse();
         int playersTraffic = TrafficPrefs.CarsPerLane.Value;
@@ -73,7 +75,8 @@ public sealed partial class MissionController
         if (Running.missionResourcesPath.Length > 0)
         {
             missionItem = Spawn(Running.missionResourcesPath).Require<MissionItem>();
-            if (Running.goalConditions is { overrideLapsConditions: true } goal) (missionItem.laps, missionItem.oneByOne) = (goal.laps, goal.oneByOne);
+            if (Running.goalConditions is { overrideLapsConditions: true } goal)
+                (missionItem.laps, missionItem.oneByOne) = (goal.laps, goal.oneByOne);
         }
         foreach (string path in Running.additionalResourcesPath.Where(path => path.Length > 0)) Spawn(path);
     }

@@ -18,7 +18,8 @@ public sealed partial class MissionController : Component
     readonly List<SceneObject> missionButtons = [];
 
     /// <summary>The list in use.</summary>
-    public Mission[] missions => MissionProgress.ShownType.Value == MissionProgress.DrivingSchool ? drivingSchoolMissions : careerMissions;
+    public Mission[] missions =>
+        MissionProgress.ShownType.Value == MissionProgress.DrivingSchool ? drivingSchoolMissions : careerMissions;
 
     static GameController Game => GameController.obj;
 
@@ -43,7 +44,8 @@ public sealed partial class MissionController : Component
 
     public void Choose(int index)
     {
-        if (missions[index].menuInstructionsWindowResourcesPath.Length > 0) CreateAndOpenInstructionsWindow(index, forGame: false);
+        if (missions[index].menuInstructionsWindowResourcesPath.Length > 0)
+            CreateAndOpenInstructionsWindow(index, forGame: false);
         else LoadMission(index);
     }
 

@@ -67,7 +67,8 @@ public abstract class MissionZone : Component, ITriggerListener
         if (NotificationsController.currentNotificationName != name) notify();
     }
 
-    bool Counts(Collider other) => IsRunning && other.Owner.Tag == Tags.Player && !Recorder.isPlay && !MissionController.obj.finished;
+    bool Counts(Collider other) =>
+        IsRunning && other.Owner.Tag == Tags.Player && !Recorder.isPlay && !MissionController.obj.finished;
 
     IEnumerable<Wait> Announce()
     {

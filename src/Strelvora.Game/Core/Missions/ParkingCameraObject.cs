@@ -14,6 +14,7 @@ public sealed class ParkingCameraObject : Component
     {
         parkingCamera.Enabled = parkinggCameraImage.Active = cameraTarget.Exists() && !Recorder.isPlay && !Pause.inPause;
         if (cameraTarget.Exists())
-            parkingCamera.Owner.SetPose(cameraTarget.Position + Vector3.Up * Height, Quaternion.FromAngles(90, cameraTarget.Angles.Y, 0));
+            parkingCamera.Owner.SetPose(cameraTarget.Position + Vector3.Up * Height,
+                Quaternion.FromAngles(90, cameraTarget.Angles.Y, 0));
     }
 }

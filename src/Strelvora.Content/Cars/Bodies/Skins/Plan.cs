@@ -12,7 +12,8 @@ readonly record struct Plan(float HalfWidth, float Front, float Back, float Fron
 
         (float sin, float cos) = float.SinCosPi((station < 1 ? station : 3 - station) / 2);
         float reach = MathF.Pow(MathF.Pow(sin, Squareness) + MathF.Pow(cos, Squareness), -1 / Squareness);
-        return new(HalfWidth * sin * reach, 0, station < 1 ? sideFront + FrontBow * cos * reach : sideBack - BackBow * cos * reach);
+        return new(HalfWidth * sin * reach, 0,
+            station < 1 ? sideFront + FrontBow * cos * reach : sideBack - BackBow * cos * reach);
     }
 
     public Plan Inset(float side, float front, float back)
