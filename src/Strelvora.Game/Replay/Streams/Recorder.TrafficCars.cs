@@ -1,0 +1,72 @@
+namespace Strelvora.Game;
+
+public sealed partial class Recorder
+{
+    /// <summary>One traffic car.</summary>
+    public abstract class TrafficCars(int frames)
+    {
+        public readonly Vector3[] trafficCarsPosition = new Vector3[frames];
+
+        readonly HalfVector3[] trafficCarsVelocity = new HalfVector3[frames];
+        readonly bool[] crashStatus = new bool[frames];
+        readonly Vector3[] trafficBodyEulerAngles = new Vector3[frames / 2];
+        readonly HalfVector3[] trafficCarsAngularVelocity = new HalfVector3[frames / 2];
+        readonly Half[] trafficCarColor = new Half[frames / 10];
+
+        public abstract Body Body { get; }
+
+        protected abstract ColorRandom? Paint { get; }
+
+        /// <summary>Setting it wrecks or repairs the car.</summary>
+        protected abstract bool Crashed { get; set; }
+
+        /// <param name="lead">Game seconds since the last frame.</param>
+        public void Record(ReplayFrame at, float lead)
+        {
+            Body body = Body;
+            (trafficCarsPosition[at.Main], crashStatus[at.Main]) = (PositionIn(lead), Crashed);
+            if (!body.Kinematic) trafficCarsVelocity[at.Main] = HalfVector3.FromVector3(body.Velocity);
+            if (at.Samples2)
+            {
+                trafficBodyEulerAngles[at.Every2] = body.Owner.Angles;
+                if (!body.Kinematic) trafficCarsAngularVelocity[at.Every2] = HalfVector3.FromVector3(body.AngularVelocity);
+            }
+            if (at.Samples10) trafficCarColor[at.Every10] = HalfVector3.ToHalf(Paint?.randomColor ?? 0);
+        }
+
+        public void Load(ReplayFrame at, bool forced, bool shown)
+        {
+            // In playback a car is wrecked by being hit again. It is repaired out of sight, or when it was at the time.
+            if (forced) Crashed = crashStatus[at.Main];
+            else if (!crashStatus[at.Main] && (!shown || crashStatus[at.Main - 1])) Crashed = false;
+
+            Body.Owner.Active = shown;
+            if (!shown) return;
+            LoadMotion(at, forced);
+            if (Paint is not { } paint || paint.randomColor == (int)trafficCarColor[at.Every10]) return;
+            paint.randomColor = (int)trafficCarColor[at.Every10];
+            paint.Action();
+        }
+
+        protected virtual Vector3 PositionIn(float seconds) => Body.Owner.Position;
+
+        /// <summary>The car has just been put somewhere else in time.</summary>
+        protected abstract void Settle();
+
+        void LoadMotion(ReplayFrame at, bool forced)
+        {
+            // Between two samples of its rotation a free body is left to turn on, or a spinning wreck would judder.
+            Body body = Body;
+            bool turnsOn = !forced && !body.Kinematic && at.Main % 2 == 0;
+            Quaternion rotation = turnsOn ? body.Owner.Rotation : Quaternion.FromAngles(trafficBodyEulerAngles[at.Every2]);
+            Place(body, trafficCarsPosition[at.Main], rotation, forced);
+            if (forced) Settle();
+
+            // A car that is simply put in place is otherwise moved by frames; in playback it has only the steps.
+            body.Interpolate = !forced || !body.Kinematic;
+            if (body.Kinematic) return;
+            body.Velocity = trafficCarsVelocity[at.Main].ToVector3();
+            body.AngularVelocity = trafficCarsAngularVelocity[at.Every2].ToVector3();
+        }
+    }
+}
