@@ -17,19 +17,48 @@ public static class DriveCameras
         scene.Controller.backCamera = scene.DriveObjects.AddChild(chase.Owner);
         scene.Controller.panelRotate.Add<RotateCamera>();
 
-        var switcher = new ChangeCamera { cameraSelectionMemory = true, cameras = Views(chase) };
+        CinematicCamera cinematic = FilmCamera();
+        scene.DriveObjects.AddChild(cinematic.Owner);
+
+        Button mode = ModeButton(DriveButton("CameraMode", Icons.Video, Control.CameraMode), cinematic);
+        var switcher = new ChangeCamera
+        {
+            cameraSelectionMemory = true,
+            cameras = Views(chase, cinematic, mode),
+            interiorCameraIndex = 1,
+        };
         var rearView = new CameraModeButton { backCamera = chase.Owner };
         scene.DriveIcons.Add(DriveButton("RearView", Icons.Mirror, Control.RearView, rearView.OnClick).With(rearView).Owner);
+        scene.DriveIcons.Add(mode.Owner);
         scene.DriveIcons.Add(DriveButton("Camera", Icons.Camera, Control.Camera, switcher.OnClick).With(switcher).Owner);
+
+        ReplayPanel.AddTo(scene, chase, cinematic, switcher);
+        CameraSettingsPanel.AddTo(scene, switcher);
     }
 
-    /// <summary>The chase view, the driver's seat and the passenger's seat.</summary>
-    public static ChangeCamera.Camera[] Views(CarCameraScript chase) =>
+    /// <summary>The chase view, the driver's seat, the passenger's seat, and the cinematic view with its button.</summary>
+    public static ChangeCamera.Camera[] Views(CarCameraScript chase, CinematicCamera cinematic, Button modeButton) =>
     [
         new() { cameraType = ChangeCamera.Exterior, cameraObjects = [chase.Owner], forCurrentCameraVariable = chase.lens },
         new() { cameraType = ChangeCamera.Interior, interiorCamera = true },
         new() { cameraType = ChangeCamera.Interior, interiorCamera = true, passangerMode = true },
+        new()
+        {
+            cameraType = ChangeCamera.Exterior,
+            cameraObjects = [cinematic.Owner, modeButton.Owner],
+            forCurrentCameraVariable = cinematic.thisCamera,
+        },
     ];
+
+    /// <summary>Makes a button switch the cinematic camera's mode. Its own icon stands for the flying one.</summary>
+    public static Button ModeButton(Button button, CinematicCamera cinematic)
+    {
+        Graphic flying = button.Foreground[0], planted = Glyph(Icons.Pin).Tinted(Color.White).At(Anchor.Centre);
+        var rule = new CameraModeButton { cinematicCamera = cinematic, dynamicModeIcon = flying.Owner, staticModeIcon = planted.Owner };
+        button.Foreground = [flying, planted];
+        button.Clicked += rule.OnClick;
+        return button.Holding(planted).With(rule).Hidden();
+    }
 
     /// <summary>Makes an object a camera of the drive, which sees as far as the settings allow.</summary>
     public static Camera AddLens(SceneObject holder, float near)
@@ -44,6 +73,13 @@ public static class DriveCameras
         Image cover = Shape(Color.Black, 0).Filling();
         camera.AddChild(Layer("Fade", FadeOrder, cover));
         camera.Add(new FadeCamera { fade = cover });
+    }
+
+    static CinematicCamera FilmCamera()
+    {
+        var rig = new SceneObject("CinematicCamera") { Active = false };
+        AddFadeIn(rig);
+        return rig.Add(new CinematicCamera { thisCamera = AddLens(rig, near: 0.3f) });
     }
 
     static CarCameraScript ChaseCamera()

@@ -93,6 +93,20 @@ public sealed class Camera : Component
             local.Z);
     }
 
+    /// <summary>False when the box lies wholly beyond one of the six planes of the view.</summary>
+    public bool Sees(Bounds box)
+    {
+        float up = MathF.Tan(FieldOfView * Maths.DegToRad / 2), right = up * Aspect;
+        return Reaches(new(1, 0, right), 0) && Reaches(new(-1, 0, right), 0) && Reaches(new(0, 1, up), 0)
+            && Reaches(new(0, -1, up), 0) && Reaches(Vector3.Forward, Near) && Reaches(-Vector3.Forward, -Far);
+
+        bool Reaches(Vector3 inwards, float distance)
+        {
+            Vector3 normal = Owner.DirectionToWorld(inwards);
+            return Vector3.Dot(normal, box.Center - Owner.Position) + Vector3.Dot(Vector3.Abs(normal), box.Size / 2) >= distance;
+        }
+    }
+
     protected override void OnEnable() => running.Add(this);
 
     protected override void OnDisable() => running.Remove(this);

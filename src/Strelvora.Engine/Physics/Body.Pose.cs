@@ -16,6 +16,14 @@ public sealed partial class Body
     /// <summary>Below another body, whose motion must not be taken for a move of this one.</summary>
     internal bool IsNested { get; private set; }
 
+    /// <summary>Puts the body at exactly this pose, with nothing left of its last step to be drawn.</summary>
+    public void Teleport(Vector3 position, Quaternion rotation)
+    {
+        Show(new Pose(position, rotation), between: false);
+        previous = current = shown;
+        if (solid is not null) MoveSolid();
+    }
+
     protected override void OnHierarchyChanged() => IsNested = Owner.Parent?.GetAbove<Body>() is not null;
 
     /// <summary>Moves the body as its object has been moved since it was last shown.</summary>

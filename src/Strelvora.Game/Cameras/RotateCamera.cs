@@ -12,6 +12,9 @@ public sealed class RotateCamera : Component, IPointerDown, IPointerDrag, IPoint
 
     Vector2 moved;
 
+    /// <summary>Pixels from where the drag began to where it is.</summary>
+    public static Vector2 DragOffset { get; private set; }
+
     /// <summary>Whether there is a drag that a camera should follow. The rear view stays put.</summary>
     public static bool IsLooking(RotationPressDetectMode mode = RotationPressDetectMode.Screen) =>
         existTouch && !ChangeCamera.rearView && mode switch
@@ -25,7 +28,7 @@ public sealed class RotateCamera : Component, IPointerDown, IPointerDrag, IPoint
 
     public void OnPointerDrag(UiPointer pointer)
     {
-        existTouch = true;
+        (existTouch, DragOffset) = (true, pointer.Position - pressPosition);
         moved += pointer.Delta;
     }
 

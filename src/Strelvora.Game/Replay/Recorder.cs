@@ -4,6 +4,8 @@ namespace Strelvora.Game;
 /// Records a drive into rings of one entry per physics step, and plays it back. What changes slowly is sampled only on every
 /// 2nd, 10th or 30th step: entry i of such a ring belongs to step (i + 1) * n - 1 of the main ring.
 /// </summary>
+/// <remarks>Steps after an origin shift, and before the cars work out their forces.</remarks>
+[RunOrder(-90)]
 public sealed partial class Recorder : Component
 {
     /// <summary>Anything but 0 switches recording off.</summary>
@@ -18,7 +20,7 @@ public sealed partial class Recorder : Component
     public static bool recordingReplayEnabled;
 
     /// <summary>The length of the main ring in steps; a multiple of every sampling interval.</summary>
-    public int frameLimit = 15000;
+    public int frameLimit = ShortRing;
 
     public delegate void PlayBackCallback();
 
@@ -31,40 +33,15 @@ public sealed partial class Recorder : Component
     /// <summary>After a jump only, and after <see cref="replayFrameLoadedCallback"/>.</summary>
     public static event PlayBackCallback? playBackCallback;
 
-    // Where each ring is written next.
+    /// <summary>Where the main ring is written next.</summary>
     public int recordFrameNumber { get; private set; }
-    public int every2FrameRecordNumber { get; private set; }
-    public int every10FrameRecordNumber { get; private set; }
-    public int every30FrameRecordNumber { get; private set; }
 
-    // Where the loaded step lies in each ring.
+    /// <summary>Where the loaded step lies in the main ring.</summary>
     public int playFrameNumber { get; private set; }
-    public int playEvery2FrameNumber { get; private set; }
-    public int playEvery10FrameNumber { get; private set; }
-    public int playEvery30FrameNumber { get; private set; }
 
     /// <summary>Where the ring that is sampled on every <paramref name="step"/>th step is written next.</summary>
-    public int WriteIndex(int step) => step switch
-    {
-        1 => recordFrameNumber,
-        2 => every2FrameRecordNumber,
-        10 => every10FrameRecordNumber,
-        _ => every30FrameRecordNumber,
-    };
+    public int WriteIndex(int step) => recordFrameNumber / step;
 
     /// <summary>Where the loaded step lies in that ring.</summary>
-    public int PlayIndex(int step) => step switch
-    {
-        1 => playFrameNumber,
-        2 => playEvery2FrameNumber,
-        10 => playEvery10FrameNumber,
-        _ => playEvery30FrameNumber,
-    };
-
-    void Announce(bool forced)
-    {
-        recordIntervalCallback?.Invoke(1, recordFrameNumber);
-        replayFrameLoadedCallback?.Invoke(forced);
-        playBackCallback?.Invoke();
-    }
+    public int PlayIndex(int step) => GetSparseFrameIndex(playFrameNumber, step);
 }

@@ -20,6 +20,33 @@ public static class DrivingControls
         scene.Add("Navigation").Add<InputNavigator>();
     }
 
+    /// <summary>The wheel, the handbrake and the pedals as a replay shows them: they move by themselves and take no finger.</summary>
+    public static SceneObject ReplayCopies()
+    {
+        Image picture = WheelPicture(Small - Theme.Gap).At(Anchor.Centre);
+        SceneObject wheel = Box("SteeringWheel", Shape(Theme.Glass, Round), picture).Sized(Small, Small)
+            .With(new SteeringWheelController { steeringWheelGraphic = picture, replayMode = true });
+        Button handbrake = Copy("Handbrake", Icons.Handbrake, new HandBrake { replayMode = true }, Theme.ControlHeight, Round);
+        handbrake.Colors = handbrake.Colors with { Normal = Theme.Danger.WithAlpha(0.8f) };
+        return Row(wheel, handbrake, PedalCopy(new Brake(), Icons.Brake), PedalCopy(new Throttle(), Icons.Throttle))
+            .Aligned(Anchor.BottomRight).Named("Controls").With(new UiGroup { TakesPointer = false });
+
+        static Button PedalCopy(Pedal pedal, Icon icon)
+        {
+            pedal.replayMode = true;
+            return WithTravel(Copy(pedal.GetType().Name, icon, pedal, Small, Theme.ControlRadius), pedal, shown: true);
+        }
+
+        static Button Copy(string name, Icon icon, HeldControl rule, float height, float radius)
+        {
+            Button button = IconButton(name, icon).Sized(Theme.ControlHeight, height).With(rule);
+            button.Owner.GetAllBelow<Image>().ForEach(image => image.CornerRadius = image.Icon is null ? radius : 0);
+            (button.Focusable, button.Colors) = (false, WidgetColors.All(Theme.Glass));
+            button.ForegroundColors = WidgetColors.All(Color.White) with { Disabled = Theme.Muted };
+            return button;
+        }
+    }
+
     static SceneObject Steering(GameController game)
     {
         TurnButton left = new TurnLeft(), right = new TurnRight { opposite = left };
@@ -67,14 +94,20 @@ public static class DrivingControls
 
     internal static (SceneObject Button, SceneObject Slider) Pedal(Pedal pedal, Icon icon, Control control)
     {
-        Image fill = Shape(Color.Clear, Theme.PanelRadius).Named("Travel")
-            .With(new UiGroup { Alpha = 0.55f, TakesPointer = false }).Hidden();
-        fill.FillMode = FillMode.Vertical;
+        Button button = Held(DrivePad(control.ToString(), icon, control, new(Large, PedalHeight), Theme.PanelRadius), pedal);
+        return (WithTravel(button, pedal, shown: false).Owner, pedal.slider.Owner);
+    }
+
+    /// <summary>Gives a pedal the fill that shows how far it is pressed.</summary>
+    static Button WithTravel(Button button, Pedal pedal, bool shown)
+    {
+        Image fill = Shape(Color.Clear, button.Require<Image>().CornerRadius).Named("Travel")
+            .With(new UiGroup { Alpha = 0.55f, TakesPointer = false });
+        (fill.FillMode, fill.Owner.Active) = (FillMode.Vertical, shown);
         pedal.slider = fill.Owner.Add(new Slider { Vertical = true, Focusable = false, FillImage = fill });
-        Button button = Held(DrivePad(control.ToString(), icon, control, new(Large, PedalHeight), Theme.PanelRadius), pedal)
-            .Holding(fill);
+        button.Holding(fill);
         fill.Owner.SetSiblingIndex(0);
-        return (button.Owner, fill.Owner);
+        return button;
     }
 
     static Button EngineButton()

@@ -10,7 +10,9 @@ public sealed class CameraSettings : Component
     public CameraTunable? cameraSettingsType;
     public Label? textForValue;
 
-    static float CarSpeed => GameController.obj.car.Exists() ? GameController.obj.car.Require<Body>().Velocity.Length() * 3.6f : 0;
+    public static float PreviewCarSpeed() => cameraSettingsCustomSpeed = GameController.obj.car.Exists()
+        ? GameController.obj.car.Require<Body>().Velocity.Length() * GameUtils.KmhPerMetrePerSecond
+        : 0;
 
     public void ChangeValue()
     {
@@ -27,13 +29,13 @@ public sealed class CameraSettings : Component
 
     protected override void OnEnable()
     {
-        slider.SetSilently(cameraSettingsType?.Value ?? (cameraSettingsCustomSpeed = CarSpeed));
+        slider.SetSilently(cameraSettingsType?.Value ?? PreviewCarSpeed());
         ShowValue();
     }
 
     protected override void OnDisable()
     {
-        if (cameraSettingsType is null) cameraSettingsCustomSpeed = CarSpeed;
+        if (cameraSettingsType is null) PreviewCarSpeed();
     }
 
     void ShowValue() => textForValue?.Format($"{slider.Value:F1}");

@@ -42,6 +42,17 @@ public sealed class ChangeCamera : Component
 
     public void EnableExteriorCamera() => CutTo(exteriorCameraIndex);
 
+    /// <summary>Shows a view without a fade, and without remembering it.</summary>
+    public void CutTo(int index)
+    {
+        if (!Exists(index)) return;
+        currentCamera = index;
+        EnableCurrentCamera(disableFade: true);
+    }
+
+    /// <summary>Makes way for another set of views.</summary>
+    public void DisableCameras() => GameController.ChangeActiveStateOfObjects(cameras[currentCamera].cameraObjects, false);
+
     public void RearView()
     {
         CarCameraScript.cameraToInitialPosition = true;
@@ -88,13 +99,6 @@ public sealed class ChangeCamera : Component
     }
 
     bool Exists(int index) => index >= 0 && index < cameras.Length;
-
-    void CutTo(int index)
-    {
-        if (!Exists(index)) return;
-        currentCamera = index;
-        EnableCurrentCamera(disableFade: true);
-    }
 
     /// <summary>One view.</summary>
     public sealed class Camera

@@ -17,6 +17,8 @@ public static class Bindings
         [Control.Engine] = new(Key.I, Button: PadButton.LeftStick),
         [Control.Camera] = new(Key.C, Button: PadButton.Select),
         [Control.RearView] = new(Key.B, Button: PadButton.RightStick),
+        [Control.CameraMode] = new(Key.M),
+        [Control.Replay] = new(Key.R),
         [Control.Lights] = new(Key.L, Button: PadButton.Up),
         [Control.HighBeam] = new(Key.H, Button: PadButton.Down),
         [Control.GiveWay] = new(Key.G, Button: PadButton.East),

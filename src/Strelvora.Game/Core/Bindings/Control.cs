@@ -4,5 +4,6 @@ namespace Strelvora.Game;
 public enum Control
 {
     Throttle, Brake, SteerLeft, SteerRight, Handbrake, Nitro, SlowMotion, GearUp, GearDown, Engine,
-    Camera, RearView, Lights, HighBeam, GiveWay, IndicatorLeft, IndicatorRight, Hazard, StartRace, Pause,
+    Camera, CameraMode, RearView, Replay,
+    Lights, HighBeam, GiveWay, IndicatorLeft, IndicatorRight, Hazard, StartRace, Pause,
 }

@@ -36,6 +36,7 @@ public sealed partial class GameController
         ReportDriveStart();
         if (gameMode != GameModes.Missions) SetLifes(InterstitialLoad.lifes_count);
         Recorder.recordingReplayEnabled = Recorder.Disabled.Value == 0;
+        ReplayAvailableCheck.replayAvailable = InterstitialLoad.replayRewardedDisable;
 
         UpdateMeasuringSystem();
         SetupGraphicsQuality();

@@ -97,7 +97,7 @@ public sealed partial class GameController : Component
         }
         UpdateLives();
         topBarSpeedText.SetNumber(Maths.RoundToInt(InChosenUnit(currentSpeed)));
-        crashCountdown -= Time.Delta;
+        if (!Recorder.isPlay) crashCountdown -= Time.Delta;
     }
 
     void CheckIfNeedRestart()

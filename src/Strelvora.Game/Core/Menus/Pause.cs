@@ -21,7 +21,11 @@ public sealed class Pause : Component
         inPause = true;
     }
 
-    public static void PauseSettings(bool activate) => inPauseSettings = activate;
+    public static void PauseSettings(bool activate)
+    {
+        inPauseSettings = activate;
+        if (activate) CameraSettings.PreviewCarSpeed();
+    }
 
     protected override void OnFirstFrame() => obj = this;
 

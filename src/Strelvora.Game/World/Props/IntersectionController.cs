@@ -21,13 +21,21 @@ public sealed class IntersectionController : Component
 
     protected override void OnUpdate()
     {
+        // A replay switches the signals itself, and may leave them a moment behind.
+        if (Recorder.isPlay) return;
         timer += Time.Delta;
         if (timer >= secondsToChangeLights) ChangeLight(!forwardGreen);
+        else ShowSignals();
     }
 
     void ChangeLight(bool toForward)
     {
         (forwardGreen, timer) = (toForward, 0);
+        ShowSignals();
+    }
+
+    void ShowSignals()
+    {
         foreach (SceneObject signal in forward) signal.Active = forwardGreen;
         foreach (SceneObject signal in horizontal) signal.Active = !forwardGreen;
     }

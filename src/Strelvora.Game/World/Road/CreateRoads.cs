@@ -47,7 +47,9 @@ public sealed partial class CreateRoads : Component
     {
         if (TrafficParent.horizontalParent is not { } group) return;
         SceneObject? crossroad = NearestCrossroad(GameController.obj.car.Position.Z);
-        if (crossroad is not null && crossroad.Position.Z != group.Position.Z)
+
+        // A replay puts the cross cars in place itself, and must leave their slots as the drive had them.
+        if (crossroad is not null && !Recorder.isPlay && crossroad.Position.Z != group.Position.Z)
         {
             foreach (trafic slot in TrafficParent.horizontalTraffic) slot.x = Rng.Shared.Range(0, 2) == 1 ? FarRight : FarLeft;
             group.Position = group.Position.WithZ(crossroad.Position.Z);

@@ -71,6 +71,10 @@ public sealed partial class trafic : Component
     /// <summary>Makes a wreck a whole car again. <see cref="crash"/> is the caller's to clear.</summary>
     public void Repair() => Car.Get<TrafficCrash>()?.Restore();
 
+    /// <summary>Where the car will be so long after the last frame, if it is one that the frames move.</summary>
+    public Vector3 PositionIn(float seconds) =>
+        carRigidBody.Kinematic && !crash ? Car.Position + Axis * (Direction * currentspeed * seconds) : Car.Position;
+
     public void CheckDistanceForRigidBodyState()
     {
         if (!crash && DistanceToPlayer > FreeBodyRange) MakeKinematic(force: false);
@@ -138,7 +142,7 @@ public sealed partial class trafic : Component
         carRigidBody.Frozen = Freeze.All;
 
         // The car goes on from where it is seen, which is up to a step away from where the last step put it.
-        if (!force) Along = Vector3.Dot(Car.Position, Axis);
+        if (!force && !Recorder.isPlay) Along = Vector3.Dot(Car.Position, Axis);
     }
 
     void MakeDynamic()

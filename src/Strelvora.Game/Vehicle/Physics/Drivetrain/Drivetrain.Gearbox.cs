@@ -34,6 +34,9 @@ public sealed partial class Drivetrain
     public int firstReverse => neutral - 1;
     public bool changingGear { get; private set; }
 
+    /// <summary>The gear that is in, or that is being changed to.</summary>
+    public int IntendedGear => changingGear ? nextGear : gear;
+
     /// <summary>Engine turns for one turn of the wheels: in this gear, and in top gear.</summary>
     public float ratio { get; private set; }
 
@@ -57,6 +60,16 @@ public sealed partial class Drivetrain
             (soundPlayed, changingGear, nextGear) = (false, true, m_gear);
         }
         if (!Recorder.isPlay) VibrationController.obj?.PlayShiftChange();
+    }
+
+    /// <summary>For a car that has just been given another speed: the gear is in at once, and the engine turns to match.</summary>
+    public void JumpToGear(int newGear)
+    {
+        (gear, changingGear) = (newGear, false);
+        if (rpm < minRPM / 2) return;
+        float kmh = Require<Body>().Velocity.Length() * GameUtils.KmhPerMetrePerSecond;
+        rpm = Maths.Clamp(CalcRPMAtSpeedInGear(kmh, gear), minRPM, maxRPM);
+        engineAngularVelo = rpm * RPM2angularVelo;
     }
 
     void SetUpGearbox()
