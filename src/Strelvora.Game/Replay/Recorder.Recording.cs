@@ -69,7 +69,7 @@ public sealed partial class Recorder
         recordInit = true;
     }
 
-    void CreateNewFrame()
+    public void CreateNewFrame()
     {
         var frame = new ReplayFrame(recordFrameNumber, SampleIndex(2), SampleIndex(10));
         if (frame.Samples10) gameTime[frame.Every10] = GameTime.timeOfDay;

@@ -1,9 +1,29 @@
 namespace Strelvora.Tools;
 
-/// <summary>The replay under each camera, and the camera settings.</summary>
+/// <summary>The replay under each camera, its cone corridor, and the camera settings.</summary>
 sealed class ReplayTour : ITourScript
 {
     public void Play(Tour tour)
+    {
+        Cameras(tour);
+        Corridor(tour);
+    }
+
+    static void Corridor(Tour tour)
+    {
+        using var game = new TestGame();
+        game.StartDrive("airfield");
+        game.Hold(Key.W);
+        game.Seconds(4);
+        game.Hold(Key.A);
+        game.Seconds(2);
+        game.Click("ReplayButton");
+        game.Click("Views/Cones");
+        game.Seconds(3.5f);
+        tour.Shot(game, "corridor");
+    }
+
+    static void Cameras(Tour tour)
     {
         using var game = new TestGame();
         game.StartStreetDrive("highway");

@@ -23,12 +23,14 @@ public static class TrafficSignals
     public static IntersectionController AddPhases(SceneObject crossing, Vector3 mast, float secondsOfGreen, int[] quarters)
     {
         SceneObject signals = crossing.AddChild("Signals");
-        return signals.Add(new IntersectionController
+        var lights = new IntersectionController
         {
             forward = [Phase(0)],
             horizontal = [Phase(1)],
             secondsToChangeLights = secondsOfGreen,
-        });
+        };
+        signals.Add(RecordObjectsActiveState.Of(signals.Children, RecordObjectsActiveState.Frequency.Every2Frame));
+        return signals.Add(lights);
 
         SceneObject Phase(int goingQuarters)
         {

@@ -26,6 +26,9 @@ public sealed partial class Recorder
 
         // What the rings cannot give back when the replay ends.
         int interruptedGear, interruptedIndicators;
+        float[] interruptedWheelSpins = [];
+
+        Wheel[] Wheels => car.Require<Axles>().allWheels;
 
         public void Record(ReplayFrame at)
         {
@@ -57,13 +60,14 @@ public sealed partial class Recorder
             LoadLights(at);
             if (!forced) return;
 
-            foreach (Wheel wheel in car.Require<Axles>().allWheels) wheel.SetWheelRotationByVelocity(carRB.Velocity);
+            foreach (Wheel wheel in Wheels) wheel.SetWheelRotationByVelocity(carRB.Velocity);
             carDrivetrain.JumpToGear((int)gear[at.Main]);
         }
 
         public void BeginReplay()
         {
             (interruptedGear, interruptedIndicators) = (carDrivetrain.IntendedGear, PlayerLight.indicatorStatus);
+            interruptedWheelSpins = [.. Wheels.Select(wheel => wheel.angularVelocity)];
             car.Get<VehicleDamageMain>()?.Repair();
             car.Get<VehicleDamageMain>()?.disableDamage = true;
             ClearSkidmarks();
@@ -76,6 +80,7 @@ public sealed partial class Recorder
             MobileCarController.throttleValue = MobileCarController.brakeValue = controller.steer = 0;
             carDrivetrain.nitro = false;
             carDrivetrain.JumpToGear(interruptedGear);
+            foreach ((Wheel wheel, float spin) in Wheels.Zip(interruptedWheelSpins)) wheel.angularVelocity = spin;
             PlayerLight.indicatorStatus = interruptedIndicators;
         }
 
