@@ -50,12 +50,15 @@ static class CameraSettingsPanel
             static_InteriorViewSideForceSecondSmoothValue))
         .Gap(Theme.Wide)).Hidden();
 
-    static SceneObject Group(string term, params CameraTunable[] tunables) => Column(
-        [Heading(term), .. tunables.Select(tunable => SliderWithValue("camera_" + tunable.Key, Slider(tunable.Min, tunable.Max), tunable))]);
+    static SceneObject Group(string term, params CameraTunable[] tunables) => Column([Heading(term), .. tunables.Select(RowOf)]);
+
+    static SceneObject RowOf(CameraTunable tunable) =>
+        SliderWithValue("camera_" + tunable.Key, Slider(tunable.Min, tunable.Max), tunable);
 
     static SceneObject SliderWithValue(string term, Slider slider, CameraTunable? tunable)
     {
-        var row = new CameraSettings { slider = slider, cameraSettingsType = tunable, textForValue = Value().Tinted(Theme.Muted) };
+        var row = new CameraSettings { slider = slider, cameraSettingsType = tunable };
+        row.textForValue = Value().Tinted(Theme.Muted);
         slider.Changed += _ => row.ChangeValue();
         return Column(Row(Text(term).Grow(), row.textForValue), slider).Gap(0).Named(term).With(row);
     }

@@ -54,7 +54,8 @@ public static class DriveCameras
     public static Button ModeButton(Button button, CinematicCamera cinematic)
     {
         Graphic flying = button.Foreground[0], planted = Glyph(Icons.Pin).Tinted(Color.White).At(Anchor.Centre);
-        var rule = new CameraModeButton { cinematicCamera = cinematic, dynamicModeIcon = flying.Owner, staticModeIcon = planted.Owner };
+        var rule = new CameraModeButton { cinematicCamera = cinematic };
+        (rule.dynamicModeIcon, rule.staticModeIcon) = (flying.Owner, planted.Owner);
         button.Foreground = [flying, planted];
         button.Clicked += rule.OnClick;
         return button.Holding(planted).With(rule).Hidden();

@@ -36,7 +36,8 @@ static class ReplayPanel
 
         SceneObject bar = Chip("Transport",
             recorder.pauseButton, recorder.playButton, recorder.playBackSlider, Value().Out(out screen.clock).AtLeast(124),
-            Glyph(Icons.Speed).Tinted(Theme.Muted), recorder.timeScaleSlider, Value().Out(out recorder.timeScaleText).AtLeast(40));
+            Glyph(Icons.Speed).Tinted(Theme.Muted), recorder.timeScaleSlider,
+            Value().Out(out recorder.timeScaleText).AtLeast(40));
         screen.clock.Aligned(Anchor.Left);
         bar.Tinted(Theme.Panel.WithAlpha(0.75f)).Pad(Theme.Gap).Require<UiRect>().BlocksPointer = true;
         return Column(Spacer(), bar).Pad(Theme.Margin);
@@ -52,7 +53,8 @@ static class ReplayPanel
             .Holding(Glyph(Icons.Lock, 16).Tinted(Theme.Accent).At(Anchor.TopRight)).Owner;
         scene.DriveIcons.Add(scene.Controller.replayControls = Row(open, unlock).Named("ReplayControls"));
 
-        var gate = recorder.Owner.Add(new ReplayAvailableCheck { activateIfAvailable = [open], activateIfUnavailable = [unlock] });
+        var gate = new ReplayAvailableCheck { activateIfAvailable = [open], activateIfUnavailable = [unlock] };
+        recorder.Owner.Add(gate);
         foreach (List<SceneObject> menu in new[] { scene.PauseButtons, scene.GameOverButtons })
         {
             open = Button("replay", screen.Open, Icons.Replay).Hidden().Owner;

@@ -28,6 +28,7 @@ public sealed partial class Recorder
 
     static bool DriveIsReady =>
         GameController.obj.gameStarted
+        && (LevelGenerator.Instance is null || (LevelGenerator.Instance.IsReady && GeneratedTrackPlayer.once))
         && (!CreateRoads.obj.Exists() || CreateTraffic.obj.Exists())
         && (!AITrafficController.obj.Exists() || AITrafficController.obj.trafficCarsCreated);
 

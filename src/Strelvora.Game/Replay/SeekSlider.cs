@@ -1,6 +1,6 @@
 namespace Strelvora.Game;
 
-/// <summary>On the replay's seek slider: holds the replay for as long as the slider is held. A key's nudge is a brief hold.</summary>
+/// <summary>Holds the replay for as long as its seek slider is held. A key's nudge is a brief hold.</summary>
 public sealed class SeekSlider : Component, IPointerDown, IPointerUp
 {
     public Recorder recorder = null!;

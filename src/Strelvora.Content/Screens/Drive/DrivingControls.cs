@@ -20,7 +20,7 @@ public static class DrivingControls
         scene.Add("Navigation").Add<InputNavigator>();
     }
 
-    /// <summary>The wheel, the handbrake and the pedals as a replay shows them: they move by themselves and take no finger.</summary>
+    /// <summary>Wheel, handbrake and pedals as a replay shows them: they move by themselves and take no finger.</summary>
     public static SceneObject ReplayCopies()
     {
         Image picture = WheelPicture(Small - Theme.Gap).At(Anchor.Centre);

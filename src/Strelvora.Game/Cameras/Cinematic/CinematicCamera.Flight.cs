@@ -24,7 +24,7 @@ public sealed partial class CinematicCamera
         modifiedPositionForDynamicMode = offset.LimitedTo(WidestOrbit);
     }
 
-    /// <summary>Chases the car, drifts to one side and rises to the framing's height, each the faster for the car's speed.</summary>
+    /// <summary>Chases the car, drifts to one side and rises to the framing's height, all quicker at speed.</summary>
     Vector3 Trail()
     {
         float dt = Time.Delta, pull = distanceMode == 1 ? 0.05f : 0.07f;

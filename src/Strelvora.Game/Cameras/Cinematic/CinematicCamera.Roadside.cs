@@ -16,7 +16,8 @@ public sealed partial class CinematicCamera
     {
         Vector3 above = Car.Position + Vector3.Up * PlantedHeight, ahead = above + car!.Velocity;
         foreach (Vector3 spot in (ReadOnlySpan<Vector3>)[ahead + side * RoadsideOffset, ahead - side * RoadsideOffset])
-            if (!Physics.CastSphere(above, 1, (spot - Car.Position).Normalized, Speed + 1, InTheWayOfPlanting, out _)) return spot;
+            if (!Physics.CastSphere(above, 1, (spot - Car.Position).Normalized, Speed + 1, InTheWayOfPlanting, out _))
+                return spot;
         return null;
     }
 

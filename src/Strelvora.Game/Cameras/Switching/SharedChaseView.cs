@@ -1,6 +1,6 @@
 namespace Strelvora.Game;
 
-/// <summary>While two views share the screen, the chase camera gives up the window and answers to drags on its own half.</summary>
+/// <summary>On the split screen the chase camera gives up the window and answers to drags on its own half.</summary>
 public sealed class SharedChaseView : Component
 {
     public CarCameraScript chase = null!;

@@ -39,7 +39,7 @@ public sealed class CountdownController : Component
 
     protected override void OnUpdate()
     {
-        if (!startCountdown) return;
+        if (!startCountdown || Recorder.isPlay) return;
         countdown -= Time.Delta;
         ShowCount();
         if (hold is not null) GameController.obj.mobilecarcontroller.brake = countdown < 0 ? 0 : 1;

@@ -23,7 +23,8 @@ public sealed partial class Recorder
             module.Position = modulePositions[at.Main];
             if (roadModuleConditions is not { } crossroad) return;
             GameController.ChangeActiveStateOfObjects(crossroad.activateOnRoad, roadModuleConditionsActivateState[at.Every10]);
-            GameController.ChangeActiveStateOfObjects(crossroad.deactivateOnRoad, roadModuleConditionsDeactivateState[at.Every10]);
+            GameController.ChangeActiveStateOfObjects(
+                crossroad.deactivateOnRoad, roadModuleConditionsDeactivateState[at.Every10]);
         }
     }
 }

@@ -130,6 +130,25 @@ public class ReplayTests
     }
 
     [Fact]
+    public void A_race_clock_stands_still_for_a_replay()
+    {
+        using var game = new TestGame();
+        game.StartRace();
+        game.Follow(new PathRoute());
+        game.Seconds(8);
+        game.Tap(Key.Escape);
+        (Vector3 place, float left) = (game.Car.Position, CreateTrackTask.obj.trackTimer);
+
+        game.Click("Pause/replay");
+        game.Seconds(6);
+        Assert.InRange(NearestOnPath(Recorder.playFrameNumber, game.Car.Position), 0, 0.05f);
+        Assert.True(Vector3.Distance(place, game.Car.Position) > 5);
+        game.Click("Replay/Back");
+        Assert.Equal(left, CreateTrackTask.obj.trackTimer);
+        Assert.InRange(Vector3.Distance(place, game.Car.Position), 0, 1);
+    }
+
+    [Fact]
     public void With_recording_switched_off_no_replay_is_offered()
     {
         using TestGame game = Cruising(seconds: 2, new TestOptions { BeforeStart = () => Recorder.Disabled.Value = 1 });

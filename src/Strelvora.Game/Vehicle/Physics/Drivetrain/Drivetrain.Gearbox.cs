@@ -62,7 +62,7 @@ public sealed partial class Drivetrain
         if (!Recorder.isPlay) VibrationController.obj?.PlayShiftChange();
     }
 
-    /// <summary>For a car that has just been given another speed: the gear is in at once, and the engine turns to match.</summary>
+    /// <summary>After a jump to another speed: the gear is in at once, and the engine turns to match.</summary>
     public void JumpToGear(int newGear)
     {
         (gear, changingGear) = (newGear, false);
