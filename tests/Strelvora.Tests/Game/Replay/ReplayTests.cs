@@ -134,7 +134,7 @@ public class ReplayTests
     {
         using var game = new TestGame();
         game.StartRace();
-        game.Follow(new PathRoute());
+        game.Hold(Key.W);
         game.Seconds(8);
         game.Tap(Key.Escape);
         (Vector3 place, float left) = (game.Car.Position, CreateTrackTask.obj.trackTimer);
