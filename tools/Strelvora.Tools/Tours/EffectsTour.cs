@@ -6,7 +6,7 @@ sealed class EffectsTour : ITourScript
     public void Play(Tour tour)
     {
         Flames(tour);
-        Drift(tour, "drift", "airfield", version: 0, kmh: 50);
+        Drift(tour, "drift", "airfield", version: 0, kmh: 90);
         Drift(tour, "snow", "country", version: 2, kmh: 30);
     }
 
@@ -47,12 +47,7 @@ sealed class EffectsTour : ITourScript
         game.Controller.mobilecarcontroller.TCS = game.Controller.mobilecarcontroller.ESP = false;
         game.Hold(Key.A);
         game.Hold(Key.Space);
-        game.Seconds(0.7f);
-        game.Release(Key.Space);
-        game.Hold(Key.LeftShift);
-        game.Seconds(1);
-        game.Release(Key.LeftShift);
-        game.Seconds(0.3f);
+        game.Seconds(1.1f);
         tour.Shot(game, name);
         tour.ShotOf(game, $"{name}-marks", game.Car, new(-5, 4, 8));
     }

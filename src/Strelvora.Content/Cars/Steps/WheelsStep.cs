@@ -12,6 +12,9 @@ static class WheelsStep
     /// <summary>In g: far more than the tyres can give, so that the rear wheels lock at once.</summary>
     const float Handbraking = 4;
 
+    /// <summary>In m/s of sliding. Low, since smoke is slow to build up and most drifts are short.</summary>
+    const float SkidsFrom = 2;
+
     static float Gravity => -Physics.Gravity.Y;
 
     public static void Add(CarDraft car)
@@ -60,6 +63,7 @@ static class WheelsStep
         WheelModel model = car.Model.Wheels[index];
         var wheel = new Wheel { radius = model.Radius, rimRadius = model.RimRadius, width = model.Width };
         wheel.OverTravelBumpStopForce = true;
+        wheel.slipVeloThreshold = SkidsFrom;
         wheel.SetTireStiffness();
 
         float load = cornerMass * Gravity;
