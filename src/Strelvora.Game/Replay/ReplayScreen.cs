@@ -19,13 +19,7 @@ public sealed class ReplayScreen : Component
         Show(true);
     }
 
-    public void Close()
-    {
-        recorder.FinishPlayRecording();
-        Show(false);
-        replayCameras.DisableCameras();
-        driveCameras.EnableCurrentCamera(disableFade: true);
-    }
+    public void Close() => StartRoutine(CloseAfterFrame());
 
     public void TogglePause()
     {
@@ -41,6 +35,16 @@ public sealed class ReplayScreen : Component
         // This is a menu, in which the keys of a drive press nothing.
         if (Bindings.Of(Control.Camera).WasPressed) replayCameras.OnClick();
         if (Input.WasPressed(Key.Space)) TogglePause();
+    }
+
+    /// <summary>The game time of this frame is already running, and belongs to the replay rather than to the drive.</summary>
+    IEnumerable<Wait> CloseAfterFrame()
+    {
+        yield return Wait.EndOfFrame;
+        recorder.FinishPlayRecording();
+        Show(false);
+        replayCameras.DisableCameras();
+        driveCameras.EnableCurrentCamera(disableFade: true);
     }
 
     void Show(bool shown)

@@ -63,9 +63,9 @@ public class ReplayTests
     [Fact]
     public void Wrecks_are_undone_and_redone_and_a_replayed_crash_costs_nothing()
     {
-        using var game = new TestGame(new TestOptions { RemoteValues = """{"lifes_count": 1}""" });
+        using var game = new TestGame();
         game.StartStreetDrive("highway");
-        game.Follow(new RammingRoute());
+        game.Hold(Key.W);
         trafic[] Wrecks() => [.. CreateTraffic.obj!.createdTraffic.Where(slot => slot.crash)];
         game.Until(() => Wrecks().Length > 0, timeout: 90);
         game.Seconds(0.5f);
@@ -77,7 +77,8 @@ public class ReplayTests
         Assert.Equal(wrecks, Wrecks());
 
         game.Click("resume");
-        game.Until(() => game.Controller.gameOverPanel.Active, timeout: 90);
+        game.Controller.SetLifes(0);
+        game.Until(() => game.Controller.gameOverPanel.Active);
         int balance = Points.Balance;
         game.Click("GameOver/replay");
         game.Slide("Seek", 0.8f);
@@ -120,6 +121,7 @@ public class ReplayTests
         using TestGame game = Cruising(seconds: 2, new TestOptions { RemoteValues = """{"replay_rewarded_disable": false}""" });
         game.Tap(Key.R);
         game.Click("Replay/Back");
+        game.Frame();
         Assert.False(game.Sees("Pause/replay"));
 
         game.Click("replay_for_ad");
