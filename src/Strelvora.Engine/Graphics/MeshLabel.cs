@@ -47,7 +47,8 @@ public sealed class MeshLabel : Component
             Slots = [[.. Enumerable.Range(0, Capacity).SelectMany(cell => ((int[])[0, 2, 1, 1, 2, 3]).Select(corner => cell * 4 + corner))]],
         };
         MeshRenderer renderer = Owner.GetOrAdd<MeshRenderer>();
-        (renderer.Mesh, renderer.Materials, renderer.CastsShadows) = (mesh, Material is null ? [] : [Material], false);
+        renderer.Adopt(mesh);
+        (renderer.Materials, renderer.CastsShadows) = (Material is null ? [] : [Material], false);
         LayOut();
     }
 

@@ -35,7 +35,14 @@ public sealed class MeshRenderer : Component
     public Mesh OwnMesh()
     {
         Mesh shown = Mesh ?? throw new InvalidOperationException($"{this} has no mesh.");
-        return shown == ownMesh ? shown : Mesh = ownMesh = shown.Copy();
+        return shown == ownMesh ? shown : Adopt(shown.Copy());
+    }
+
+    /// <summary>Shows a mesh that was made for this renderer alone, and goes when it goes.</summary>
+    public Mesh Adopt(Mesh mesh)
+    {
+        ownMesh?.Discard();
+        return Mesh = ownMesh = mesh;
     }
 
     /// <summary>Lays properties over those of one slot's material; null takes them away.</summary>
@@ -46,4 +53,6 @@ public sealed class MeshRenderer : Component
     }
 
     public PropertySet? OverridesOf(int slot) => slot < overrides.Length ? overrides[slot] : null;
+
+    protected override void OnDestroy() => ownMesh?.Discard();
 }

@@ -14,6 +14,7 @@ sealed class GlCache<TKey, TResource>(Func<TKey, TResource> create) : IDisposabl
 
     readonly Dictionary<TKey, Entry> entries = new(ReferenceEqualityComparer.Instance);
     long frame;
+    int discardsSeen;
 
     public TResource this[TKey key]
     {
@@ -27,10 +28,12 @@ sealed class GlCache<TKey, TResource>(Func<TKey, TResource> create) : IDisposabl
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0) return;
+        if (++frame % FramesBetweenSweeps != 0 && discardsSeen == Asset.Discards) return;
+        discardsSeen = Asset.Discards;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed <= IdleFrames && key is not Entity { IsDestroyed: true }) continue;
+            bool gone = key is Entity { IsDestroyed: true } or Asset { IsDiscarded: true };
+            if (frame - entry.LastUsed <= IdleFrames && !gone) continue;
             entry.Resource.Dispose();
             entries.Remove(key);
         }

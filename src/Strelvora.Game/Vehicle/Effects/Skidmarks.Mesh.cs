@@ -25,7 +25,7 @@ public sealed partial class Skidmarks
     void CreateMesh()
     {
         int vertices = 4 * maxMarks;
-        Require<MeshRenderer>().Mesh = mesh = new Mesh
+        mesh = Require<MeshRenderer>().Adopt(new Mesh
         {
             Name = "SkidmarksMesh",
             Positions = new Vector3[vertices],
@@ -33,7 +33,7 @@ public sealed partial class Skidmarks
             Uvs = new Vector2[vertices],
             Colors = new Color[vertices],
             Slots = [[.. Enumerable.Range(0, 6 * maxMarks).Select(i => i / 6 * 4 + quadCorners[i % 6])]],
-        };
+        });
         RebuildMesh();
     }
 
