@@ -17,6 +17,7 @@ public static class PlayerCarTemplates
         DamageStep.Add,
         ReferencesStep.Add,
         SoundStep.Add,
+        ChaseViewStep.Add,
         SeatViewStep.Add,
         CockpitStep.Add,
     ];

@@ -53,6 +53,7 @@ public static partial class TrafficTemplates
         (lods.lod0, lods.lod1, lods.lod2, lods.damageLodGameObject) =
             (model.Lods[0], model.Lods[1], model.Lods[2], model.Damaged);
         (lods.lod1distance, lods.lod2distance) = (MiddleDetailFrom, FarDetailFrom);
+        if (kind.RoofLoads) RoofLoads.AddTo(car, model, FarDetailFrom);
         car.SetLayerOfTree(Layers.TrafficCar);
 
         car.Add(new Body { Mass = kind.Mass, CenterOfMass = CenterOfMass(model), AngularDamping = 0.6f, Kinematic = true });

@@ -15,6 +15,7 @@ public sealed class CarBackCameraCorrector : Component
         corrected = GameController.obj.backCamera.Require<CarCameraScript>();
         (originalHeight, originalDistance) = (corrected.height, corrected.distance);
         corrected.SetRestingPlace(height != 0 ? height : originalHeight, distance != 0 ? distance : originalDistance);
+        CarCameraScript.cameraToInitialPosition = true;
     }
 
     protected override void OnDisable()
