@@ -1,6 +1,6 @@
 namespace Strelvora.Tests;
 
-public sealed class BodyTests
+public sealed class CarModelTests
 {
     public static TheoryData<string> Bodies => [.. CarCatalogue.Cars.Select(car => car.Body)];
     public static TheoryData<string> TrafficModels => [.. TrafficTemplates.Models];
