@@ -22,13 +22,13 @@ sealed partial class Bodywork
 
     void AddMirror()
     {
-        Vector3 foot = form.CabinAt(SideGlassStart + 0.3f, 0.08f), size = new(0.18f, 0.105f, 0.085f);
+        Vector3 foot = form.CabinAt(SideGlassStart + 0.3f, 0), size = new(0.18f, 0.105f, 0.085f);
         if (shape.Height > 2) size = new(0.16f, 0.34f, 0.08f);
-        Vector3 middle = foot + new Vector3(0.16f, size.Y / 2 + 0.01f, -0.04f);
+        Vector3 middle = foot + new Vector3(0.16f, size.Y / 2 + 0.045f, -0.04f);
         (IsFine ? PaintedFittings.Tint(Color.White) : TrimFittings.Tint(Finish.Plastic.Color))
             .RoundedBox(middle, size, 0.04f, IsFine ? 2 : 1);
         TrimFittings.Tint(Finish.Black.Color)
-            .Cylinder(foot - Vector3.Right * 0.02f, middle - Vector3.Up * 0.02f, 0.02f, 4, capped: false);
+            .Cylinder(foot + new Vector3(0.02f, -0.03f, 0), middle - Vector3.Up * 0.02f, 0.02f, 4, capped: false);
         if (IsFine)
             TrimFittings.Tint(Color.Hex(0x6f8196)).Panel(middle - Vector3.Forward * (size.Z / 2 + 0.002f),
                 Vector3.Right * size.X * 0.7f, Vector3.Up * size.Y * 0.55f);

@@ -3,7 +3,7 @@ namespace Strelvora.Content;
 /// <summary>What moves in the cluster: two needles, and the speed and the gear between the dials.</summary>
 static class Instruments
 {
-    public static SceneObject Build(CockpitLayout layout, DashBoard dashboard)
+    public static SceneObject Build(CockpitLayout layout, DashBoard dashboard, PlayerLight lights)
     {
         var cluster = new SceneObject("Instruments") { LocalPosition = layout.Dials };
         cluster.LocalAngles = new(Furniture.ClusterTilt, 0, 0);
@@ -15,7 +15,17 @@ static class Instruments
         dashboard.RPMFactor = 10 * InstrumentPictures.Sweep / InstrumentPictures.TopRevs;
         dashboard.speedoMeterFactor = InstrumentPictures.Sweep / InstrumentPictures.TopSpeed;
         dashboard.RPMsmoothing = 14;
+        lights.WarningIndicator = AddHazardLamp(cluster);
         return cluster;
+    }
+
+    static MeshRenderer AddHazardLamp(SceneObject cluster)
+    {
+        var b = new MeshBuilder(CockpitMaterials.Displays) { Uv = InstrumentPictures.Glow };
+        b.Tint(Theme.Danger).Polygon(Outlines.Circle(0.01f, 3));
+        MeshRenderer lamp = cluster.AddChild("HazardLamp", new(0, -0.04f, -0.002f)).Add(b.ToRenderer());
+        lamp.Enabled = false;
+        return lamp;
     }
 
     static Needle AddNeedle(SceneObject cluster, int side)

@@ -13,7 +13,7 @@ static class CockpitStep
 
         SceneObject furniture = cockpit.AddChild(new Furniture(layout, car.Spec.Upholstery, fine: true).Build());
         SceneObject coarseFurniture = cockpit.AddChild(new Furniture(layout, car.Spec.Upholstery, fine: false).Build());
-        furniture.AddChild(Instruments.Build(layout, references.dashboard.Add<DashBoard>()));
+        furniture.AddChild(Instruments.Build(layout, references.dashboard.Add<DashBoard>(), car.Root.GetBelow<PlayerLight>()!));
 
         SceneObject wheel = Place(cockpit, "SteeringColumn", layout.Wheel, CockpitLayout.WheelTilt).AddChild("SteeringWheel");
         SceneObject rim = wheel.AddChild(SteeringWheelModel.Build(fine: true));

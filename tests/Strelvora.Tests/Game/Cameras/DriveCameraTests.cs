@@ -17,6 +17,8 @@ public class DriveCameraTests
         game.StartStreetDrive();
         Assert.InRange(Viewpoint(game).X, 0.2f, 0.5f);
         game.Tap(Key.C);
+        Assert.NotNull(game.Controller.currentCamera!.Owner.GetAbove<CinematicCamera>());
+        game.Tap(Key.C);
         Assert.True(Viewpoint(game).Z < -4);
     }
 
