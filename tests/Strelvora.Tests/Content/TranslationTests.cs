@@ -37,6 +37,7 @@ public class TranslationTests
 
         game.Click("settings");
         game.Click("Dropdown");
+        game.Seconds(0.5f);
         game.Click("Русский");
         Assert.Contains(Texts.Read("Russian").GetValueOrDefault("settings", "Settings"), game.ShownTexts());
         game.Relaunch();

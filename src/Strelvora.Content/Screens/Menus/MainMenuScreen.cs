@@ -48,6 +48,7 @@ static class MainMenuScreen
     {
         var bonus = new GotBonus();
         bonus.getBonusMenu = Button("get_bonus", bonus.GotBonusCoins, Icons.Gift).Owner;
+        bonus.getBonusMenu.Require<Button>().Foreground[0].With(new UIPulseScale());
         return Column(
             [
                 PrimaryButton("drive", chooseMode, Icons.Play).Sized(0, 64),

@@ -52,7 +52,7 @@ static class DebugMenu
         Label frameRate = SmallPrint();
         Image live = Shape(Theme.Good, Round).Sized(10, 10)
             .With(new UIPulseColor { startColor = Theme.Good, targetColor = Theme.Groove });
-        Shape(Theme.Panel).Named("Log").With(new ColumnLayout { Padding = new(Theme.Wide, Theme.Gap) })
+        Shape(Color.Black.WithAlpha(0.85f)).Named("Log").With(new ColumnLayout { Padding = new(Theme.Wide, Theme.Gap) })
             .Holding(Row(live, frameRate.With(new FPS { FPSText = frameRate }).Grow(), Tool("CLEAR", console.Clear)))
             .Holding([.. console.lines]).At(Anchor.Bottom, 0, Theme.Gap).Sized(840).Hidden().With(console);
         return console;

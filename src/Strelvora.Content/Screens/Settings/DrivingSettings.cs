@@ -40,7 +40,7 @@ static class DrivingSettings
         return Column(
             Assist("assist_abs", DrivingPrefs.Abs, out menu.abs),
             Assist("assist_tcs", DrivingPrefs.Tcs, out menu.tcs),
-            Assist("assist_esp", DrivingPrefs.Esp, out menu.esp)).With(menu);
+            Assist("assist_esp", DrivingPrefs.Esp, out menu.esp)).Gap(Theme.Margin).With(menu);
     }
 
     static SceneObject Assist(string term, IntPref pref, out SceneObject[] marks)

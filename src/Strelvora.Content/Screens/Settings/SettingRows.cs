@@ -10,7 +10,7 @@ static class SettingRows
 
     /// <summary>One of the panels that stand side by side on a tab.</summary>
     public static SceneObject Section(string term, params ReadOnlySpan<UiNode> rows) =>
-        Panel(term, Heading(term)).Holding(rows).Gap(Theme.Gap).Sized(1);
+        Panel(term, Heading(term)).Holding(rows).Gap(Theme.Margin).Sized(1);
 
     public static SceneObject Sections(params ReadOnlySpan<UiNode> sections) => EvenRow(sections).Gap(Theme.Wide);
 
@@ -69,7 +69,8 @@ static class SettingRows
 
     /// <summary>For a key that is 1 for on, and that is read only when it is needed.</summary>
     public static SceneObject PlainSwitchRow(string term, IntPref pref) => OptionRow(term,
-        Switch().Out(out Toggle toggle).With(new TogleForPrefs { prefsName = pref.Key, defaultValue = pref.Default, toggle = toggle }));
+        Switch().Out(out Toggle toggle)
+            .With(new TogleForPrefs { prefsName = pref.Key, defaultValue = pref.Default, toggle = toggle }));
 
     public static SceneObject PercentRow(string term, Slider slider) => SliderRow(term,
         slider.AtLeast(ControlsWidth - 64, 32).With(new SliderReadout

@@ -93,7 +93,7 @@ static class SettingsScreen
                 Column(
                     ChoiceRow("graphics_shadow_quality", GraphicsPrefs.ShadowQuality, apply, Falling(), reversed),
                     ChoiceRow("graphics_shadow_distance", GraphicsPrefs.ShadowDistance, apply, Falling(), reversed))
-                    .Out(out SceneObject shadowDetails))
+                    .Gap(Theme.Margin).Out(out SceneObject shadowDetails))
                 .With(OneOf(GraphicsPrefs.Shadows, [null, shadowDetails])));
 
         static Button[] Falling() => Options("setting_high", "setting_medium", "setting_low");

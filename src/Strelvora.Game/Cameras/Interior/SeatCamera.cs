@@ -76,7 +76,7 @@ public abstract class SeatCamera : Component
             arms?.Active = false;
             return;
         }
-        if (DrivingPrefs.HandsHidden.Value == 0) arms?.Active = true;
+        arms?.Active = DrivingPrefs.HandsHidden.Value == 0;
         h = v = 0;
     }
 

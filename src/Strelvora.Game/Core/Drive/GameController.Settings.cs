@@ -8,7 +8,7 @@ public sealed partial class GameController
         ReadComfortSettings();
         mobilecarcontroller.UpdateSteeringSettings();
         steeringWheelContoller.Get<SteeringWheelController>()?.UpdateSteeringSettings();
-        ambientLightController.ChangeStaticTimeState();
+        car.Require<PlayerCarReferences>().hands?.Active = DrivingPrefs.HandsHidden.Value == 0;
 
         // The master slider lets itself be heard, but the pause menu is silent.
         Audio.MasterVolume = 0;

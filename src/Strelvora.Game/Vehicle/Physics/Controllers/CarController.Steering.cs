@@ -17,7 +17,8 @@ public abstract partial class CarController
     /// <summary>In km/h.</summary>
     public float SteerAssistanceMinVelocity = 20;
 
-    float steerAssistantValue, sensitivityLevel;
+    public float steerAssistantValue { get; private set; }
+    public float sensitivityLevel { get; private set; }
 
     float RearLateralSlip => (axles.allWheels[2].lateralSlip + axles.allWheels[3].lateralSlip) / 2;
 

@@ -1,0 +1,57 @@
+namespace Strelvora.Tests;
+
+public class NavigationTests
+{
+    // Each line is a way from the first screen; a step that begins with a plus sign is a tab, which needs no way back.
+    static readonly string[] fromMainMenu =
+    [
+        "settings +settings_driving +settings_controls +settings_graphics +settings_sound +settings_account delete_cloud",
+        "settings +settings_game Dropdown",
+        "account terms_page",
+        "drive mode_street Customize", "drive mode_race", "drive mode_drift",
+        "garage AllCars", "garage rig_test",
+        "garage customize paint", "garage customize wheels", "garage customize fitment", "garage customize driver",
+        "garage customize engines", "garage customize exhaust", "garage customize boosts",
+    ];
+
+    static readonly string[] fromPause = ["settings +settings_driving +settings_game", "driving_modes"];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_screen_can_be_reached_worked_and_left_without_a_mouse(bool pad)
+    {
+        using var game = new TestGame(() => new CarPrefs(0).Status.Value = 1);
+        var player = new MenuWalker(game, pad);
+        List<string> faults = [];
+        game.Frames(2);
+        foreach (string way in fromMainMenu) Visit(way);
+
+        foreach (string step in new[] { "drive", "mode_street", "start" }) player.Press(step);
+        game.Until(() => game.Sees("StreetHint") && !game.Controller.loading.Active);
+        player.Press("lets_go");
+        game.WaitForDrive();
+        player.Back();
+        foreach (string way in fromPause) Visit(way);
+        player.Press("main_menu");
+        game.WaitForMenu();
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+
+        void Visit(string way)
+        {
+            Stack<FocusScope> cameFrom = [];
+            foreach (string step in way.Split(' '))
+            {
+                if (!step.StartsWith('+')) cameFrom.Push(MenuWalker.Front!);
+                player.Press(step.TrimStart('+'));
+                Assert.NotSame(cameFrom.Peek(), MenuWalker.Front);
+                faults.AddRange(player.OutOfReach().Select(widget => $"The focus cannot get to {widget.Owner.Path}"));
+            }
+            while (cameFrom.TryPop(out FocusScope? screen))
+            {
+                player.Back();
+                Assert.True(screen == MenuWalker.Front, $"No way back to {screen.Owner.Path} on \"{way}\"");
+            }
+        }
+    }
+}
