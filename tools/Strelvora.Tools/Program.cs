@@ -7,6 +7,8 @@ try
     {
         ["tour", var folder, .. var names] => Tour.Run(folder, names),
         ["bench", .. var names] => Bench.Run(names),
+        ["monkey", var first, var second] when int.TryParse(first, out int seed) && int.TryParse(second, out int minutes) =>
+            MonkeyRun.Run(seed, minutes),
         _ => Usage(),
     };
 }
@@ -21,6 +23,7 @@ static int Usage()
     Console.Error.WriteLine("""
         tour DIR [NAME...]   plays the scripts whose names start with a NAME, or all, and writes their pictures into DIR
         bench [NAME...]      prints the figures whose names start with a NAME, or all
+        monkey SEED MINUTES  plays at random without a window, and prints every fault with the moves that led to it
         """);
     return 2;
 }

@@ -1,0 +1,68 @@
+namespace Strelvora.Harness;
+
+public sealed partial class Monkey
+{
+    // What leads into a drive and keeps it going is favoured, or the many settings would take all the time.
+    const float OnwardWeight = 0.6f, BackWeight = 0.08f;
+
+    static readonly string[] onward = ["drive", "start", "start_course", "resume", "lets_go"];
+    static readonly Key[] menuKeys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.Escape, Key.Enter, Key.Space];
+
+    readonly Dictionary<string, int> presses = [];
+
+    void Browse()
+    {
+        LetGo();
+        float roll = rng.Value();
+        if (roll < 0.8f) PressSomething();
+        else if (roll < 0.92f) TapMenuKey();
+        else if (roll < 0.96f) Scroll();
+        else if (roll < 0.98f) Swipe();
+        else if (roll < 0.99f) Minimise();
+        else Wait(6);
+
+        // Some presses follow each other faster than any screen fades in.
+        Wait(rng.Chance(0.3f) ? 0.01f : 0.2f);
+    }
+
+    void PressSomething()
+    {
+        List<Widget> widgets = Watchdog.Pressable();
+        if (widgets.Count == 0) return;
+        float lot = rng.Value() * widgets.Sum(Appeal);
+        Widget chosen = widgets.Find(widget => (lot -= Appeal(widget)) <= 0) ?? widgets[^1];
+        presses[chosen.Owner.Path] = presses.GetValueOrDefault(chosen.Owner.Path) + 1;
+        Note($"{chosen.Owner.Parent?.Name}/{chosen.Owner.Name}");
+
+        Area area = chosen.Rect.ScreenArea;
+        if (chosen is Slider) game.Drag(area.Centre, area.At(new(rng.Range(-0.2f, 1.2f), rng.Range(-0.2f, 1.2f))), frames: 2);
+        else game.ClickAt(area.Centre);
+        if (TextField.Editing is not null) game.Type(rng.Pick(["", "-1", "99999999999", "0.5", "é\"/"]));
+    }
+
+    /// <summary>Falls with every press, so that what has not been tried comes first.</summary>
+    float Appeal(Widget widget) =>
+        onward.Contains(widget.Owner.Name) ? OnwardWeight
+        : widget is Button { IsBack: true } ? BackWeight
+        : 1f / (1 + presses.GetValueOrDefault(widget.Owner.Path));
+
+    void TapMenuKey()
+    {
+        Key key = rng.Pick(menuKeys);
+        if (key != Key.Enter || UiFocus.Current is not { } focus || !Watchdog.Quits(focus)) Tap(key);
+    }
+
+    void Scroll()
+    {
+        game.MoveTo(AnyPixel());
+        game.TurnWheel(rng.Range(-12f, 6f));
+    }
+
+    void Swipe()
+    {
+        Note("[swipe]");
+        game.Drag(AnyPixel(), AnyPixel(), frames: 4);
+    }
+
+    Vector2 AnyPixel() => new(rng.Value() * Screen.Width, rng.Value() * Screen.Height);
+}

@@ -1,0 +1,75 @@
+namespace Strelvora.Harness;
+
+/// <summary>Looks, after every frame, for what no player should ever meet.</summary>
+public sealed class Watchdog(TestGame game)
+{
+    // Real seconds for which a state may last. Nothing can be pressed while a track is built or a service times out.
+    const float LongestGlitch = 3, LongestWait = 60;
+
+    // In metres: no track reaches this far down.
+    const float Abyss = -500;
+
+    readonly Dictionary<string, double> since = [];
+    string? fault;
+
+    /// <summary>A drive has begun, and no menu, card or replay lies over it.</summary>
+    public static bool IsDriving =>
+        GameController.obj is { gameStarted: true, loading.Active: false } && !UiFocus.InMenu && !Recorder.isPlay;
+
+    public static bool Quits(Widget widget) => widget.Owner.Name == "quit";
+
+    /// <summary>The widgets that a click on their centre would operate.</summary>
+    public static List<Widget> Pressable() => [.. Scene.FindAll<Widget>().Where(widget => widget.IsUsable && !Quits(widget)
+        && Ui.ObjectAt(widget.Rect.ScreenArea.Centre)?.GetAbove<Widget>() == widget)];
+
+    /// <summary>The first fault since the last call.</summary>
+    public string? TakeFault()
+    {
+        if (fault is not { } found) return null;
+        fault = null;
+        since.Clear();
+        return found;
+    }
+
+    public void Check()
+    {
+        if (game.TakeLog(LogLevel.Error) is [var error, ..]) fault ??= error;
+        if (Points.Balance < 0) fault ??= "The balance is negative.";
+        if (!float.IsFinite(Time.Scale + Audio.MasterVolume)) fault ??= "The time scale or the volume is not a number.";
+        if (game.Controller.gameStarted && game.Car.Exists()) CheckCar();
+
+        bool running = IsDriving && !game.Controller.gameOverShown && !game.Controller.testtrackCreator.Active;
+        Limit("The drive is frozen.", running && Time.Scale == 0, LongestGlitch);
+        Limit("The drive is mute.", running && Audio.MasterVolume == 0 && VolumePrefs.Master.Value > 0, LongestGlitch);
+        Limit("The drive counts as paused.", running && Pause.inPause, LongestGlitch);
+        Limit("Time runs behind the pause menu.", game.Controller.pause.Active && !Recorder.isPlay && Time.Scale > 0,
+            LongestGlitch);
+        Limit("The main menu is frozen.", game.Controller.mainMenu.Active && Time.Scale == 0, LongestWait);
+        CheckWayOut();
+    }
+
+    void CheckCar()
+    {
+        Vector3 position = game.Car.Position;
+        float sum = position.LengthSquared() + game.Speed + game.Controller.drivetrainScript.rpm;
+        if (!float.IsFinite(sum)) fault ??= "The car's place, speed or revs are not a number.";
+        if (!float.IsFinite(game.Controller.currentCamera?.Owner.Position.LengthSquared() ?? 0))
+            fault ??= "The camera's place is not a number.";
+        if (position.Y < Abyss) fault ??= "The car has fallen out of the world.";
+    }
+
+    // Walking the scene is costly, so this looks about once a second.
+    void CheckWayOut()
+    {
+        if (Time.RealNow % 1 >= Time.RealDelta) return;
+        Limit("A dead end: there is nothing to press.", Pressable().Count == 0, LongestWait);
+        if (game.ShownTexts().Find(text => text.Contains("NaN") || text.Contains("Infinity")) is { } text)
+            fault ??= $"A label reads \"{text}\".";
+    }
+
+    void Limit(string complaint, bool holds, float seconds)
+    {
+        if (!holds) since.Remove(complaint);
+        else if (!since.TryAdd(complaint, Time.RealNow) && Time.RealNow - since[complaint] > seconds) fault ??= complaint;
+    }
+}
