@@ -7,8 +7,8 @@ try
     {
         ["tour", var folder, .. var names] => Tour.Run(folder, names),
         ["bench", .. var names] => Bench.Run(names),
-        ["monkey", var first, var second] when int.TryParse(first, out int seed) && int.TryParse(second, out int minutes) =>
-            MonkeyRun.Run(seed, minutes),
+        ["monkey", var first, var second] when ushort.TryParse(first, out ushort seed)
+            && int.TryParse(second, out int minutes) => MonkeyRun.Run(seed, minutes),
         _ => Usage(),
     };
 }

@@ -2,6 +2,9 @@ namespace Strelvora.Harness;
 
 public sealed partial class Monkey
 {
+    // Seconds.
+    const int LongestAutopilot = 90;
+
     static readonly (Key Key, float Chance)[] heldKeys =
     [
         (Key.W, 0.85f), (Key.S, 0.1f), (Key.A, 0.15f), (Key.D, 0.15f),
@@ -31,11 +34,28 @@ public sealed partial class Monkey
         if (roll < 0.3f) Tap(rng.Pick(tappedKeys));
         else if (roll < 0.36f) PressSomething();
         else if (roll < 0.38f) Swipe();
-        else if (roll < 0.395f) Tap(Key.Escape);
-        else if (roll < 0.405f) Tap(Key.R);
-        else if (roll < 0.41f) Minimise();
+        else if (roll < 0.41f) Tap(Key.Escape);
+        else if (roll < 0.42f) Tap(Key.R);
+        else if (roll < 0.425f) Minimise();
+        else if (roll < 0.435f) DriveToAnEnd();
+        Spend(rng.Range(0.05f, 1.2f));
+    }
 
-        float seconds = rng.Range(0.05f, 1.2f);
+    /// <summary>Chance alone seldom loses every life or reaches a finish, so now and then the autopilot takes over.</summary>
+    void DriveToAnEnd()
+    {
+        if (CreateTraffic.obj.Exists()) game.Follow(rng.Chance(0.7f) ? new RammingRoute() : new LaneRoute());
+        else if (LevelGenerator.Instance is { IsReady: true }) game.FollowCourse();
+        else return;
+
+        Note("[autopilot]");
+        LetGo();
+        for (int second = 0; second < LongestAutopilot && Watchdog.IsDriving; second++) Spend(1);
+        game.Follow(null);
+    }
+
+    void Spend(float seconds)
+    {
         Driven[DriveKind] = Driven.GetValueOrDefault(DriveKind) + seconds;
         Wait(seconds);
     }

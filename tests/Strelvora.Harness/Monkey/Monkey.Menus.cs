@@ -5,6 +5,9 @@ public sealed partial class Monkey
     // What leads into a drive and keeps it going is favoured, or the many settings would take all the time.
     const float OnwardWeight = 0.6f, BackWeight = 0.08f;
 
+    // The chance, at each move, of sitting a rewarded card out a little longer.
+    const float Patience = 0.98f;
+
     static readonly string[] onward = ["drive", "start", "start_course", "resume", "lets_go"];
     static readonly Key[] menuKeys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.Escape, Key.Enter, Key.Space];
 
@@ -17,8 +20,9 @@ public sealed partial class Monkey
         if (roll < 0.8f) PressSomething();
         else if (roll < 0.92f) TapMenuKey();
         else if (roll < 0.96f) Scroll();
-        else if (roll < 0.98f) Swipe();
-        else if (roll < 0.99f) Minimise();
+        else if (roll < 0.975f) Swipe();
+        else if (roll < 0.985f) Minimise();
+        else if (roll < 0.99f) UpsetAService();
         else Wait(6);
 
         // Some presses follow each other faster than any screen fades in.
@@ -28,7 +32,7 @@ public sealed partial class Monkey
     void PressSomething()
     {
         List<Widget> widgets = Watchdog.Pressable();
-        if (widgets.Count == 0) return;
+        if (widgets.Count == 0 || (widgets.Exists(widget => widget.Owner.Name == "card_skip") && rng.Chance(Patience))) return;
         float lot = rng.Value() * widgets.Sum(Appeal);
         Widget chosen = widgets.Find(widget => (lot -= Appeal(widget)) <= 0) ?? widgets[^1];
         presses[chosen.Owner.Path] = presses.GetValueOrDefault(chosen.Owner.Path) + 1;
@@ -50,6 +54,15 @@ public sealed partial class Monkey
     {
         Key key = rng.Pick(menuKeys);
         if (key != Key.Enter || UiFocus.Current is not { } focus || !Watchdog.Quits(focus)) Tap(key);
+    }
+
+    void UpsetAService()
+    {
+        OutsideServices outside = Services.Outside;
+        object service = rng.Pick<object>([outside.Ads, outside.SavedGames, outside.Consent, outside.Review, outside.System]);
+        ServiceHealth health = rng.Chance(0.6f) ? ServiceHealth.Working : rng.Pick(Enum.GetValues<ServiceHealth>());
+        Note($"[{service.GetType().Name} {health}]");
+        TestGame.SetHealth(service, health);
     }
 
     void Scroll()

@@ -19,6 +19,10 @@ public sealed partial class Monkey(TestGame game, int seed)
 
     public int WidgetsPressed => presses.Count;
 
+    /// <summary>The paths of the scene's widgets that it has never pressed.</summary>
+    public IEnumerable<string> Untried() =>
+        Scene.FindAll<Widget>(includeInactive: true).Select(widget => widget.Owner.Path).Except(presses.Keys);
+
     float Elapsed => frames / game.FramesPerSecond;
 
     /// <summary>Plays for a span of the manual clock. After a fault it relaunches the game and goes on.</summary>

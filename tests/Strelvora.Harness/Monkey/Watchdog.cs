@@ -34,7 +34,7 @@ public sealed class Watchdog(TestGame game)
     public void Check()
     {
         if (game.TakeLog(LogLevel.Error) is [var error, ..]) fault ??= error;
-        if (Points.Balance < 0) fault ??= "The balance is negative.";
+        if (Preferences.GetInt(Points.Key) < 0) fault ??= "The balance is negative.";
         if (!float.IsFinite(Time.Scale + Audio.MasterVolume)) fault ??= "The time scale or the volume is not a number.";
         if (game.Controller.gameStarted && game.Car.Exists()) CheckCar();
 

@@ -8,7 +8,7 @@ public static class Points
     /// <summary>Writing it refreshes the points display.</summary>
     public static int Balance
     {
-        get => Preferences.GetInt(Key);
+        get => Math.Max(Preferences.GetInt(Key), 0);
         set
         {
             Preferences.SetInt(Key, value);

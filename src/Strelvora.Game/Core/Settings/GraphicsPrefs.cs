@@ -3,7 +3,7 @@ namespace Strelvora.Game;
 public static class GraphicsPrefs
 {
     /// <summary>0 low, 1 middle, 2 high.</summary>
-    public static readonly IntPref Tier = new("graphics");
+    public static readonly IntPref Tier = IntPref.Choice("graphics", 3);
 
     /// <summary>In metres; follows from the tier.</summary>
     public static readonly IntPref ViewDistance = new("distancelevel", 500);
@@ -21,7 +21,7 @@ public static class GraphicsPrefs
     public static readonly IntPref ShadowDistance = new("shadowsDistance"), ShadowQuality = new("shadowsQuality");
 
     /// <summary>Half the number of samples per pixel.</summary>
-    public static readonly IntPref AntiAliasing = new("antialiasing");
+    public static readonly IntPref AntiAliasing = IntPref.Choice("antialiasing", 3);
 
-    public static readonly IntPref LightingEffects = new("lightingeffects");
+    public static readonly IntPref LightingEffects = IntPref.Choice("lightingeffects", 3);
 }

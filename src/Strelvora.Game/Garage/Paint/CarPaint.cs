@@ -20,7 +20,7 @@ public readonly record struct CarPaint(carselector.MenuCars Car)
     {
         string key = Key(part, channel, rim);
         float stored = part == ColorType.wheel ? JsonSaveSystem.GetFloat(key, Unset) : Preferences.GetFloat(key, Unset);
-        if (stored != Unset) return stored;
+        if (stored != Unset) return Maths.Clamp01(stored);
         Color stock = Stock(part);
         return channel switch { RGB.r => stock.R, RGB.g => stock.G, RGB.b => stock.B, _ => stock.A };
     }

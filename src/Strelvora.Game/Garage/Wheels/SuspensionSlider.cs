@@ -2,17 +2,14 @@ namespace Strelvora.Game;
 
 public sealed class SuspensionSlider : FitmentSlider
 {
-    /// <summary>The metres between the slider's two ends.</summary>
-    const float Range = 0.2f;
-
     protected override float Stock => 0.5f;
 
     protected override float Stored
     {
-        get => Fitment.SuspensionTravel.Value / Range + Stock;
+        get => Fitment.SuspensionTravel.Value / AxleFitment.TravelRange + Stock;
         set
         {
-            Fitment.SuspensionTravel.Value = (value - Stock) * Range;
+            Fitment.SuspensionTravel.Value = (value - Stock) * AxleFitment.TravelRange;
             carselector.obj.SetSuspensionTravel();
         }
     }

@@ -7,7 +7,8 @@ public sealed class CharacterType : Component
 
     public static readonly IntPref Choice = new("CharacterType");
 
-    static readonly FloatPref red = new("BodyColorR", 0.87f), green = new("BodyColorG", 0.56f), blue = new("BodyColorB", 0.45f);
+    static readonly FloatPref red = FloatPref.Fraction("BodyColorR", 0.87f), green = FloatPref.Fraction("BodyColorG", 0.56f),
+        blue = FloatPref.Fraction("BodyColorB", 0.45f);
 
     public hands male = null!, female = null!;
 

@@ -11,7 +11,7 @@ public sealed class ExhaustController : Component
     const float ThickestSmoke = 25;
 
     /// <summary>The player's setting of how fierce a backfire is, 0 to 1.</summary>
-    public static readonly FloatPref FlameIntensity = new("exhaustFlameIntensity", 0.5f);
+    public static readonly FloatPref FlameIntensity = FloatPref.Fraction("exhaustFlameIntensity", 0.5f);
 
     public static bool nitroExhaustActive, flameExhaustActiveShort, flameExhaustActiveLong;
 
