@@ -54,9 +54,13 @@ public class CarSoundTests
         using var game = new TestGame(new TestOptions { WithSound = true, BeforeStart = () => VolumePrefs.Engine.Value = 0 });
         game.StartStreetDrive("city");
         List<AudioSource> traffic = Scene.FindAll<AudioSource>(includeInactive: true).FindAll(source => source.Doppler > 0);
+
+        // The starter and the last click die away first.
+        game.Listen(3);
         (float Metres, float Level)[] heard =
             [.. Enumerable.Range(0, 80).Select(_ => (Nearest(), Loudness(game.Listen(0.25f)))).Order()];
-        Assert.True(heard[0].Level > MathF.Max(0.02f, 1.3f * heard[^1].Level), $"{heard[0]} against {heard[^1]}");
+        (float near, float far) = (heard[..5].Average(moment => moment.Level), heard[^5..].Average(moment => moment.Level));
+        Assert.True(near > MathF.Max(0.02f, 1.3f * far), $"{near} against {far}");
 
         float Nearest() =>
             traffic.Min(source => source.IsPlaying ? Vector3.Distance(source.Owner.Position, game.Car.Position) : float.MaxValue);
