@@ -51,7 +51,8 @@ public class CarSoundTests
     [Fact]
     public void Traffic_is_heard_as_it_passes()
     {
-        using var game = new TestGame(new TestOptions { WithSound = true, BeforeStart = () => VolumePrefs.Engine.Value = 0 });
+        using var game = new TestGame(new TestOptions { WithSound = true });
+        VolumePrefs.Engine.Value = 0;
         game.StartStreetDrive("city");
         List<AudioSource> traffic = Scene.FindAll<AudioSource>(includeInactive: true).FindAll(source => source.Doppler > 0);
 
