@@ -3,6 +3,9 @@ namespace Strelvora.Harness;
 /// <summary>A player who works the menus with the keys alone, or with a pad alone.</summary>
 public sealed class MenuWalker(TestApp app, bool pad)
 {
+    // A list has to glide to its end before what lies below it is ahead.
+    const float ScrollSeconds = 0.3f;
+
     static readonly (Key Key, PadButton Button)[] directions =
         [(Key.Up, PadButton.Up), (Key.Down, PadButton.Down), (Key.Left, PadButton.Left), (Key.Right, PadButton.Right)];
 
@@ -27,7 +30,7 @@ public sealed class MenuWalker(TestApp app, bool pad)
         if (Front is not { } menu) return [];
         HashSet<Widget> reached = [];
         Explore(_ => false, reached);
-        return [.. menu.Owner.GetAllBelow<Widget>().Where(widget => widget is { Focusable: true, IsUsable: true }).Except(reached)];
+        return [.. menu.Owner.GetAllBelow<Widget>().Except(reached).Where(left => left is { Focusable: true, IsUsable: true })];
     }
 
     /// <summary>Tries every direction from every widget. It jumps only back to where the directions have already led.</summary>
@@ -41,6 +44,7 @@ public sealed class MenuWalker(TestApp app, bool pad)
         foreach ((Key key, PadButton button) in here is Slider ? directions[..2] : directions)
         {
             UiFocus.MoveTo(here);
+            if (key == Key.Down && here.Owner.GetAbove<ScrollView>() is not null) app.Seconds(ScrollSeconds);
             Tap(key, button);
             if (Explore(isGoal, reached)) return true;
         }

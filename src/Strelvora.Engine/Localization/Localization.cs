@@ -42,6 +42,14 @@ public static class Localization
 
     public static bool Has(string term) => Find(English, term) is not null;
 
+    /// <summary>In Turkish an i keeps its dot as a capital, and the dotless one has none.</summary>
+    internal static char Capital(char letter) => letter switch
+    {
+        'i' when language == "Turkish" => 'İ',
+        'ı' => 'I',
+        _ => char.ToUpperInvariant(letter),
+    };
+
     internal static void Reset() => (language, Version) = (Preferences.GetString(LanguageKey, English), Version + 1);
 
     static string? Find(string tongue, string term)

@@ -88,7 +88,7 @@ public sealed partial class Label : IUiContent
         if (block is not null && shaped == (changes, Bold, UpperCase)) return block;
         shaped = (changes, Bold, UpperCase);
         Span<char> shown = length <= 256 ? stackalloc char[length] : new char[length];
-        for (int i = 0; i < length; i++) shown[i] = UpperCase ? char.ToUpperInvariant(characters[i]) : characters[i];
+        for (int i = 0; i < length; i++) shown[i] = UpperCase ? Localization.Capital(characters[i]) : characters[i];
         block ??= new TextBlock();
         block.Shape(shown, Bold);
         return block;

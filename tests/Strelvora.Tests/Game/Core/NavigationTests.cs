@@ -8,13 +8,13 @@ public class NavigationTests
         "settings +settings_driving +settings_controls +settings_graphics +settings_sound +settings_account delete_cloud",
         "settings +settings_game Dropdown",
         "account terms_page",
-        "drive mode_street Customize", "drive mode_race", "drive mode_drift",
+        "drive mode_street Customize", "drive mode_race", "drive mode_drift", "drive mode_missions",
         "garage AllCars", "garage rig_test",
         "garage customize paint", "garage customize wheels", "garage customize fitment", "garage customize driver",
         "garage customize engines", "garage customize exhaust", "garage customize boosts",
     ];
 
-    static readonly string[] fromPause = ["settings +settings_driving +settings_game", "driving_modes"];
+    static readonly string[] fromPause = ["settings +settings_driving +settings_game", "driving_modes", "camera_settings"];
 
     [Theory]
     [InlineData(false)]
