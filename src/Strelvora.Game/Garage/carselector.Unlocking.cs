@@ -52,7 +52,7 @@ public sealed partial class carselector
         customizeButton.Active = owned && selected;
         nextButton.Active = selected;
         backToSelectedCarButton.Active = !selected;
-        unlockInstructionsObject.Active = rule.unlockType == UnlockType.PrefsValue && !earned;
+        unlockInstructionsObject.Active = locked && rule.unlockType == UnlockType.PrefsValue;
 
         priceValue.Text = Points.Grouped(price);
         buyButtonText.Text = noMoneyButtonText.Text = Prices.BuyFor(price);

@@ -9,6 +9,9 @@ public sealed partial class MissionController
 
     public bool finished { get; private set; }
 
+    /// <summary>A wrecked car rolls on for a moment, but wins nothing unless it is repaired.</summary>
+    public bool IsOver => finished || Game.gameOverShown;
+
     /// <summary>Seconds left on the clock.</summary>
     public float currentTimeValue { get; private set; }
 
@@ -16,7 +19,7 @@ public sealed partial class MissionController
     float Elapsed => Goal.StartingTime - currentTimeValue;
 
     bool IsUnderWay => GameController.gameMode == GameModes.Missions && Game is { gameStarted: true, testDrive: false }
-        && !finished && !Pause.inPause && !Recorder.isPlay && CountdownController.obj.countdownLastNumber == 0;
+        && !IsOver && !Pause.inPause && !Recorder.isPlay && CountdownController.obj.countdownLastNumber == 0;
 
     public void Finish(bool complete)
     {

@@ -68,7 +68,7 @@ public abstract class MissionZone : Component, ITriggerListener
     }
 
     bool Counts(Collider other) =>
-        IsRunning && other.Owner.Tag == Tags.Player && !Recorder.isPlay && !MissionController.obj.finished;
+        IsRunning && other.Owner.Tag == Tags.Player && !Recorder.isPlay && !MissionController.obj.IsOver;
 
     IEnumerable<Wait> Announce()
     {

@@ -62,6 +62,19 @@ public sealed class MissionFlowTests
         Assert.True(game.Sees("MissionList"));
     }
 
+    [Fact]
+    public void A_wrecked_car_that_rolls_into_the_finish_wins_nothing()
+    {
+        using var game = new TestGame();
+        game.StartMission(MissionCatalogue.School.Single(lesson => lesson.Name == "reversing"));
+        SceneObject bay = game.Missions.missionItem!.finishTrigger.Owner;
+        game.Controller.GameOver();
+        game.Car.SetPose(bay.Position, bay.Rotation * Quaternion.FromAngles(0, 180, 0));
+        game.Seconds(5);
+
+        Assert.Equal((true, false, 0), (game.Sees("GameOver"), game.Sees("Finish"), Points.Balance));
+    }
+
     [Theory]
     [InlineData(0.2f, 180, "")]
     [InlineData(0.2f, 0, "TurnAround")]
