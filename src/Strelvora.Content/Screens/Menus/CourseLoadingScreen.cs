@@ -6,8 +6,8 @@ namespace Strelvora.Content;
 /// <summary>Shows a generated course growing on its map, beside its conditions and the times to beat.</summary>
 static class CourseLoadingScreen
 {
-    // Over the dialogs, and under the game's own loading screen.
-    const int SortOrder = 35;
+    // Over the menus, and under the dialogs: one that was hidden here would still be open when the race clock starts.
+    const int SortOrder = 28;
     const float Side = 500;
 
     public static SceneObject Build(SetPointsCustomPath course)

@@ -54,6 +54,21 @@ public class RaceTests
     }
 
     [Fact]
+    public void A_promotion_that_opens_while_the_course_loads_is_closed_before_the_race_starts()
+    {
+        using var game = new TestGame();
+        game.Click("drive");
+        game.Click("mode_race");
+        game.Click("start");
+        game.Until(() => game.Sees("start_course"));
+        game.Controller.proCrossPromoInterstitial.Active = true;
+        game.Frames(2);
+        game.Click("CrossPromotion/card_continue");
+
+        Assert.Equal((0, true), (Time.Scale, game.Sees("start_course")));
+    }
+
+    [Fact]
     public void The_clock_waits_for_the_player_and_starts_from_the_time_that_the_menu_promised()
     {
         using var game = new TestGame();
