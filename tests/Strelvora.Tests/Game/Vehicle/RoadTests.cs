@@ -141,6 +141,17 @@ public class RoadTests
     }
 
     [Fact]
+    public void An_automatic_that_is_rolling_in_neutral_does_not_change_into_reverse()
+    {
+        using var ground = new ProvingGround("saloon", car => car.Require<MobileCarController>().touchThrottleControl = false);
+        Drivetrain drivetrain = ground.Drivetrain;
+        ground.AccelerateTo(30);
+        drivetrain.JumpToGear(drivetrain.neutral);
+        for (int i = 0; i < 30 && drivetrain.gear == drivetrain.neutral; i++) ground.Drive(0.1f, throttle: 1);
+        Assert.Equal(drivetrain.first, drivetrain.gear);
+    }
+
+    [Fact]
     public void Driving_makes_no_garbage()
     {
         using var ground = new ProvingGround("coupe");

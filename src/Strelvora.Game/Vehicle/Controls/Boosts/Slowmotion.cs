@@ -40,18 +40,26 @@ public sealed class Slowmotion : FlashingButton, IPointerClick
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (slowMotion) Latch(false);
+        if (slowMotion || hasTouch) Latch(false);
+    }
+
+    /// <summary>It sets the time scale in every frame, and would undo the button's.</summary>
+    static void HoldOffDynamicSlowMotion(bool held)
+    {
+        if (DrivingPrefs.DynamicSlowMotion.Value == 1) GameController.dynamicSlowMotion = !held;
     }
 
     void Latch(bool on)
     {
         slowMotion = on;
-        if (DrivingPrefs.DynamicSlowMotion.Value == 1) GameController.dynamicSlowMotion = !on;
+        HoldOffDynamicSlowMotion(on);
         Require<Button>().Colors = on ? defaultColorBlock with { Normal = activeSMButtonColor } : defaultColorBlock;
     }
 
     void Slow(bool on)
     {
+        HoldOffDynamicSlowMotion(on || slowMotion);
+
         // A press that a pause cuts short must not set the game going again.
         if (!Owner.ActiveInScene || Time.Scale == 0) return;
         Time.Scale = on ? SlowScale : 1;

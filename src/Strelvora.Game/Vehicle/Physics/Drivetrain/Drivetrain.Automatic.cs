@@ -68,7 +68,7 @@ public sealed partial class Drivetrain
 
         // A jump puts the change off until a moment after the landing. Mere waiting must not, or the wait would never end.
         if (!OnGround()) HoldGear();
-        else if (CanShiftAgain) ChangeTo(gearRatios[gear] > 0 ? gear + 1 : gear - 1, immediately);
+        else if (CanShiftAgain) ChangeTo(gearRatios[gear] >= 0 ? gear + 1 : gear - 1, immediately);
     }
 
     void TryShiftDown()

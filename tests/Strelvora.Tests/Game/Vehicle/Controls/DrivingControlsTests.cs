@@ -126,7 +126,10 @@ public class DrivingControlsTests
         game.Release(Key.LeftShift);
         Assert.Equal((false, 1), (game.Controller.drivetrainScript.nitro, MobileCarController.throttleValue));
 
-        game.Tap(Key.F);
+        game.Hold(Key.F);
+        game.Frames(5);
+        Assert.Equal(owned == 1 ? 0.5f : 1, Time.Scale, 0.05f);
+        game.Release(Key.F);
         game.Frames(5);
         Assert.Equal(owned == 1 ? 0.5f : 1, Time.Scale, 0.05f);
         game.Tap(PadButton.North);
