@@ -40,6 +40,8 @@ static class Program
         });
         MainScene.PreparePictures();
         _ = WarmUp.CompileAhead(typeof(Game.GameController).Assembly);
-        new FrameLoop(app, window, pads, renderer.Draw).Run();
+        var loop = new FrameLoop(app, window, pads, renderer.Draw);
+        StartReport.Watch(loop);
+        loop.Run();
     }
 }

@@ -5,6 +5,8 @@ namespace Strelvora.Tools;
 /// <summary>Runs the benchmarks and prints a "name value" line for each figure asked for.</summary>
 sealed class Bench(string[] names) : IDisposable
 {
+    public const double Mebibyte = 1024 * 1024;
+
     Stage? stage;
 
     /// <summary>Opened on first use, so that figures which draw nothing need no OpenGL.</summary>
@@ -33,6 +35,23 @@ sealed class Bench(string[] names) : IDisposable
         long start = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < times; i++) action();
         return (double)(GC.GetAllocatedBytesForCurrentThread() - start) / times;
+    }
+
+    /// <summary>Live managed objects, and all that the process holds outside their heap, such as the driver's buffers.</summary>
+    public static double MebibytesInUse()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return (Environment.WorkingSet - GC.GetGCMemoryInfo().TotalCommittedBytes + GC.GetTotalMemory(false)) / Mebibyte;
+    }
+
+    /// <summary>For a figure that other benchmarks would spoil. False if this process measures nothing else anyway.</summary>
+    public bool RanInOwnProcess(string figure)
+    {
+        if (names.SequenceEqual([figure])) return false;
+        using Process alone = Process.Start("dotnet", [typeof(Bench).Assembly.Location, "bench", figure]);
+        alone.WaitForExit();
+        if (alone.ExitCode != 0) throw new InvalidOperationException($"Measuring {figure} failed.");
+        return true;
     }
 
     public bool Wants(string figure) => Jobs.IsChosen(figure, names);

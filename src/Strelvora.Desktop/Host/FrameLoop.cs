@@ -11,6 +11,8 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, Action draw
     bool minimised;
     bool closed;
 
+    public event Action? Presented;
+
     public void Run()
     {
         // Ctrl+C and a system shutdown close the game like its window's button, so that nothing unsaved is lost.
@@ -41,6 +43,7 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, Action draw
 
         app.RunFrame(seconds, draw);
         window.Present();
+        Presented?.Invoke();
         window.FollowRequests();
         pads.FollowRumble();
     }

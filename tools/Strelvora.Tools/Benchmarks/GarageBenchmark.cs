@@ -24,21 +24,14 @@ sealed class GarageBenchmark : IBenchmark
         bench.Report(Worst, worst);
         if (!bench.Wants(Leak)) return;
 
-        double before = MebibytesInUse();
+        double before = Bench.MebibytesInUse();
         for (int i = 0; i < Changes; i++) ShowNext();
-        bench.Report(Leak, MebibytesInUse() - before);
+        bench.Report(Leak, Bench.MebibytesInUse() - before);
 
         void ShowNext()
         {
             game.Click("NextCar");
             game.Frame(stage.Draw);
         }
-    }
-
-    /// <summary>Live managed objects, and all that the process holds outside their heap, such as the driver's buffers.</summary>
-    static double MebibytesInUse()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return (Environment.WorkingSet - GC.GetGCMemoryInfo().TotalCommittedBytes + GC.GetTotalMemory(false)) / (1024.0 * 1024);
     }
 }

@@ -1,0 +1,23 @@
+using System.Diagnostics;
+using Strelvora.Game;
+
+namespace Strelvora.Desktop;
+
+/// <summary>Logs how long the player waited for the main menu.</summary>
+public static class StartReport
+{
+    public const string MenuShown = "The menu was shown";
+
+    internal static void Watch(FrameLoop loop)
+    {
+        loop.Presented += Check;
+
+        void Check()
+        {
+            if (!GameController.obj.mainMenu.Active || GameController.obj.loading.Active) return;
+            loop.Presented -= Check;
+            using var process = Process.GetCurrentProcess();
+            Log.Info($"{MenuShown} after {(DateTime.Now - process.StartTime).TotalSeconds:0.00} s.");
+        }
+    }
+}
