@@ -30,6 +30,8 @@ static class CourseMarkers
         zone.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = new(BayWidth, 2, BayLength) });
         zone.AddChild("Centre", Vector3.Up * CarCentreHeight);
         zone.AddChild(Look("Look", BayShape(angle)));
+        MeshBuilder pointer = new MeshBuilder(solid).Tint(bay).Lathe([new(0, 5), new(0.45f, 5.7f), new(0, 6)], 4);
+        zone.AddChild(Look("Pointer", pointer)).Add(new TransformPulseMove { targetLocalPosition = Vector3.Down * 0.6f });
         if (!seenFromAbove) return zone;
 
         SceneObject near =

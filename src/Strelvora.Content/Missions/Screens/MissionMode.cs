@@ -26,13 +26,10 @@ static class MissionMode
             Tabs(school, career), Scroll(Grid(Columns, missions.missionButtonExample)).Grow(), missions.moreComingSoonElement);
 
         Action open = scene.Menu.Add(missions.missionList);
-        scene.ModeCards.Add(MainMenuScreen.ModeCard("mode_missions", Icons.Target,
-            missions.drivingSchoolMissions[2].ui.trackImage!, () =>
-        {
-            SelectMode.SelectMissionMode();
-            open();
-            Show(MissionProgress.ShownType.Value);
-        }).Owner);
+        Texture picture = missions.drivingSchoolMissions[^1].ui.trackImage!;
+        Button card =
+            MainMenuScreen.ModeCard("mode_missions", Icons.Target, picture, open + (() => Show(MissionProgress.ShownType.Value)));
+        scene.ModeCards.Add(card.With(new SetMode { mode = GameModes.Missions }).Owner);
 
         void Show(int type)
         {

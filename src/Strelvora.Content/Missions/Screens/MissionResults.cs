@@ -26,7 +26,7 @@ static class MissionResults
     {
         game.showAdsForDoubleRewardButton =
             Button("double_reward", () => InterstitialLoad.obj?.ShowRewardedAdForDoubleReward(), Icons.Video).Hidden();
-        game.doubleRewardText = Text("reward_doubled").Tinted(Theme.Good).Aligned(Anchor.Centre).Hidden();
+        game.doubleRewardText = Value().Tinted(Theme.Good).Aligned(Anchor.Centre).Hidden();
         game.nextTrackFinishPanelText = PrimaryButton("next_mission", game.missionController.NextMission, Icons.Right).Hidden()
             .Owner;
         game.skipTrackFinishPanelText = Button("skip_mission", game.missionController.NextMission, Icons.Right).Hidden().Owner;

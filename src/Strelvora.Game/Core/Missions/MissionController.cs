@@ -40,6 +40,10 @@ public sealed partial class MissionController : Component
             missionButtons.Add(button);
         }
         moreComingSoonElement.SetSiblingIndex(int.MaxValue);
+
+        // Keys and pads start on the mission that is next to be driven.
+        missionList.Require<FocusScope>().First =
+            missionButtons.Select(button => button.Require<Button>()).LastOrDefault(button => button.Interactable);
     }
 
     public void Choose(int index)
