@@ -21,8 +21,11 @@ public sealed class MenuWalker(TestApp app, bool pad)
         app.Frames(2);
         if (!Explore(widget => widget.Owner.Name == name, []))
             throw new InvalidOperationException($"The focus cannot get to \"{name}\" in {Front}.");
-        Confirm(Key.Enter, PadButton.South);
+        Confirm();
     }
+
+    /// <summary>Presses whatever has the focus.</summary>
+    public void Confirm() => Confirm(Key.Enter, PadButton.South);
 
     /// <summary>The usable widgets of the front menu to which no sequence of directions leads.</summary>
     public List<Widget> OutOfReach()

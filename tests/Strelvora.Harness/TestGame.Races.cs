@@ -24,4 +24,15 @@ public partial class TestGame
     /// <param name="cornering">In m/s².</param>
     public void FollowCourse(float cornering = 6.5f) =>
         Follow(new PathRoute(PathRoute.LapOf(LevelGenerator.Instance!.Path)) { Cornering = cornering, Leeway = 5 });
+
+    /// <summary>Sets the car down before the line, and then on it.</summary>
+    public void CrossTheLine()
+    {
+        Spline path = LevelGenerator.Instance!.Path;
+        foreach (float metres in (float[])[-10, 15])
+        {
+            Car.SetPose(path.PointAt(metres / path.Length) + Vector3.Up * 0.3f, GeneratedTrackPlayer.HeadingAtStart(path));
+            Seconds(0.2f);
+        }
+    }
 }

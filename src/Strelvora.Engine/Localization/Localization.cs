@@ -40,13 +40,17 @@ public static class Localization
     /// <summary>An unknown term comes back as it is.</summary>
     public static string Get(string term) => Find(language, term) ?? Find(English, term) ?? term;
 
+    /// <summary>A term in the capitals of the current language.</summary>
+    public static string GetInCapitals(string term) => string.Concat(Get(term).Select(Capital));
+
     public static bool Has(string term) => Find(English, term) is not null;
 
-    /// <summary>In Turkish an i keeps its dot as a capital, and the dotless one has none.</summary>
+    /// <summary>In Turkish an i keeps its dot as a capital, and the dotless one has none. The sharp s stays one letter.</summary>
     internal static char Capital(char letter) => letter switch
     {
         'i' when language == "Turkish" => 'İ',
         'ı' => 'I',
+        'ß' => 'ẞ',
         _ => char.ToUpperInvariant(letter),
     };
 

@@ -15,7 +15,7 @@ public static class Prices
 
     public static string BuyForCoins(int price) => $"{BuyFor(price)} {Shouted("of coins")}";
 
-    static string Shouted(string term) => Localization.Get(term).ToUpperInvariant();
+    static string Shouted(string term) => Localization.GetInCapitals(term);
 
     static int ShareOfCar(float share) =>
         Maths.RoundToInt(Maths.Clamp(share * carselector.obj.SelectedEntry.cost, Lowest, Highest));

@@ -44,6 +44,16 @@ public class TranslationTests
         Assert.Equal("Russian", Localization.Language);
     }
 
+    [Theory]
+    [InlineData("Turkish", "çizgi dışı", "ÇİZGİ DIŞI")]
+    [InlineData("German", "die Straße", "DIE STRAẞE")]
+    public void Capitals_are_those_of_the_language(string language, string text, string capitals)
+    {
+        using var app = new TestGame();
+        Localization.Language = language;
+        Assert.Equal(capitals, Localization.GetInCapitals(text));
+    }
+
     static IEnumerable<string> FaultsIn(Dictionary<string, string> translated, Dictionary<string, string> english)
     {
         foreach ((string term, string text) in english)

@@ -48,7 +48,7 @@ static class ControlsList
         _ => Row(),
     };
 
-    static SceneObject Pushed(string term, string arrow) => Row(KeyCap(arrow), Note(term).Grow());
+    static SceneObject Pushed(string term, string arrow) => Row(KeyCap(arrow), Note(term));
 
     static string Lettering(PadButton button) => button switch
     {

@@ -62,14 +62,16 @@ public sealed partial class Label : IUiContent
         TextBlock text = Shaped();
         float top = brush.Box.Max.Y - (brush.Box.Size.Y - text.Height * pixels) * (1 - Alignment.Y) - drop;
         float baseline = top - (TextBlock.LineHeight + CapitalHeight) / 2 * pixels;
+
+        // The lines of a paragraph begin on the side where its reader does.
+        float side = text.RunsRightToLeft && Alignment.X == 0 && (Wraps || text.Lines.Count > 1) ? 1 : Alignment.X;
         foreach (TextBlock.Line line in text.Lines)
         {
             ordered.Clear();
             ordered.AddRange(text.GlyphsOf(line));
             Bidi.Reorder(CollectionsMarshal.AsSpan(ordered));
 
-            var pen =
-                new Vector2(brush.Box.Min.X + (brush.Box.Size.X - line.Width * pixels) * Alignment.X, MathF.Round(baseline));
+            var pen = new Vector2(brush.Box.Min.X + (brush.Box.Size.X - line.Width * pixels) * side, MathF.Round(baseline));
             foreach (Glyph glyph in ordered)
             {
                 Vector2 at = pen + glyph.Offset * pixels;

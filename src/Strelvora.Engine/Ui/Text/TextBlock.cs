@@ -22,6 +22,9 @@ sealed class TextBlock
 
     public float Height => Lines.Count * LineHeight;
 
+    /// <summary>Goes by the first glyph: only in such text does it stand above level 0.</summary>
+    public bool RunsRightToLeft => glyphs.Count > 0 && glyphs[0].Level > 0;
+
     public void Shape(ReadOnlySpan<char> text, bool bold)
     {
         TextShaper.Shape(text, bold, glyphs);

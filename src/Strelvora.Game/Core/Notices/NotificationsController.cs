@@ -36,7 +36,7 @@ public sealed class NotificationsController : Component
             || (playSound == PlaySound.IfNewNotification && lastNotificationName != notificationStaticName);
         if (sounds && !notificationAudioSource.IsPlaying) notificationAudioSource.PlayOnce(notificationAudioClip);
 
-        notificationText.Text = localizationTerm.Length > 0 ? Localization.Get(localizationTerm).ToUpperInvariant() : text;
+        notificationText.Text = localizationTerm.Length > 0 ? Localization.GetInCapitals(localizationTerm) : text;
         notificationText.Color = currentTextColor = textColor ?? defaultTextColor;
         notificationObject.Active = true;
         currentNotificationName = lastNotificationName = notificationStaticName;

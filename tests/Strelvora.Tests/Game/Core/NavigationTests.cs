@@ -16,6 +16,8 @@ public class NavigationTests
 
     static readonly string[] fromPause = ["settings +settings_driving +settings_game", "driving_modes", "camera_settings"];
 
+    readonly List<string> faults = [];
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -23,7 +25,6 @@ public class NavigationTests
     {
         using var game = new TestGame(() => new CarPrefs(0).Status.Value = 1);
         var player = new MenuWalker(game, pad);
-        List<string> faults = [];
         game.Frames(2);
         foreach (string way in fromMainMenu) Visit(way);
 
@@ -45,7 +46,7 @@ public class NavigationTests
                 if (!step.StartsWith('+')) cameFrom.Push(MenuWalker.Front!);
                 player.Press(step.TrimStart('+'));
                 Assert.NotSame(cameFrom.Peek(), MenuWalker.Front);
-                faults.AddRange(player.OutOfReach().Select(widget => $"The focus cannot get to {widget.Owner.Path}"));
+                NoteOutOfReach(player);
             }
             while (cameFrom.TryPop(out FocusScope? screen))
             {
@@ -54,4 +55,62 @@ public class NavigationTests
             }
         }
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_offers_the_replay_and_the_ends_of_a_drive_need_no_mouse(bool pad)
+    {
+        using var game = new TestGame();
+        var player = new MenuWalker(game, pad);
+        WatchCard("offer_free_points");
+        foreach (string step in new[] { "garage", "NextCar" }) player.Press(step);
+        On("test_drive", "test_drive");
+        WatchCard("offer_test_drive_watch");
+        On("offer_test_drive_start");
+        for (int i = 0; i < 2; i++) player.Back();
+        game.WaitForMenu();
+
+        game.StartStreetDrive();
+        game.Follow(new LaneRoute(kmh: 60));
+        game.Until(() => Recorder.recorded, timeout: 30);
+        game.Controller.pointsBySession = 250;
+        game.Controller.SetLifes(0);
+        On("GameOver", "replay");
+        On("Replay", "Hold", "Play", "Camera");
+        player.Back();
+        foreach (string offer in new[] { "offer_bonus", "offer_repair" }) WatchCard(offer);
+        On("resume", "main_menu");
+        game.WaitForMenu();
+
+        game.Follow(null);
+        foreach (string step in new[] { "drive", "mode_race", "start" }) player.Press(step);
+        game.Until(() => game.Sees("start_course"));
+        player.Confirm();
+        game.Until(() => GeneratedTrackPlayer.once);
+        game.Seconds(1);
+        game.Controller.distanceBySession = CreateTrackTask.lengthStatic;
+        game.CrossTheLine();
+        On("Finish");
+        player.Back();
+        game.WaitForMenu();
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+
+        void On(string awaited, params string[] presses)
+        {
+            game.Until(() => game.Sees(awaited));
+            game.Seconds(0.2f);
+            NoteOutOfReach(player);
+            foreach (string name in presses) player.Press(name);
+        }
+
+        void WatchCard(string offer)
+        {
+            On(offer, offer);
+            On("card_collect", "card_collect");
+        }
+    }
+
+    void NoteOutOfReach(MenuWalker player) =>
+        faults.AddRange(player.OutOfReach().Select(widget => $"The focus cannot get to {widget.Owner.Path}"));
 }

@@ -18,7 +18,7 @@ public class RaceTests
         Assert.True(game.Sees("Finish/" + $"cup_{cup}".ToLowerInvariant()));
         Assert.Equal(before + prize, Points.Balance);
 
-        CrossTheLine(game);
+        game.CrossTheLine();
         Assert.Equal(before + prize, Points.Balance);
 
         game.Click("next_course");
@@ -32,7 +32,7 @@ public class RaceTests
     {
         using TestGame game = OnShortCourse("hatch");
         (int before, Vector3[] course) = (Points.Balance, CreateTrackTask.splinePointsStatic);
-        CrossTheLine(game);
+        game.CrossTheLine();
         Assert.False(TrackIfStart.finish);
 
         game.FollowCourse();
@@ -43,7 +43,7 @@ public class RaceTests
         game.Seconds(0.6f);
         Assert.Equal("00:00", game.Controller.topBarTimeText.Text);
         game.Controller.distanceBySession = CreateTrackTask.lengthStatic;
-        CrossTheLine(game);
+        game.CrossTheLine();
         Assert.True(game.Sees("Finish/Notifications/time_over"));
         Assert.Equal(before, Points.Balance);
 
@@ -142,16 +142,5 @@ public class RaceTests
         game.Click("start");
         game.WaitForCourse();
         return game;
-    }
-
-    /// <summary>Sets the car down before the line, and then on it.</summary>
-    static void CrossTheLine(TestGame game)
-    {
-        Spline path = LevelGenerator.Instance!.Path;
-        foreach (float metres in (float[])[-10, 15])
-        {
-            game.Car.SetPose(path.PointAt(metres / path.Length) + Vector3.Up * 0.3f, GeneratedTrackPlayer.HeadingAtStart(path));
-            game.Seconds(0.2f);
-        }
     }
 }
