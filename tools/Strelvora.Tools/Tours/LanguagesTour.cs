@@ -20,8 +20,21 @@ sealed class LanguagesTour : ITourScript
             Shot($"settings-{tab}");
         }
         game.Tap(Key.Escape);
+        game.Click("garage");
+        Shot("garage");
+        game.Click("customize");
+        game.Click("engines");
+        Shot("engines");
+        for (int page = 0; page < 3; page++) Back();
         game.Click("drive");
         Shot("modes");
+        game.Click("mode_race");
+        Shot("race");
+        Back();
+        game.Click("mode_missions");
+        game.Click("Mission1");
+        Shot("mission");
+        for (int page = 0; page < 2; page++) Back();
         game.Click("mode_street");
         Shot("tracks");
         game.Click("start");
@@ -30,6 +43,12 @@ sealed class LanguagesTour : ITourScript
         game.WaitForDrive();
         game.Tap(Key.Escape);
         Shot("pause");
+
+        void Back()
+        {
+            game.Tap(Key.Escape);
+            game.Seconds(0.2f);
+        }
 
         void Shot(string name)
         {
