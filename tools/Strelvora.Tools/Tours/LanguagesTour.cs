@@ -10,7 +10,7 @@ sealed class LanguagesTour : ITourScript
 
     static void Play(Tour tour, string code)
     {
-        var options = new TestOptions();
+        var options = new TestOptions { BeforeStart = () => new CarPrefs(0).Status.Value = 1 };
         using var game = new TestGame(options with { Device = options.Device with { Language = code } });
         Shot("main");
         game.Click("settings");

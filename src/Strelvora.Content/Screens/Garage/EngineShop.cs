@@ -13,7 +13,7 @@ static class EngineShop
         var shop = new EngineShopController();
         shop.tabButtons = [.. Enum.GetValues<Tab>().Select(tab =>
             Choice($"engines_{tab}".ToLowerInvariant(), () => shop.CreateEngineShopItems(tab))
-                .AtLeast(0, ButtonHeight).Pad(10, 0).Grow())];
+                .AtLeast(0, ButtonHeight).Pad(Theme.Tight, 0).Grow())];
         SceneObject panel = shop.engineShopMainPanel =
             Panel("Panel", Row([.. shop.tabButtons]).Gap(Theme.Tight).Pad(Theme.Gap, 0), Scroll(Column(ItemRow(shop, rigTest))))
                 .Pad(Theme.Gap, Theme.Wide).Gap(Theme.Gap).Sized(Width, 720 - PanelTop - Theme.Margin)
