@@ -31,15 +31,15 @@ static class SurfaceTable
 
     static MyPhysicMaterial Loose(
         SurfaceMaterial ground, SurfaceType type, float grip, float rolling, TypeUV marks, string particles) => new()
-    {
-        physicMaterial = ground,
-        surfaceType = type,
-        grip = grip,
-        rollingFriction = rolling,
-        typeUv = marks,
-        typeSkidMarks = TypeSkidMarks.AlwaysSkidMarks,
-        maxSkidmarksIntensity = MarkStrength / 2,
-        typeSkidSmoke = TypeSkidSmoke.AlwaysSkidSmoke,
-        particleSystemResourcePath = particles,
-    };
+        {
+            physicMaterial = ground,
+            surfaceType = type,
+            grip = grip,
+            rollingFriction = rolling,
+            typeUv = marks,
+            typeSkidMarks = TypeSkidMarks.AlwaysSkidMarks,
+            maxSkidmarksIntensity = MarkStrength / 2,
+            typeSkidSmoke = TypeSkidSmoke.AlwaysSkidSmoke,
+            particleSystemResourcePath = particles,
+        };
 }

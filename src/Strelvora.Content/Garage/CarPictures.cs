@@ -25,8 +25,13 @@ static class CarPictures
         rig.AddChild(new SceneObject("Light") { LocalAngles = new(42, 25, 0) }).Add(new Light { Kind = LightKind.Sun });
         rig.Add(new Camera
         {
-            FieldOfView = 19, Far = 30, Background = Color.Clear, Atmosphere = Studio.Air(), AlwaysSharp = true,
-            DrawsShadows = false, PostProcessing = false,
+            FieldOfView = 19,
+            Far = 30,
+            Background = Color.Clear,
+            Atmosphere = Studio.Air(),
+            AlwaysSharp = true,
+            DrawsShadows = false,
+            PostProcessing = false,
         });
         return model.Root;
     }

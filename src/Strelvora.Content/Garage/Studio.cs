@@ -47,8 +47,15 @@ static partial class Studio
         SceneObject rig = studio.AddChild("GarageCamera");
         rig.Add(new MouseOrbit
         {
-            target = turntable, distance = 6.9f, xSpeed = 4, ySpeed = 12, yMinLimit = 1, yMaxLimit = 35,
-            sideShift = GarageKit.ShiftBesidePanel, initialRotation = 215, y = 7,
+            target = turntable,
+            distance = 6.9f,
+            xSpeed = 4,
+            ySpeed = 12,
+            yMinLimit = 1,
+            yMaxLimit = 35,
+            sideShift = GarageKit.ShiftBesidePanel,
+            initialRotation = 215,
+            y = 7,
         });
         rig.Add(new PostVolume { Profile = new() { Bloom = 0.35f, Vignette = 0.35f, Contrast = 1.05f } });
 
@@ -62,7 +69,12 @@ static partial class Studio
         LayerMask indoors = LayerMask.All.Without(Layers.Daylight);
         Camera below = rig.AddChild("MirrorCamera").Add(new Camera
         {
-            Depth = -1, Far = 40, Target = reflection, Layers = indoors, Atmosphere = Air(), DrawsShadows = false,
+            Depth = -1,
+            Far = 40,
+            Target = reflection,
+            Layers = indoors,
+            Atmosphere = Air(),
+            DrawsShadows = false,
             PostProcessing = false,
         });
         rig.Add(new FloorMirror { mirror = below });

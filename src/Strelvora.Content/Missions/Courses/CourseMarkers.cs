@@ -93,8 +93,13 @@ static class CourseMarkers
         mesh.Tint(bay)
             .Loft([rim, [.. rim.Select(corner => corner - 0.14f * new Vector3(MathF.Sign(corner.X), 0, MathF.Sign(corner.Z)))]],
             closed: true);
-        foreach (float yaw in angle switch { AngleControl.Forward => [0], AngleControl.Backward => [180], AngleControl.Any => [],
-            _ => (float[])[0, 180] })
+        foreach (float yaw in angle switch
+        {
+            AngleControl.Forward => [0],
+            AngleControl.Backward => [180],
+            AngleControl.Any => [],
+            _ => (float[])[0, 180]
+        })
             using (mesh.At(Quaternion.FromAngles(0, yaw, 0) * Vector3.Forward * 1.5f, new Vector3(0, yaw, 0)))
                 Chevron(mesh, 0.8f);
         Curtain(mesh, [.. rim, rim[0]], 0.7f, bay.WithAlpha(0.5f));

@@ -13,7 +13,13 @@ static class ParkingView
         var view = new SceneObject("ParkingCamera");
         Camera camera = view.AddChild("Camera").Add(new Camera
         {
-            Target = picture, Depth = -1, OrthographicSize = 10, Near = 6, Far = 12, DrawsShadows = false, PostProcessing = false,
+            Target = picture,
+            Depth = -1,
+            OrthographicSize = 10,
+            Near = 6,
+            Far = 12,
+            DrawsShadows = false,
+            PostProcessing = false,
         });
         SceneObject window = Panel("ParkingView", Picture(picture).Sized(Width, Height)).Pad(Theme.Gap)
             .At(Anchor.Left, Theme.Wide, 20);
