@@ -20,7 +20,7 @@ public sealed partial class Recorder
             }
         }
 
-        protected override Vector3 PositionIn(float seconds) => traficScript.PositionIn(seconds);
+        protected override Vector3 FrameVelocity => traficScript.FrameVelocity;
 
         protected override void Settle()
         {

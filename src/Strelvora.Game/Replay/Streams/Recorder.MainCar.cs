@@ -5,8 +5,6 @@ public sealed partial class Recorder
     /// <summary>The player's car: its motion, its controls and its lights.</summary>
     public sealed class MainCar(SceneObject car, int frames)
     {
-        const int HazardLights = 1;
-
         // A longer move from one step to the next is an origin shift.
         const float LongestStep = 50;
 
@@ -46,7 +44,7 @@ public sealed partial class Recorder
             }
             if (at.Samples10)
             {
-                steerindicatorStatus[at.Every10] = PlayerLight.indicatorStatus == HazardLights;
+                steerindicatorStatus[at.Every10] = PlayerLight.indicatorStatus == PlayerLight.Hazard;
                 nightLight[at.Every10] = PlayerLight.nightLight;
             }
         }
@@ -98,7 +96,7 @@ public sealed partial class Recorder
 
         void LoadLights(ReplayFrame at)
         {
-            PlayerLight.indicatorStatus = steerindicatorStatus[at.Every10] ? HazardLights : 0;
+            PlayerLight.indicatorStatus = steerindicatorStatus[at.Every10] ? PlayerLight.Hazard : 0;
             PlayerLight.changeLight = nightLight[at.Every10] != PlayerLight.nightLight;
             if (highBeamLight[at.Main] == PlayerLight.highBeamLight) return;
             PlayerLight? lights = car.GetBelow<PlayerLight>();

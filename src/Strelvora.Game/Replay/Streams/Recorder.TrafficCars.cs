@@ -20,12 +20,15 @@ public sealed partial class Recorder
         /// <summary>Setting it wrecks or repairs the car.</summary>
         protected abstract bool Crashed { get; set; }
 
+        /// <summary>Of a car that is moved by the frames rather than by the steps.</summary>
+        protected virtual Vector3 FrameVelocity => Vector3.Zero;
+
         /// <param name="lead">Game seconds since the last frame.</param>
         public void Record(ReplayFrame at, float lead)
         {
             Body body = Body;
-            (trafficCarsPosition[at.Main], crashStatus[at.Main]) = (PositionIn(lead), Crashed);
-            if (!body.Kinematic) trafficCarsVelocity[at.Main] = HalfVector3.FromVector3(body.Velocity);
+            (trafficCarsPosition[at.Main], crashStatus[at.Main]) = (body.Owner.Position + FrameVelocity * lead, Crashed);
+            trafficCarsVelocity[at.Main] = HalfVector3.FromVector3(body.Kinematic ? FrameVelocity : body.Velocity);
             if (at.Samples2)
             {
                 trafficBodyEulerAngles[at.Every2] = body.Owner.Angles;
@@ -48,8 +51,6 @@ public sealed partial class Recorder
             paint.Action();
         }
 
-        protected virtual Vector3 PositionIn(float seconds) => Body.Owner.Position;
-
         /// <summary>The car has just been put somewhere else in time.</summary>
         protected abstract void Settle();
 
@@ -59,13 +60,16 @@ public sealed partial class Recorder
             Body body = Body;
             bool turnsOn = !forced && !body.Kinematic && at.Main % 2 == 0;
             Quaternion rotation = turnsOn ? body.Owner.Rotation : Quaternion.FromAngles(trafficBodyEulerAngles[at.Every2]);
-            Place(body, trafficCarsPosition[at.Main], rotation, forced);
+            Vector3 position = trafficCarsPosition[at.Main], velocity = trafficCarsVelocity[at.Main].ToVector3();
+            Place(body, position, rotation, forced || body.Kinematic);
             if (forced) Settle();
 
-            // A car that is simply put in place is otherwise moved by frames; in playback it has only the steps.
+            // A car that is simply put in place is otherwise moved by frames; in playback it has only the steps,
+            // and must travel through each as the free bodies do, or it would be drawn a step behind them.
             body.Interpolate = !forced || !body.Kinematic;
+            if (body.Kinematic && !forced) body.Owner.Position = position + velocity * Time.Step;
             if (body.Kinematic) return;
-            body.Velocity = trafficCarsVelocity[at.Main].ToVector3();
+            body.Velocity = velocity;
             body.AngularVelocity = trafficCarsAngularVelocity[at.Every2].ToVector3();
         }
     }

@@ -50,6 +50,9 @@ public sealed partial class trafic : Component
     public Body carRigidBody { get; private set; } = null!;
     public ColorRandom? colorRandomScript { get; private set; }
 
+    /// <summary>The velocity of a car that the frames move; zero for one that the physics moves.</summary>
+    public Vector3 FrameVelocity => carRigidBody.Kinematic && !crash ? Axis * (Direction * currentspeed) : Vector3.Zero;
+
     static SceneObject Player => GameController.obj.car;
 
     SceneObject Car => currentTrafficCarObject;
@@ -70,10 +73,6 @@ public sealed partial class trafic : Component
 
     /// <summary>Makes a wreck a whole car again. <see cref="crash"/> is the caller's to clear.</summary>
     public void Repair() => Car.Get<TrafficCrash>()?.Restore();
-
-    /// <summary>Where the car will be so long after the last frame, if it is one that the frames move.</summary>
-    public Vector3 PositionIn(float seconds) =>
-        carRigidBody.Kinematic && !crash ? Car.Position + Axis * (Direction * currentspeed * seconds) : Car.Position;
 
     public void CheckDistanceForRigidBodyState()
     {
@@ -147,7 +146,9 @@ public sealed partial class trafic : Component
 
     void MakeDynamic()
     {
+        Vector3 velocity = carRigidBody.Kinematic ? FrameVelocity : carRigidBody.Velocity;
         (carRigidBody.Kinematic, carRigidBody.UsesGravity, carRigidBody.Interpolate) = (false, true, true);
         carRigidBody.Frozen = crash ? Freeze.None : Freeze.RotationY | (horizontal ? Freeze.PositionZ : Freeze.PositionX);
+        carRigidBody.Velocity = velocity;
     }
 }

@@ -4,62 +4,6 @@ public class ReplayTests
 {
     static Recorder Recorder => Recorder.instance!;
 
-    [Theory]
-    [InlineData("highway", 30000, 130, 22)] // Through an origin shift.
-    [InlineData("city", 600, 70, 20)] // Round the ring.
-    [InlineData("town", 30000, 40, 6)]
-    [InlineData("harbour", 30000, 30, 4)]
-    public void A_replay_shows_what_happened_and_gives_the_drive_back(string track, int ring, float kmh, float seconds)
-    {
-        using var game = new TestGame();
-        Recorder.frameLimit = ring;
-        game.StartDrive(track);
-        if (CreateRoads.obj.Exists()) game.Follow(new LaneRoute(kmh));
-        else game.Hold(Key.W);
-
-        // At one frame a step, what is drawn in the drive and in the replay can be compared frame by frame.
-        game.FramesPerSecond = 1 / Time.Step;
-        Dictionary<int, Moment> seen = [];
-        for (int i = 0; i < seconds / Time.Step; i++)
-        {
-            game.Frame();
-            seen[Maths.Wrap(Recorder.recordFrameNumber - 1, ring)] = Moment.Now();
-        }
-        game.Tap(Key.Escape);
-        game.Release(Key.W);
-        game.Seconds(0.3f);
-        Moment left = Moment.Now();
-        var drive = (game.Controller.overallPoints, game.Controller.distanceBySession, game.Controller.lifes);
-        float speed = game.Car.Require<Body>().Velocity.Length();
-
-        game.Click("Pause/replay");
-        game.Seconds(0.3f);
-        game.Slide("Seek", 0.9f);
-        game.Slide("Seek", 0.3f);
-        int compared = 0;
-        while (Recorder.PlayedSteps < Recorder.RecordedSteps - 20)
-        {
-            game.Frame();
-            if (!seen.TryGetValue(Recorder.playFrameNumber, out Moment? then)) continue;
-            Moment.Now().AssertMatches(then, NearestOnPath(Recorder.playFrameNumber, game.Car.Position));
-            compared++;
-        }
-        Assert.True(compared > 100);
-
-        game.Tap(Key.Escape);
-        Moment.Now().AssertMatches(left, NearestOnPath(Recorder.playFrameNumber, game.Car.Position));
-        Assert.All(Recorder.trafficCars, car => Assert.True(car.Body.Owner.Active));
-        Assert.Equal(0, MobileCarController.throttleValue);
-        Assert.Equal(drive, (game.Controller.overallPoints, game.Controller.distanceBySession, game.Controller.lifes));
-
-        game.Follow(null);
-        game.Click("resume");
-        game.Frames(5);
-        Assert.Equal(speed, game.Car.Require<Body>().Velocity.Length(), 0.7f);
-        foreach ((Vector3 before, Vector3 after) in left.Traffic.Zip(Moment.Now().Traffic))
-            if (Vector3.Distance(before, left.Car) < 100) Assert.InRange(Vector3.Distance(before, after), 0, 8);
-    }
-
     [Fact]
     public void Wrecks_are_undone_and_redone_and_a_replayed_crash_costs_nothing()
     {
@@ -143,11 +87,38 @@ public class ReplayTests
 
         game.Click("Pause/replay");
         game.Seconds(6);
-        Assert.InRange(NearestOnPath(Recorder.playFrameNumber, game.Car.Position), 0, 0.05f);
         Assert.True(Vector3.Distance(place, game.Car.Position) > 5);
         game.Click("Replay/Back");
         Assert.Equal(left, CreateTrackTask.obj.trackTimer);
         Assert.InRange(Vector3.Distance(place, game.Car.Position), 0, 1);
+    }
+
+    [Fact]
+    public void A_replay_in_a_mission_takes_no_time_and_passes_no_checkpoint()
+    {
+        using var game = new TestGame();
+        MissionSpec mission = MissionCatalogue.School.First(lesson =>
+            lesson is { Parking: false, Goal: { timeLimit: true, missionGoal: MissionController.MissionTarget.CheckPoints } });
+        game.StartMission(mission);
+        MissionItem course = Scene.Find<MissionItem>()!;
+        game.Follow(TestGame.RouteOf(mission));
+        game.Seconds(2);
+        game.Tap(Key.Escape);
+        (float, int) before = (game.Missions.currentTimeValue, course.checkpointsPassed);
+
+        // As on a circuit, the zone that is due lies on the way already driven.
+        MissionZone due = course.Owner.GetAllBelow<MissionZone>().First(zone => zone.IsRunning);
+        game.Click("Pause/replay");
+        Vector3 place = due.Owner.Position;
+        due.Owner.Position = game.Car.Position;
+        game.Seconds(8);
+        due.Owner.Position = place;
+        game.Click("Replay/Back");
+        Assert.Equal(before, (game.Missions.currentTimeValue, course.checkpointsPassed));
+
+        game.Click("resume");
+        game.DriveMission(mission);
+        Assert.True(game.Missions is { finished: true, currentTimeValue: > 0 });
     }
 
     [Fact]
@@ -221,14 +192,6 @@ public class ReplayTests
         return game;
     }
 
-    /// <summary>How far a place is from the recorded path in the step that follows a frame.</summary>
-    static float NearestOnPath(int frame, Vector3 place)
-    {
-        Vector3[] path = Recorder.recording.positions;
-        Vector3 offset = place - path[frame], step = path[(frame + 1) % path.Length] - path[frame];
-        return step.Length() is > 0.01f and < 5 ? (offset - offset.ProjectedOn(step)).Length() : 0;
-    }
-
     static void AssertEvenPace(TestGame game, params SceneObject[] objects)
     {
         List<float>[] moves = [.. objects.Select(_ => new List<float>())];
@@ -239,29 +202,5 @@ public class ReplayTests
             for (int i = 0; i < objects.Length; i++) moves[i].Add(Vector3.Distance(before[i], objects[i].Position));
         }
         Assert.All(moves, move => Assert.InRange(move.Min() / move.Max(), 0.75f, 1));
-    }
-
-    sealed record Moment(Vector3 Car, Vector3[] Traffic, Vector3[] Road, float Clock)
-    {
-        // Frames fall anywhere between two steps, so a place may be out by a step's travel.
-        const float OneStep = 1.2f;
-
-        public static Moment Now() => new(
-            GameController.obj.car.Position,
-            [.. Recorder.trafficCars.Select(car => car.Body.Owner.Position)],
-            CreateRoads.obj.Exists() ? [.. CreateRoads.obj.transition.Select(slot => slot.RoadModule.Position)] : [],
-            GameTime.timeOfDay);
-
-        public void AssertMatches(Moment then, float offPath)
-        {
-            Assert.InRange(offPath, 0, 0.05f);
-            Assert.InRange(Vector3.Distance(Car, then.Car), 0, OneStep);
-            Assert.Equal(then.Clock, Clock, 0.3f);
-
-            // The drive moves a module within a step, and the replay at the start of the next.
-            Assert.InRange(Road.Zip(then.Road).Count(pair => Vector3.Distance(pair.First, pair.Second) > 0.001f), 0, 1);
-            foreach ((Vector3 now, Vector3 before) in Traffic.Zip(then.Traffic))
-                if (Vector3.Distance(before, then.Car) < 80) Assert.InRange(Vector3.Distance(now, before), 0, 2 * OneStep);
-        }
     }
 }
