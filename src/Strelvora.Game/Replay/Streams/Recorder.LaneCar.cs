@@ -20,7 +20,7 @@ public sealed partial class Recorder
             }
         }
 
-        protected override Vector3 FrameVelocity => traficScript.FrameVelocity;
+        protected override Vector3 Velocity => Crashed ? Body.Velocity : traficScript.LaneVelocity;
 
         protected override void Settle()
         {

@@ -24,6 +24,7 @@ public sealed partial class Recorder
 
         // What the rings cannot give back when the replay ends.
         int interruptedGear, interruptedIndicators;
+        bool interruptedHeadlights;
         float[] interruptedWheelSpins = [];
 
         Wheel[] Wheels => car.Require<Axles>().allWheels;
@@ -65,6 +66,7 @@ public sealed partial class Recorder
         public void BeginReplay()
         {
             (interruptedGear, interruptedIndicators) = (carDrivetrain.IntendedGear, PlayerLight.indicatorStatus);
+            interruptedHeadlights = PlayerLight.nightLight;
             interruptedWheelSpins = [.. Wheels.Select(wheel => wheel.angularVelocity)];
             car.Get<VehicleDamageMain>()?.Repair();
             car.Get<VehicleDamageMain>()?.disableDamage = true;
@@ -80,6 +82,8 @@ public sealed partial class Recorder
             carDrivetrain.JumpToGear(interruptedGear);
             foreach ((Wheel wheel, float spin) in Wheels.Zip(interruptedWheelSpins)) wheel.angularVelocity = spin;
             PlayerLight.indicatorStatus = interruptedIndicators;
+            PlayerLight.changeLight = PlayerLight.nightLight != interruptedHeadlights;
+            if (PlayerLight.highBeamLight) car.GetBelow<PlayerLight>()?.DisableHighBeam();
         }
 
         public void ClearSkidmarks() => car.Require<CarDynamics>().skidmarks?.ResetSkidmarks();

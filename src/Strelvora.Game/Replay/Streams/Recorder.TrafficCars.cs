@@ -20,15 +20,16 @@ public sealed partial class Recorder
         /// <summary>Setting it wrecks or repairs the car.</summary>
         protected abstract bool Crashed { get; set; }
 
-        /// <summary>Of a car that is moved by the frames rather than by the steps.</summary>
-        protected virtual Vector3 FrameVelocity => Vector3.Zero;
+        /// <summary>In the step that is about to run.</summary>
+        protected virtual Vector3 Velocity => Body.Velocity;
 
         /// <param name="lead">Game seconds since the last frame.</param>
         public void Record(ReplayFrame at, float lead)
         {
             Body body = Body;
-            (trafficCarsPosition[at.Main], crashStatus[at.Main]) = (body.Owner.Position + FrameVelocity * lead, Crashed);
-            trafficCarsVelocity[at.Main] = HalfVector3.FromVector3(body.Kinematic ? FrameVelocity : body.Velocity);
+            trafficCarsPosition[at.Main] = body.Kinematic ? body.Owner.Position + Velocity * lead : body.Owner.Position;
+            crashStatus[at.Main] = Crashed;
+            trafficCarsVelocity[at.Main] = HalfVector3.FromVector3(Velocity);
             if (at.Samples2)
             {
                 trafficBodyEulerAngles[at.Every2] = body.Owner.Angles;

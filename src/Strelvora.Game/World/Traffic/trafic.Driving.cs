@@ -88,7 +88,7 @@ public sealed partial class trafic
         }
         Along = Vector3.Dot(Car.Position, Axis);
         Car.Position = PlaceOnWay(Along, Across, RideHeight);
-        carRigidBody.Velocity = Axis * (Direction * currentspeed);
+        carRigidBody.Velocity = LaneVelocity;
     }
 
     void RecoverSpeed()

@@ -50,8 +50,8 @@ public sealed partial class trafic : Component
     public Body carRigidBody { get; private set; } = null!;
     public ColorRandom? colorRandomScript { get; private set; }
 
-    /// <summary>The velocity of a car that the frames move; zero for one that the physics moves.</summary>
-    public Vector3 FrameVelocity => carRigidBody.Kinematic && !crash ? Axis * (Direction * currentspeed) : Vector3.Zero;
+    /// <summary>The velocity that the car is given, unless it is a wreck.</summary>
+    public Vector3 LaneVelocity => Axis * (Direction * currentspeed);
 
     static SceneObject Player => GameController.obj.car;
 
@@ -146,9 +146,7 @@ public sealed partial class trafic : Component
 
     void MakeDynamic()
     {
-        Vector3 velocity = carRigidBody.Kinematic ? FrameVelocity : carRigidBody.Velocity;
         (carRigidBody.Kinematic, carRigidBody.UsesGravity, carRigidBody.Interpolate) = (false, true, true);
         carRigidBody.Frozen = crash ? Freeze.None : Freeze.RotationY | (horizontal ? Freeze.PositionZ : Freeze.PositionX);
-        carRigidBody.Velocity = velocity;
     }
 }

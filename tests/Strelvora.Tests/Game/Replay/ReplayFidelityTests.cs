@@ -60,7 +60,12 @@ public sealed class ReplayFidelityTests : IDisposable
     List<Moment> DriveAndReplay(float seconds)
     {
         DriveWithLightsAndNitro(seconds);
+
+        // The headlights are switched too late for a sample, and the recording ends with the high beam on.
+        game.Tap(Key.L);
+        game.Hold(Key.H);
         game.Tap(Key.Escape);
+        game.Release(Key.H);
         game.Release(Key.W);
         game.Seconds(0.3f);
         Moment left = Moment.Now();
@@ -72,6 +77,8 @@ public sealed class ReplayFidelityTests : IDisposable
 
         // The drive is taken up at the start of its last step.
         game.Tap(Key.Escape);
+        game.Frame();
+        Assert.Equal(left.Switches, Moment.Now().Switches);
         Assert.InRange(Vector3.Distance(left.Car, game.Car.Position), 0, speed * Time.Step + Tolerance);
         Assert.Equal(left.Clock, GameTime.timeOfDay, SampleLag * Time.Step);
         Assert.All(Recorder.trafficCars, car => Assert.True(car.Body.Owner.Active));
@@ -90,12 +97,11 @@ public sealed class ReplayFidelityTests : IDisposable
     void DriveWithLightsAndNitro(float seconds)
     {
         Key[] keys = [Key.L, Key.V, Key.H, Key.LeftShift];
-        EndFramesOnSteps();
         for (int step = 0; step < seconds / Time.Step; step++)
         {
             // One key after another, each for half of a second.
             for (int i = 0; i < keys.Length; i++) InputFeed.Set(keys[i], step / 25 == 2 * (i + 1));
-            game.Frame();
+            FrameOfOneStep();
             drive.Add(Moment.Now());
         }
         Assert.Contains(drive, moment => moment.Switches.Nitro);
@@ -110,12 +116,11 @@ public sealed class ReplayFidelityTests : IDisposable
         game.Seconds(0.3f);
         game.Slide("Seek", 0.9f);
         game.Slide("Seek", 1 - (float)drive.Count / Recorder.RecordedSteps);
-        EndFramesOnSteps();
 
         List<Moment> shown = [];
         while (Recorder.PlayedSteps < Recorder.RecordedSteps - 20)
         {
-            game.Frame();
+            FrameOfOneStep();
             Moment now = Moment.Now();
 
             // Where the ring closes, the load is a jump, which is not drawn as travel.
@@ -132,7 +137,8 @@ public sealed class ReplayFidelityTests : IDisposable
     {
         AssertNear(then.Car, now.Car, "the car");
         for (int i = 0; i < then.Traffic.Length; i++)
-            if (Vector3.Distance(then.Traffic[i], then.Car) < TrafficRange) AssertNear(then.Traffic[i], now.Traffic[i], $"car {i}");
+            if (Vector3.Distance(then.Traffic[i], then.Car) < TrafficRange)
+                AssertNear(then.Traffic[i], now.Traffic[i], $"car {i}");
 
         // The drive moves a module at the end of a step, and the replay at the start of the next.
         for (int i = 0; i < then.Road.Length; i++) Assert.Contains(now.Road[i], (Vector3[])[then.Road[i], lately[^2].Road[i]]);
@@ -141,16 +147,15 @@ public sealed class ReplayFidelityTests : IDisposable
         Assert.Contains(now.Signals, lately.Select(moment => moment.Signals));
 
         void AssertNear(Vector3 expected, Vector3 actual, string name) =>
-            Assert.True(Vector3.Distance(expected, actual) <= Tolerance, $"In step {now.Step} {name} is out by {actual - expected}.");
+            Assert.True(Vector3.Distance(expected, actual) <= Tolerance, $"Step {now.Step}: {name} is {actual - expected} out.");
     }
 
-    /// <summary>From here on each frame holds one step and ends with it, so that it draws the true poses.</summary>
-    void EndFramesOnSteps()
+    /// <summary>A frame that holds one step and ends with it, and so draws the true poses, in slow motion too.</summary>
+    void FrameOfOneStep()
     {
         const float JustBeforeNext = 0.995f;
-        game.FramesPerSecond = 1 / ((1 + JustBeforeNext - Time.StepFraction) * Time.Step);
+        game.FramesPerSecond = Time.Scale / ((1 + JustBeforeNext - Time.StepFraction) * Time.Step);
         game.Frame();
-        game.FramesPerSecond = 1 / Time.Step;
     }
 
     readonly record struct Switches(bool Dipped, bool HighBeam, bool Hazard, bool Nitro);
