@@ -55,22 +55,24 @@ public sealed partial class Recorder
         /// <summary>The car has just been put somewhere else in time.</summary>
         protected abstract void Settle();
 
+        /// <summary>A car may brake at once within a step, which only the next entry tells.</summary>
+        Vector3 VelocityAfter(ReplayFrame at) => trafficCarsVelocity[(at.Main + 1) % trafficCarsVelocity.Length].ToVector3();
+
         void LoadMotion(ReplayFrame at, bool forced)
         {
             // Between two samples of its rotation a free body is left to turn on, or a spinning wreck would judder.
             Body body = Body;
             bool turnsOn = !forced && !body.Kinematic && at.Main % 2 == 0;
             Quaternion rotation = turnsOn ? body.Owner.Rotation : Quaternion.FromAngles(trafficBodyEulerAngles[at.Every2]);
-            Vector3 position = trafficCarsPosition[at.Main], velocity = trafficCarsVelocity[at.Main].ToVector3();
-            Place(body, position, rotation, forced || body.Kinematic);
+            Place(body, trafficCarsPosition[at.Main], rotation, forced || body.Kinematic);
             if (forced) Settle();
 
             // A car that is simply put in place is otherwise moved by frames; in playback it has only the steps,
             // and must travel through each as the free bodies do, or it would be drawn a step behind them.
             body.Interpolate = !forced || !body.Kinematic;
-            if (body.Kinematic && !forced) body.Owner.Position = position + velocity * Time.Step;
+            if (body.Kinematic && !forced) body.Owner.Position += VelocityAfter(at) * Time.Step;
             if (body.Kinematic) return;
-            body.Velocity = velocity;
+            body.Velocity = trafficCarsVelocity[at.Main].ToVector3();
             body.AngularVelocity = trafficCarsAngularVelocity[at.Every2].ToVector3();
         }
     }
