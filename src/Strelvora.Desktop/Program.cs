@@ -20,6 +20,7 @@ static class Program
 
     static void Run()
     {
+        MainScene.ReadAhead();
         string dataFolder = DataFolder.Locate();
         using IDisposable folderLock = DataFolder.Take(dataFolder);
         using var log = new LogFile(dataFolder);

@@ -47,6 +47,14 @@ public static class MainScene
         DriveGraphics.AddTo,
     ];
 
+    /// <summary>Reads the largest catalogues on spare threads, while the host is busy opening its window.</summary>
+    public static void ReadAhead()
+    {
+        Task.Run(() => CarCatalogue.Cars);
+        Task.Run(() => (BodyShape.All, Patch.Fascias));
+        Task.Run(() => MissionCatalogue.School);
+    }
+
     public static void RegisterResources()
     {
         foreach (Action register in resources) register();

@@ -2,10 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Strelvora.Desktop;
 
+/// <summary>Tunes the allocator of glibc, and does nothing on other systems.</summary>
 static partial class NativeHeap
 {
     const int TrimThreshold = -1;
     const int TopPad = -2;
+    const int MostArenas = -8;
+
+    static bool isGlibc;
 
     /// <summary>
     /// Stops glibc from handing freed memory back to the system. Software OpenGL frees large buffers in every frame, and
@@ -18,6 +22,9 @@ static partial class NativeHeap
         {
             SetOption(TrimThreshold, 1 << 30);
             SetOption(TopPad, 64 << 20);
+            // Otherwise each new thread keeps freed memory of its own.
+            SetOption(MostArenas, 1);
+            isGlibc = true;
         }
         catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
@@ -25,6 +32,15 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>Hands back what has been kept so far. The next frame is the slower for it.</summary>
+    public static void ReleaseFreedMemory()
+    {
+        if (isGlibc) Trim(0);
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint bytesToKeep);
 }

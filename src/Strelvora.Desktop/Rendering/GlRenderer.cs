@@ -15,6 +15,7 @@ public sealed class GlRenderer : IDisposable
     readonly OverlayPass overlay;
     readonly GlCache<Camera, PostPass> detours;
     readonly List<Camera> cameras = [];
+    int loadsSeen;
 
     public GlRenderer(GL gl)
     {
@@ -56,6 +57,9 @@ public sealed class GlRenderer : IDisposable
         overlay.Draw();
         device.EndFrame();
         detours.EndFrame();
+
+        if (loadsSeen != Scene.LoadCount) NativeHeap.ReleaseFreedMemory();
+        loadsSeen = Scene.LoadCount;
     }
 
     public void Dispose()
