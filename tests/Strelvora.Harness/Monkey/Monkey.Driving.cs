@@ -31,13 +31,14 @@ public sealed partial class Monkey
     {
         foreach ((Key key, float chance) in heldKeys) InputFeed.Set(key, rng.Chance(chance));
         float roll = rng.Value();
-        if (roll < 0.3f) Tap(rng.Pick(tappedKeys));
+        if (roll < 0.25f) Tap(rng.Pick(tappedKeys));
+        else if (roll < 0.3f) TapPad();
         else if (roll < 0.36f) PressSomething();
         else if (roll < 0.38f) Swipe();
         else if (roll < 0.41f) Tap(Key.Escape);
         else if (roll < 0.42f) Tap(Key.R);
-        else if (roll < 0.425f) Minimise();
-        else if (roll < 0.435f) DriveToAnEnd();
+        else if (roll < 0.43f) Disturb();
+        else if (roll < 0.437f) DriveToAnEnd();
         Spend(rng.Range(0.05f, 1.2f));
     }
 

@@ -3,25 +3,36 @@ namespace Strelvora.Harness;
 public sealed partial class Monkey
 {
     // What leads into a drive and keeps it going is favoured, or the many settings would take all the time.
-    const float OnwardWeight = 0.6f, BackWeight = 0.08f;
+    const float OnwardWeight = 0.6f, BackWeight = 0.15f, WhimWeight = 5;
 
     // The chance, at each move, of sitting a rewarded card out a little longer.
     const float Patience = 0.98f;
 
     static readonly string[] onward = ["drive", "start", "start_course", "resume", "lets_go"];
+
+    static readonly string[] whims =
+        ["garage", "garage", "customize", "customize", "main_menu", "main_menu", "main_menu", "restart", "resume", "drive", "drive"];
+
     static readonly Key[] menuKeys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.Escape, Key.Enter, Key.Space];
 
     readonly Dictionary<string, int> presses = [];
 
+    /// <summary>The name of a button that it wants for a while, which takes it deep into the garage or out of a drive.</summary>
+    string whim = "";
+
+    static bool QuitHasFocus => UiFocus.Current is { } focus && Watchdog.Quits(focus);
+
     void Browse()
     {
         LetGo();
+        if (rng.Chance(0.1f)) whim = rng.Pick(whims);
         float roll = rng.Value();
         if (roll < 0.8f) PressSomething();
-        else if (roll < 0.92f) TapMenuKey();
+        else if (roll < 0.9f) TapMenuKey();
+        else if (roll < 0.92f) TapPad();
         else if (roll < 0.96f) Scroll();
         else if (roll < 0.975f) Swipe();
-        else if (roll < 0.985f) Minimise();
+        else if (roll < 0.985f) Disturb();
         else if (roll < 0.99f) UpsetAService();
         else Wait(6);
 
@@ -46,14 +57,23 @@ public sealed partial class Monkey
 
     /// <summary>Falls with every press, so that what has not been tried comes first.</summary>
     float Appeal(Widget widget) =>
-        onward.Contains(widget.Owner.Name) ? OnwardWeight
+        widget.Owner.Name == whim ? WhimWeight
+        : onward.Contains(widget.Owner.Name) ? OnwardWeight
         : widget is Button { IsBack: true } ? BackWeight
-        : 1f / (1 + presses.GetValueOrDefault(widget.Owner.Path));
+        : 1f / MathF.Sqrt(1 + presses.GetValueOrDefault(widget.Owner.Path)) / 2;
 
     void TapMenuKey()
     {
         Key key = rng.Pick(menuKeys);
-        if (key != Key.Enter || UiFocus.Current is not { } focus || !Watchdog.Quits(focus)) Tap(key);
+        if (key != Key.Enter || !QuitHasFocus) Tap(key);
+    }
+
+    void TapPad()
+    {
+        PadButton button = rng.Pick(Enum.GetValues<PadButton>());
+        if (button == PadButton.South && QuitHasFocus) return;
+        Note($"[pad {button}]");
+        game.Tap(button);
     }
 
     void UpsetAService()

@@ -4,6 +4,7 @@ namespace Strelvora.Harness;
 public sealed partial class Monkey(TestGame game, int seed)
 {
     const int RememberedMoves = 30;
+    const float StallSeconds = 2;
 
     readonly Rng rng = new(seed);
     readonly Watchdog watchdog = new(game);
@@ -19,9 +20,10 @@ public sealed partial class Monkey(TestGame game, int seed)
 
     public int WidgetsPressed => presses.Count;
 
-    /// <summary>The paths of the scene's widgets that it has never pressed.</summary>
-    public IEnumerable<string> Untried() =>
-        Scene.FindAll<Widget>(includeInactive: true).Select(widget => widget.Owner.Path).Except(presses.Keys);
+    /// <summary>The names of the scene's widgets that it has never pressed, in any place.</summary>
+    public IEnumerable<string> Untried() => Scene.FindAll<Widget>(includeInactive: true)
+        .GroupBy(widget => widget.Owner.Name, widget => widget.Owner.Path)
+        .Where(paths => !paths.Any(presses.ContainsKey)).Select(paths => paths.Key);
 
     float Elapsed => frames / game.FramesPerSecond;
 
@@ -47,6 +49,7 @@ public sealed partial class Monkey(TestGame game, int seed)
     {
         game.Follow(null);
         game.Relaunch();
+        watchdog.ForgetTimes();
         Wait(1);
         KeepBrowserShut();
     }
@@ -72,10 +75,24 @@ public sealed partial class Monkey(TestGame game, int seed)
         game.Tap(key);
     }
 
+    /// <summary>What a desktop does to a game.</summary>
+    void Disturb()
+    {
+        (string name, Action happen) = rng.Pick<(string, Action)>(
+        [
+            ("minimise", Minimise),
+            ("lose focus", InputFeed.LoseFocus),
+            ("unplug", InputFeed.RemovePad),
+            ("stall", () => game.App.RunFrame(StallSeconds)),
+            ("resize", () => Screen.Resize(rng.Range(640, 2560), rng.Range(480, 1440))),
+            ("relaunch", Relaunch),
+        ]);
+        Note($"[{name}]");
+        happen();
+    }
+
     void Minimise()
     {
-        Note("[minimise]");
-        InputFeed.LoseFocus();
         game.App.SetPaused(true);
         game.App.SetPaused(false);
     }

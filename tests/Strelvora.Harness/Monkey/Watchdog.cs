@@ -25,11 +25,12 @@ public sealed class Watchdog(TestGame game)
     /// <summary>The first fault since the last call.</summary>
     public string? TakeFault()
     {
-        if (fault is not { } found) return null;
-        fault = null;
-        since.Clear();
+        (string? found, fault) = (fault, null);
         return found;
     }
+
+    /// <summary>For a relaunch, which restarts the clock.</summary>
+    public void ForgetTimes() => since.Clear();
 
     public void Check()
     {
@@ -38,13 +39,18 @@ public sealed class Watchdog(TestGame game)
         if (!float.IsFinite(Time.Scale + Audio.MasterVolume)) fault ??= "The time scale or the volume is not a number.";
         if (game.Controller.gameStarted && game.Car.Exists()) CheckCar();
 
+        bool mute = Audio.MasterVolume == 0 && VolumePrefs.Master.Value > 0;
         bool running = IsDriving && !game.Controller.gameOverShown && !game.Controller.testtrackCreator.Active;
         Limit("The drive is frozen.", running && Time.Scale == 0, LongestGlitch);
-        Limit("The drive is mute.", running && Audio.MasterVolume == 0 && VolumePrefs.Master.Value > 0, LongestGlitch);
+        Limit("The drive is mute.", running && mute, LongestGlitch);
         Limit("The drive counts as paused.", running && Pause.inPause, LongestGlitch);
         Limit("Time runs behind the pause menu.", game.Controller.pause.Active && !Recorder.isPlay && Time.Scale > 0,
             LongestGlitch);
+        Limit("The drive has no pause button.", running && Pause.obj is not { IsRunning: true }, LongestGlitch);
+        Limit("The drive has no camera.", running && game.Controller.currentCamera is not { IsRunning: true }, LongestGlitch);
+        Limit("The main menu lies over a drive.", game.Controller is { mainMenu.Active: true, gameStarted: true }, LongestGlitch);
         Limit("The main menu is frozen.", game.Controller.mainMenu.Active && Time.Scale == 0, LongestWait);
+        Limit("The main menu is mute.", game.Controller.mainMenu.Active && mute, LongestWait);
         CheckWayOut();
     }
 
