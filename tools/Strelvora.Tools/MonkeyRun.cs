@@ -1,4 +1,4 @@
-using Strelvora.Harness;
+using System.Text.Json;
 
 namespace Strelvora.Tools;
 
@@ -8,7 +8,13 @@ static class MonkeyRun
 
     static readonly float[] frameRates = [60, 30, 120];
 
-    /// <summary>An even seed plays the real first launch; an odd one has points to spend and every mission open.</summary>
+    static readonly string[] switches =
+    [
+        "replay_rewarded_disable", "forceAdOneTimeInMenu_disable", "banner_enable", "testDriveByInstersitial",
+        "damage_interstitial", "behavior_ads",
+    ];
+
+    /// <summary>An even seed plays the real first launch; an odd one has some car, points to spend and every mission open.</summary>
     public static int Run(int seed, int minutes)
     {
         bool isNew = seed % 2 == 0;
@@ -16,8 +22,8 @@ static class MonkeyRun
         {
             Seed = seed,
             NewPlayer = isNew,
-            BeforeStart = isNew ? null : Endow,
-            RemoteValues = "{}",
+            BeforeStart = isNew ? null : () => Endow(new Rng(seed)),
+            RemoteValues = RemoteValues(new Rng(seed)),
             FramesPerSecond = frameRates[seed % frameRates.Length],
         });
         var monkey = new Monkey(game, seed);
@@ -33,8 +39,21 @@ static class MonkeyRun
         return monkey.Faults.Count == 0 ? 0 : 1;
     }
 
-    static void Endow()
+    /// <summary>Frequent interstitials, and the switches that change the game's flow set by chance.</summary>
+    static string RemoteValues(Rng rng)
     {
+        Dictionary<string, object> values = switches.ToDictionary(key => key, _ => (object)rng.Chance(0.5f));
+        values["interstitial_timer"] = values["timed_interstitial_timer"] = rng.Range(0, 40);
+        values["lifes_count"] = rng.Range(1, 4);
+        values["internet_need"] = rng.Range(0, 4);
+        return JsonSerializer.Serialize(values);
+    }
+
+    static void Endow(Rng rng)
+    {
+        CarPrefs.SelectedId.Value = rng.Range(0, CarCatalogue.Cars.Count);
+        CarPrefs.Selected.Status.Value = CarPrefs.Selected.NitroLevel.Value = CarPrefs.Selected.SlowMotion.Value = 1;
+        ServicePrefs.DebugMode.Value = rng.Chance(0.3f) ? 1 : 0;
         Points.Balance = RichBalance;
         for (int i = 0; i < MissionCatalogue.Career.Count; i++) new MissionProgress(i, MissionProgress.Career).Passed.Value = 1;
         for (int i = 0; i < MissionCatalogue.School.Count; i++)

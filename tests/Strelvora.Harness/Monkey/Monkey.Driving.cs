@@ -22,6 +22,10 @@ public sealed partial class Monkey
         _ => "mission",
     };
 
+    static MissionSpec LoadedMission => (MissionProgress.ShownType.Value == MissionProgress.Career
+        ? MissionCatalogue.Career
+        : MissionCatalogue.School)[MissionProgress.LoadedIndex.Value];
+
     static void LetGo()
     {
         foreach ((Key key, _) in heldKeys) InputFeed.Set(key, false);
@@ -38,14 +42,16 @@ public sealed partial class Monkey
         else if (roll < 0.41f) Tap(Key.Escape);
         else if (roll < 0.42f) Tap(Key.R);
         else if (roll < 0.43f) Disturb();
-        else if (roll < 0.437f) DriveToAnEnd();
+        else if (roll < 0.442f) DriveToAnEnd();
         Spend(rng.Range(0.05f, 1.2f));
     }
 
     /// <summary>Chance alone seldom loses every life or reaches a finish, so now and then the autopilot takes over.</summary>
     void DriveToAnEnd()
     {
-        if (CreateTraffic.obj.Exists()) game.Follow(rng.Chance(0.7f) ? new RammingRoute() : new LaneRoute());
+        if (DriveKind == "mission" && LoadedMission is { Parking: false, Course.Length: > 0 } mission)
+            game.Follow(TestGame.RouteOf(mission));
+        else if (CreateTraffic.obj.Exists()) game.Follow(rng.Chance(0.7f) ? new RammingRoute() : new LaneRoute());
         else if (LevelGenerator.Instance is { IsReady: true }) game.FollowCourse();
         else return;
 

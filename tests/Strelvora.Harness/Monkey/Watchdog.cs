@@ -4,7 +4,7 @@ namespace Strelvora.Harness;
 public sealed class Watchdog(TestGame game)
 {
     // Real seconds for which a state may last. Nothing can be pressed while a track is built or a service times out.
-    const float LongestGlitch = 3, LongestWait = 60;
+    const float LongestGlitch = 3, Fade = 6, LongestWait = 60;
 
     // In metres: no track reaches this far down.
     const float Abyss = -500;
@@ -38,20 +38,28 @@ public sealed class Watchdog(TestGame game)
         if (Preferences.GetInt(Points.Key) < 0) fault ??= "The balance is negative.";
         if (!float.IsFinite(Time.Scale + Audio.MasterVolume)) fault ??= "The time scale or the volume is not a number.";
         if (game.Controller.gameStarted && game.Car.Exists()) CheckCar();
+        CheckStates();
+        CheckWayOut();
+    }
 
+    void CheckStates()
+    {
         bool mute = Audio.MasterVolume == 0 && VolumePrefs.Master.Value > 0;
-        bool running = IsDriving && !game.Controller.gameOverShown && !game.Controller.testtrackCreator.Active;
+        bool running = IsDriving && !game.Controller.gameOverShown;
+        bool covered = game.Controller.gameStarted && UiFocus.InMenu && !Recorder.isPlay
+            && LevelGenerator.Instance is not { IsReady: false };
         Limit("The drive is frozen.", running && Time.Scale == 0, LongestGlitch);
         Limit("The drive is mute.", running && mute, LongestGlitch);
         Limit("The drive counts as paused.", running && Pause.inPause, LongestGlitch);
-        Limit("Time runs behind the pause menu.", game.Controller.pause.Active && !Recorder.isPlay && Time.Scale > 0,
-            LongestGlitch);
+        Limit("The drive is stuck at a wrong pace.", running && MathF.Abs(Time.Scale - 1) > 0.1f, LongestWait);
+        Limit("The drive runs on behind a menu.", covered && Time.Scale > 0, game.Controller.gameOverShown ? Fade : LongestGlitch);
+        Limit("The pause menu is not silent.", covered && game.Controller.pause.Active && !Pause.inPauseSettings
+            && Audio.MasterVolume > 0, LongestGlitch);
         Limit("The drive has no pause button.", running && Pause.obj is not { IsRunning: true }, LongestGlitch);
         Limit("The drive has no camera.", running && game.Controller.currentCamera is not { IsRunning: true }, LongestGlitch);
         Limit("The main menu lies over a drive.", game.Controller is { mainMenu.Active: true, gameStarted: true }, LongestGlitch);
         Limit("The main menu is frozen.", game.Controller.mainMenu.Active && Time.Scale == 0, LongestWait);
         Limit("The main menu is mute.", game.Controller.mainMenu.Active && mute, LongestWait);
-        CheckWayOut();
     }
 
     void CheckCar()
