@@ -51,7 +51,7 @@ static class MonkeyRun
 
     static void Endow(Rng rng)
     {
-        CarPrefs.SelectedId.Value = rng.Range(0, CarCatalogue.Cars.Count);
+        CarPrefs.SelectedId.Value = rng.Pick(CarCatalogue.Cars).Catalogue.carID;
         CarPrefs.Selected.Status.Value = CarPrefs.Selected.NitroLevel.Value = CarPrefs.Selected.SlowMotion.Value = 1;
         ServicePrefs.DebugMode.Value = rng.Chance(0.3f) ? 1 : 0;
         Points.Balance = RichBalance;

@@ -51,10 +51,11 @@ public sealed class Watchdog(TestGame game)
         Limit("The drive is frozen.", running && Time.Scale == 0, LongestGlitch);
         Limit("The drive is mute.", running && mute, LongestGlitch);
         Limit("The drive counts as paused.", running && Pause.inPause, LongestGlitch);
-        Limit("The drive is stuck at a wrong pace.", running && MathF.Abs(Time.Scale - 1) > 0.1f, LongestWait);
+        Limit("The drive is stuck at a wrong pace.", running && !Slowmotion.slowMotion && MathF.Abs(Time.Scale - 1) > 0.1f,
+            LongestWait);
         Limit("The drive runs on behind a menu.", covered && Time.Scale > 0, game.Controller.gameOverShown ? Fade : LongestGlitch);
-        Limit("The pause menu is not silent.", covered && game.Controller.pause.Active && !Pause.inPauseSettings
-            && Audio.MasterVolume > 0, LongestGlitch);
+        Limit("The pause menu is not silent.", covered && Audio.MasterVolume > 0 && UiFocus.First?.Owner.Name == "resume",
+            LongestGlitch);
         Limit("The drive has no pause button.", running && Pause.obj is not { IsRunning: true }, LongestGlitch);
         Limit("The drive has no camera.", running && game.Controller.currentCamera is not { IsRunning: true }, LongestGlitch);
         Limit("The main menu lies over a drive.", game.Controller is { mainMenu.Active: true, gameStarted: true }, LongestGlitch);
