@@ -14,7 +14,7 @@ static class MonkeyRun
         "damage_interstitial", "behavior_ads",
     ];
 
-    /// <summary>An even seed plays the real first launch; an odd one has some car, points to spend and every mission open.</summary>
+    /// <summary>An even seed plays the real first launch; an odd one has some car, many points and all missions open.</summary>
     public static int Run(int seed, int minutes)
     {
         bool isNew = seed % 2 == 0;

@@ -11,7 +11,10 @@ public sealed partial class Monkey
     static readonly string[] onward = ["drive", "start", "start_course", "resume", "lets_go"];
 
     static readonly string[] whims =
-        ["garage", "garage", "customize", "customize", "main_menu", "main_menu", "main_menu", "restart", "resume", "drive", "drive"];
+    [
+        "garage", "garage", "customize", "customize", "main_menu", "main_menu", "main_menu",
+        "restart", "resume", "drive", "drive",
+    ];
 
     static readonly Key[] menuKeys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.Escape, Key.Enter, Key.Space];
 

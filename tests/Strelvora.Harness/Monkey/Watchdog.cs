@@ -53,7 +53,8 @@ public sealed class Watchdog(TestGame game)
         Limit("The drive counts as paused.", running && Pause.inPause, LongestGlitch);
         Limit("The drive is stuck at a wrong pace.", running && !Slowmotion.slowMotion && MathF.Abs(Time.Scale - 1) > 0.1f,
             LongestWait);
-        Limit("The drive runs on behind a menu.", covered && Time.Scale > 0, game.Controller.gameOverShown ? Fade : LongestGlitch);
+        Limit("The drive runs on behind a menu.", covered && Time.Scale > 0,
+            game.Controller.gameOverShown ? Fade : LongestGlitch);
         Limit("The pause menu is not silent.", covered && Audio.MasterVolume > 0 && UiFocus.First?.Owner.Name == "resume",
             LongestGlitch);
         Limit("The drive has no pause button.", running && Pause.obj is not { IsRunning: true }, LongestGlitch);

@@ -3,7 +3,7 @@ namespace Strelvora.Game;
 public static class TrafficPrefs
 {
     /// <summary>1 to 15; a mission may set 0.</summary>
-    public static readonly IntPref CarsPerLane = new("trafficvolume", 7, Min: 0, Max: 15);
+    public static readonly IntPref CarsPerLane = new("trafficvolume", 7, Min: 0, Max: TrafficVolumeCustomize.MostCars);
 
     /// <summary>Multiplies the lanes' speeds; 0.5 to 1.5.</summary>
     public static readonly FloatPref Speed = new("trafficspeed", 1, TrafficSpeedCustomize.Slowest, TrafficSpeedCustomize.Fastest);

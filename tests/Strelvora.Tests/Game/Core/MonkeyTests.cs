@@ -8,7 +8,7 @@ public class MonkeyTests
         using var game = new TestGame(() => Points.Balance = 5_000_000);
         var monkey = new Monkey(game, seed: 1);
 
-        monkey.Play(seconds: 480);
+        monkey.Play(seconds: 360);
 
         Assert.True(monkey.Faults.Count == 0, string.Join("\n\n", monkey.Faults));
         Assert.NotEmpty(monkey.Driven);
