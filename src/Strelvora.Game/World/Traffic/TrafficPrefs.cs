@@ -2,8 +2,8 @@ namespace Strelvora.Game;
 
 public static class TrafficPrefs
 {
-    /// <summary>1 to 15; a mission may set 0.</summary>
-    public static readonly IntPref CarsPerLane = new("trafficvolume", 7, Min: 0, Max: TrafficVolumeCustomize.MostCars);
+    /// <summary>The slider gives 1 to 15, and a mission may set 0.</summary>
+    public static readonly IntPref CarsPerLane = new("trafficvolume", 7, Min: 0, Max: 2 * TrafficVolumeCustomize.MostCars);
 
     /// <summary>Multiplies the lanes' speeds; 0.5 to 1.5.</summary>
     public static readonly FloatPref Speed = new("trafficspeed", 1, TrafficSpeedCustomize.Slowest, TrafficSpeedCustomize.Fastest);
