@@ -40,7 +40,7 @@ public sealed partial class Monkey
         else if (roll < 0.36f) PressSomething();
         else if (roll < 0.38f) Swipe();
         else if (roll < 0.41f) Tap(Key.Escape);
-        else if (roll < 0.42f) Tap(Key.R);
+        else if (roll < 0.42f) AskForReplay();
         else if (roll < 0.43f) Disturb();
         else if (roll < 0.442f) DriveToAnEnd();
         Spend(rng.Range(0.05f, 1.2f));
@@ -59,6 +59,12 @@ public sealed partial class Monkey
         LetGo();
         for (int second = 0; second < LongestAutopilot && Watchdog.IsDriving; second++) Spend(1);
         game.Follow(null);
+    }
+
+    // In the debug mode the same key throws the car to the origin, where there may be no ground.
+    void AskForReplay()
+    {
+        if (!HiddenMenu.debugMode) Tap(Key.R);
     }
 
     void Spend(float seconds)
