@@ -20,13 +20,15 @@ public static class DataFiles
     /// <summary>Reads a file such as "cars.json". Colours are written "#rrggbb", and 3D vectors [x, y, z].</summary>
     public static T Read<T>(string path)
     {
-        using Stream stream = typeof(DataFiles).Assembly.GetManifestResourceStream(ResourceNames().Single(name => PathOf(name) == path))!;
+        using Stream stream =
+            typeof(DataFiles).Assembly.GetManifestResourceStream(ResourceNames().Single(name => PathOf(name) == path))!;
         return JsonSerializer.Deserialize<T>(stream, options) ?? throw new JsonException($"{path} is empty.");
     }
 
     /// <summary>The paths of the files in a folder such as "Texts/", in order.</summary>
     public static IEnumerable<string> In(string folder) =>
-        ResourceNames().Select(PathOf).Where(path => path.StartsWith(folder, StringComparison.Ordinal)).Order(StringComparer.Ordinal);
+        ResourceNames().Select(PathOf).Where(path => path.StartsWith(folder, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal);
 
     static string[] ResourceNames() => typeof(DataFiles).Assembly.GetManifestResourceNames();
 
@@ -34,7 +36,8 @@ public static class DataFiles
 
     abstract class Reader<T> : JsonConverter<T>
     {
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 
     sealed class ColorReader : Reader<Color>

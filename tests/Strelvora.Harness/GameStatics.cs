@@ -41,6 +41,7 @@ static class GameStatics
             return () => Array.Copy(original, array, array.Length);
         }
         bool startsEmpty = value is IEnumerable items and not string && !items.GetEnumerator().MoveNext();
-        return startsEmpty && value!.GetType().GetMethod("Clear", Type.EmptyTypes) is { } clear ? () => clear.Invoke(value, null) : null;
+        return startsEmpty && value!.GetType().GetMethod("Clear", Type.EmptyTypes) is { } clear ? () =>
+            clear.Invoke(value, null) : null;
     }
 }

@@ -12,7 +12,8 @@ public partial class TestGame
         for (int i = 0; i < index; i++) new MissionProgress(i, career ? 1 : 0).Passed.Value = 1;
         Click("drive");
         Click("mode_missions");
-        if (MissionProgress.ShownType.Value == MissionProgress.Career != career) Click(career ? "missions_career" : "missions_school");
+        if (MissionProgress.ShownType.Value == MissionProgress.Career != career)
+            Click(career ? "missions_career" : "missions_school");
         return index;
     }
 
@@ -34,13 +35,15 @@ public partial class TestGame
     /// <summary>Drives a started mission with the keys until it ends, one way or another.</summary>
     public void DriveMission(MissionSpec mission)
     {
-        while (Controller.pointsBySession < mission.Goal.driftTargetValue && !Controller.gameOverShown) SlideThroughNextBend(mission);
+        while (Controller.pointsBySession < mission.Goal.driftTargetValue && !Controller.gameOverShown)
+            SlideThroughNextBend(mission);
         Follow(RouteOf(mission));
         Until(() =>
         {
             Drivetrain engine = Controller.drivetrainScript;
             InputFeed.Set(Key.E, !engine.automatic && !engine.changingGear && engine.rpm > engine.shiftUpRPM);
-            InputFeed.Set(Key.Q, !engine.automatic && !engine.changingGear && engine.gear > 2 && engine.rpm < engine.maxRPM * 0.4f);
+            InputFeed.Set(Key.Q,
+                !engine.automatic && !engine.changingGear && engine.gear > 2 && engine.rpm < engine.maxRPM * 0.4f);
             return Controller.gameOverShown;
         }, timeout: 2 * mission.Goal.StartingTime);
         Follow(null);

@@ -46,9 +46,12 @@ public static class MissionCatalogue
     static string TrackOf(MissionSpec spec) =>
         TrackTemplates.PathOf(spec.Place, spec.Level.weather == tracks.Weather.Snow ? Climate.Snow : Climate.Mild);
 
-    static string PictureOf(MissionSpec spec) => spec.Place == Yard
-        ? $"MissionPictures/{spec.Name}"
-        : $"TrackPictures/{spec.Place}{(spec.Level.weather is tracks.Weather.Rain or tracks.Weather.Snow ? spec.Level.weather : "")}";
+    static string PictureOf(MissionSpec spec) => spec switch
+    {
+        { Place: Yard } => $"MissionPictures/{spec.Name}",
+        { Level.weather: tracks.Weather.Rain or tracks.Weather.Snow } => $"TrackPictures/{spec.Place}{spec.Level.weather}",
+        _ => $"TrackPictures/{spec.Place}",
+    };
 
     /// <summary>The yard with all of a lesson's course showing, seen over the shoulder of its finish.</summary>
     static SceneObject FromAbove(MissionSpec lesson)

@@ -6,7 +6,8 @@ public static class Senses
     public static void AddTo(SceneDraft scene)
     {
         SceneObject ears = scene.Add("AudioListener");
-        ears.Add(new AudioListenerToCar { gameController = scene.Controller, audioListenerComponent = ears.Add<AudioListener>() });
+        ears.Add(
+            new AudioListenerToCar { gameController = scene.Controller, audioListenerComponent = ears.Add<AudioListener>() });
 
         scene.Add("Vibration").Add(new VibrationController
         {

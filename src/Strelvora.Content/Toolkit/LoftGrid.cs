@@ -18,7 +18,8 @@ sealed class LoftGrid
         {
             for (int column = 0; column < Columns; column++)
             {
-                Vector3 area = Vector3.Cross(Point(row + 1, column + 1) - Point(row, column), Point(row, column + 1) - Point(row + 1, column));
+                Vector3 area = Vector3.Cross(Point(row + 1, column + 1) - Point(row, column),
+                    Point(row, column + 1) - Point(row + 1, column));
                 if (area.LengthSquared() > 1e-18f) faces[row, column] = Vector3.Normalize(area);
             }
         }
@@ -31,9 +32,11 @@ sealed class LoftGrid
 
     public bool IsEmpty(int row, int column) => faces[row, column] == Vector3.Zero;
 
-    public float ColumnWidth(int column) => Enumerable.Range(0, Rows + 1).Average(row => Vector3.Distance(Point(row, column), Point(row, column + 1)));
+    public float ColumnWidth(int column) =>
+        Enumerable.Range(0, Rows + 1).Average(row => Vector3.Distance(Point(row, column), Point(row, column + 1)));
 
-    public float RowLength(int row) => Enumerable.Range(0, Columns + 1).Average(column => Vector3.Distance(Point(row, column), Point(row + 1, column)));
+    public float RowLength(int row) =>
+        Enumerable.Range(0, Columns + 1).Average(column => Vector3.Distance(Point(row, column), Point(row + 1, column)));
 
     /// <summary>The mean of the cells round one corner of a cell, leaving out those beyond a crease.</summary>
     public Vector3 NormalAt(int row, int column, int up, int right)

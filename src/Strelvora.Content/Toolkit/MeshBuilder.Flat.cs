@@ -6,7 +6,8 @@ public sealed partial class MeshBuilder
     {
         Vector3 normal = Vector3.Cross(b - a, c - a);
         Vector2 span = UvSpan(Vector3.Distance(a, c), Vector3.Distance(a, b));
-        return Triangle(Vertex(a, normal), Vertex(b, normal, span * new Vector2(0.5f, 1)), Vertex(c, normal, span * Vector2.UnitX));
+        return Triangle(Vertex(a, normal), Vertex(b, normal, span * new Vector2(0.5f, 1)),
+            Vertex(c, normal, span * Vector2.UnitX));
     }
 
     /// <summary>A flat face. The corners are named as they are seen from its front.</summary>
@@ -21,7 +22,9 @@ public sealed partial class MeshBuilder
         return Triangle(first, first + 1, first + 2).Triangle(first, first + 2, first + 3);
     }
 
-    /// <summary>A rectangle with the whole edges <paramref name="right"/> and <paramref name="up"/>: x and y face -z, x and z face up.</summary>
+    /// <summary>
+    /// A rectangle with the whole edges <paramref name="right"/> and <paramref name="up"/>: x and y face -z, x and z face up.
+    /// </summary>
     public MeshBuilder Panel(Vector3 center, Vector3 right, Vector3 up) =>
         Quad(center - (right + up) / 2, center + (up - right) / 2, center + (right + up) / 2, center + (right - up) / 2);
 

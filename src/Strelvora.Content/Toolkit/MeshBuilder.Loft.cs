@@ -23,7 +23,8 @@ public sealed partial class MeshBuilder
         for (int row = 0; row < grid.Rows; row++)
             for (int column = 0; column < grid.Columns; column++)
                 if (!grid.IsEmpty(row, column))
-                    SolidQuad(Corner(row, column, 0, 0), Corner(row, column, 1, 0), Corner(row, column, 1, 1), Corner(row, column, 0, 1));
+                    SolidQuad(Corner(row, column, 0, 0), Corner(row, column, 1, 0), Corner(row, column, 1, 1),
+                        Corner(row, column, 0, 1));
         return this;
 
         int Corner(int row, int column, int up, int right)
@@ -40,29 +41,35 @@ public sealed partial class MeshBuilder
     /// Draws a profile (x right, y up, looking along the path) along a path. An open profile faces up where it runs left to
     /// right; a closed one runs clockwise.
     /// </summary>
-    public MeshBuilder Extrude(IReadOnlyList<Vector2> profile, IReadOnlyList<Vector3> path, bool closed = false, bool capped = false,
+    public MeshBuilder Extrude(IReadOnlyList<Vector2> profile, IReadOnlyList<Vector3> path, bool closed = false,
+        bool capped = false,
         float creaseAngle = DefaultCrease)
     {
         Quaternion[] frames = FramesAlong(path);
-        Loft([.. path.Select((point, i) => profile.Select(p => point + frames[i] * new Vector3(p, 0)).ToArray())], closed, creaseAngle);
+        Loft([.. path.Select((point, i) => profile.Select(p => point + frames[i] * new Vector3(p, 0)).ToArray())], closed,
+            creaseAngle);
         if (!capped) return this;
         using (At(path[0], frames[0])) Polygon(profile);
         using (At(path[^1], frames[^1], new(1, 1, -1))) return Polygon(profile);
     }
 
-    /// <summary>Level frames for a path that lies on the ground; else each is the last one turned as little as possible.</summary>
+    /// <summary>
+    /// Level frames for a path that lies on the ground; else each is the last one turned as little as possible.
+    /// </summary>
     static Quaternion[] FramesAlong(IReadOnlyList<Vector3> path)
     {
         const float SteepestLevel = 0.7f;
         int last = path.Count - 1;
         bool loops = last > 1 && Vector3.Distance(path[0], path[last]) < 1e-5f;
-        Vector3 Leg(int i) => Direction(i < 0 ? Leg(loops ? last - 1 : 0) : i == last ? Leg(loops ? 0 : i - 1) : path[i + 1] - path[i]);
+        Vector3 Leg(int i) =>
+            Direction(i < 0 ? Leg(loops ? last - 1 : 0) : i == last ? Leg(loops ? 0 : i - 1) : path[i + 1] - path[i]);
         Vector3[] headings = [.. Enumerable.Range(0, path.Count).Select(i => Direction(Leg(i - 1) + Leg(i)))];
         bool level = headings.All(heading => MathF.Abs(heading.Y) < SteepestLevel);
 
         var frames = new Quaternion[path.Count];
         for (int i = 0; i <= last; i++)
-            frames[i] = level || i == 0 ? Quaternion.Facing(headings[i]) : Quaternion.Between(headings[i - 1], headings[i]) * frames[i - 1];
+            frames[i] = level || i == 0 ? Quaternion.Facing(headings[i])
+                : Quaternion.Between(headings[i - 1], headings[i]) * frames[i - 1];
         return frames;
     }
 

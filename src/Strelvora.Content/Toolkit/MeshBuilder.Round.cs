@@ -6,12 +6,14 @@ public sealed partial class MeshBuilder
     public MeshBuilder Lathe(IReadOnlyList<Vector2> profile, int sides = 12, float creaseAngle = DefaultCrease)
     {
         Vector2[] circle = Outlines.Circle(1, sides);
-        Vector3[][] rings = [.. profile.Select(point => circle.Select(c => new Vector3(c.Y * point.X, point.Y, c.X * point.X)).ToArray())];
+        Vector3[][] rings =
+            [.. profile.Select(point => circle.Select(c => new Vector3(c.Y * point.X, point.Y, c.X * point.X)).ToArray())];
         return Loft(rings, closed: true, creaseAngle, creaseAcross: 180);
     }
 
     /// <summary>A cylinder, or with another <paramref name="endRadius"/> a cone.</summary>
-    public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, int sides = 8, float? endRadius = null, bool capped = true)
+    public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, int sides = 8, float? endRadius = null,
+        bool capped = true)
     {
         float length = Vector3.Distance(from, to);
         Vector2 start = new(radius, 0), end = new(endRadius ?? radius, length);
@@ -41,7 +43,8 @@ public sealed partial class MeshBuilder
             int corner = column / quarter;
             float rise = (row / quarter + (float)(row % quarter) / steps - 1) / 2;
             float turn = (corner + (float)(column % quarter) / steps) / 2;
-            Vector3 normal = new(float.SinPi(turn) * float.CosPi(rise), float.SinPi(rise), -float.CosPi(turn) * float.CosPi(rise));
+            Vector3 normal =
+                new(float.SinPi(turn) * float.CosPi(rise), float.SinPi(rise), -float.CosPi(turn) * float.CosPi(rise));
             Vector3 side = new(corner < 2 ? 1 : -1, row < quarter ? -1 : 1, corner is 1 or 2 ? 1 : -1);
             Vertex(center + core * side + normal * radius, normal, new(turn / 2, rise + 0.5f));
         }

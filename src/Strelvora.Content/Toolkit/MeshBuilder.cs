@@ -24,7 +24,9 @@ public sealed partial class MeshBuilder
     /// <summary>The part of the texture that a shape's own 0..1 coordinates cover.</summary>
     public UvRect Uv { get; set; } = UvRect.Whole;
 
-    /// <summary>When set, textures repeat every so many metres (across, along) instead of being stretched over each shape.</summary>
+    /// <summary>
+    /// When set, textures repeat every so many metres (across, along) instead of being stretched over each shape.
+    /// </summary>
     public Vector2? Tile { get; set; }
 
     public int TriangleCount => slots.Sum(corners => corners.Count) / 3;
@@ -85,7 +87,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Merges a mesh in, its colours multiplied by the current one. Without materials it takes the current one.</summary>
+    /// <summary>
+    /// Merges a mesh in, its colours multiplied by the current one. Without materials it takes the current one.
+    /// </summary>
     public MeshBuilder Add(Mesh mesh, params ReadOnlySpan<Material> meshMaterials)
     {
         int first = positions.Count;
@@ -100,7 +104,8 @@ public sealed partial class MeshBuilder
         {
             if (!meshMaterials.IsEmpty) Use(meshMaterials[s], Color);
             int[] corners = mesh.Slots[s];
-            for (int i = 0; i < corners.Length; i += 3) Triangle(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
+            for (int i = 0; i < corners.Length; i += 3)
+                Triangle(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
         }
         (material, slot) = (before, null);
         return this;

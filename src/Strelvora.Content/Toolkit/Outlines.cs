@@ -5,7 +5,8 @@ public static class Outlines
 {
     /// <summary>Starts at the top.</summary>
     public static Vector2[] Circle(float radius, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => new Vector2(float.SinPi(2f * i / sides), float.CosPi(2f * i / sides)) * radius)];
+        [.. Enumerable.Range(0, sides)
+            .Select(i => new Vector2(float.SinPi(2f * i / sides), float.CosPi(2f * i / sides)) * radius)];
 
     public static Vector2[] Rectangle(float width, float height) =>
         [new(-width / 2, -height / 2), new(-width / 2, height / 2), new(width / 2, height / 2), new(width / 2, -height / 2)];
@@ -22,7 +23,8 @@ public static class Outlines
         }),
     ];
 
-    public static Vector2[] Clockwise(IReadOnlyList<Vector2> outline) => IsClockwise(outline) ? [.. outline] : [.. outline.Reverse()];
+    public static Vector2[] Clockwise(IReadOnlyList<Vector2> outline) =>
+        IsClockwise(outline) ? [.. outline] : [.. outline.Reverse()];
 
     /// <summary>Cuts an outline that does not cross itself into clockwise triangles, by clipping ears.</summary>
     public static IEnumerable<(int A, int B, int C)> Triangulate(IReadOnlyList<Vector2> outline)

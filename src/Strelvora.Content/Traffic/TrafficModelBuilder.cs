@@ -27,7 +27,8 @@ public static class TrafficModelBuilder
 
         SceneObject Level(Detail detail)
         {
-            MeshBuilder mesh = new BodyAssembly(new Bodywork(shape, detail), materials, opaqueGlass: true).Whole(detail == Detail.Near);
+            MeshBuilder mesh = new BodyAssembly(new Bodywork(shape, detail), materials, opaqueGlass: true)
+                .Whole(detail == Detail.Near);
             if (detail != Detail.Near)
                 foreach (float z in (float[])[shape.FrontAxle, shape.RearAxle])
                     using (mesh.At(new Vector3(0, shape.WheelRadius, z))) TrafficWheels.Pair(mesh, shape, detail);
@@ -37,7 +38,8 @@ public static class TrafficModelBuilder
         SceneObject[] AddRunningGear(SceneObject parent)
         {
             Mesh pair = TrafficWheels.Pair(new(), shape, Detail.Near).ToMesh("Axle");
-            SceneObject[] both = [.. ((float[])[shape.FrontAxle, shape.RearAxle]).Select(z => parent.AddChild("Axle", new(0, shape.WheelRadius, z)))];
+            SceneObject[] both = [.. ((float[])[shape.FrontAxle, shape.RearAxle])
+                .Select(z => parent.AddChild("Axle", new(0, shape.WheelRadius, z)))];
             foreach (SceneObject axle in both) axle.Add(new MeshRenderer(pair, CarMaterials.Trim) { CastsShadows = false });
             parent.AddChild(ContactShadow.Under(shape));
             return both;

@@ -8,7 +8,8 @@ public static class WheelBuilder
     /// <summary>How far up the tyre's wall the garage may grow a rim.</summary>
     const float RimReach = 0.6f;
 
-    public static readonly Material BrakeDisk = new() { Name = "Brake disk", Glossiness = 0.5f, Metallic = 0.5f, Emission = 2.5f };
+    public static readonly Material BrakeDisk =
+        new() { Name = "Brake disk", Glossiness = 0.5f, Metallic = 0.5f, Emission = 2.5f };
 
     static readonly Material rubber =
         new() { Name = "Tyre", Glossiness = 0.3f, Texture = Textures.Paint("Tread", 32, 128, Tread) };

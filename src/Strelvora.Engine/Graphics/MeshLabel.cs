@@ -44,7 +44,8 @@ public sealed class MeshLabel : Component
             Positions = new Vector3[Capacity * 4],
             Normals = [.. Enumerable.Repeat(-Vector3.Forward, Capacity * 4)],
             Uvs = new Vector2[Capacity * 4],
-            Slots = [[.. Enumerable.Range(0, Capacity).SelectMany(cell => ((int[])[0, 2, 1, 1, 2, 3]).Select(corner => cell * 4 + corner))]],
+            Slots = [[.. Enumerable.Range(0, Capacity)
+                .SelectMany(cell => ((int[])[0, 2, 1, 1, 2, 3]).Select(corner => cell * 4 + corner))]],
         };
         MeshRenderer renderer = Owner.GetOrAdd<MeshRenderer>();
         renderer.Adopt(mesh);

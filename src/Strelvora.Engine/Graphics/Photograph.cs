@@ -13,7 +13,9 @@ public sealed class Photograph(int width, int height, Func<SceneObject> buildSet
     /// </summary>
     public Action? Preparation { get; init; }
 
-    /// <summary>Starts the preparation unless it has been started. What it throws is left for the set's builder to meet.</summary>
+    /// <summary>
+    /// Starts the preparation unless it has been started. What it throws is left for the set's builder to meet.
+    /// </summary>
     public Task Prepare() => preparing ??= Preparation is null ? Task.CompletedTask : Task.Run(Preparation);
 
     /// <summary>Builds the tree and returns its camera, aimed at this picture.</summary>

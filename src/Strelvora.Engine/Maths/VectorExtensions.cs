@@ -30,7 +30,9 @@ public static class VectorExtensions
         public float AngleTo(Vector3 other) =>
             MathF.Atan2(Vector3.Cross(v, other).Length(), Vector3.Dot(v, other) + 0f) * Maths.RadToDeg;
 
-        /// <summary>Blends with <paramref name="t"/> held to 0..1; <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not.</summary>
+        /// <summary>
+        /// Blends with <paramref name="t"/> held to 0..1; <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not.
+        /// </summary>
         public Vector3 LerpTo(Vector3 to, float t) => v + (to - v) * Maths.Clamp01(t);
 
         public Vector3 MovedTowards(Vector3 target, float maxStep) => v + (target - v).LimitedTo(maxStep);

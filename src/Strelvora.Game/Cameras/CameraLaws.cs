@@ -9,7 +9,8 @@ static class CameraLaws
     public static float ShownSpeed(Body body) =>
         Pause.inPauseSettings ? CameraSettings.cameraSettingsCustomSpeed : body.Velocity.Length() * 3.6f;
 
-    public static float FieldOfView(float kmh, float min, float max, float gain) => Maths.Clamp(min + kmh * 0.07f * gain, min, max);
+    public static float FieldOfView(float kmh, float min, float max, float gain) =>
+        Maths.Clamp(min + kmh * 0.07f * gain, min, max);
 
     /// <summary>A drag as a signed share of the screen's extent.</summary>
     public static float DragShare(float pixels, int extent) => Maths.Clamp(pixels / extent, -1, 1);

@@ -1,6 +1,8 @@
 namespace Strelvora.Game;
 
-/// <summary>A camera value that the player may set. It is read from the preferences at each use, so a change shows at once.</summary>
+/// <summary>
+/// A camera value that the player may set. It is read from the preferences at each use, so a change shows at once.
+/// </summary>
 public sealed record CameraTunable(string Key, float Default, float Min = 0, float Max = 2)
 {
     public float Value

@@ -1,6 +1,8 @@
 namespace Strelvora.Harness;
 
-/// <summary>Loses one life after another: it gathers speed in the traffic, and then swerves into whatever lines the road.</summary>
+/// <summary>
+/// Loses one life after another: it gathers speed in the traffic, and then swerves into whatever lines the road.
+/// </summary>
 public sealed class RammingRoute : IRoute
 {
     // In m/s; a good deal above the speed from which a contact counts.

@@ -61,11 +61,7 @@ public sealed partial class Monkey
         game.Follow(null);
     }
 
-    // In the debug mode the same key throws the car to the origin, where there may be no ground.
-    void AskForReplay()
-    {
-        if (!HiddenMenu.debugMode) Tap(Key.R);
-    }
+    void AskForReplay() => Tap(Key.P);
 
     void Spend(float seconds)
     {

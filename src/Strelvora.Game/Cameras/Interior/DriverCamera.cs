@@ -39,5 +39,6 @@ public sealed partial class DriverCamera : SeatCamera
 
     protected override float SpeedKmh(Body body) => CameraLaws.ShownSpeed(body);
 
-    protected override void Place(Vector3 position, Vector3 angles) => (Owner.LocalPosition, Owner.LocalAngles) = (position, angles);
+    protected override void Place(Vector3 position, Vector3 angles) =>
+        (Owner.LocalPosition, Owner.LocalAngles) = (position, angles);
 }

@@ -1,6 +1,8 @@
 namespace Strelvora.Game;
 
-/// <summary>A view from a seat of the car: sways with the load, looks into bends and slides, and can be turned by dragging.</summary>
+/// <summary>
+/// A view from a seat of the car: sways with the load, looks into bends and slides, and can be turned by dragging.
+/// </summary>
 public abstract class SeatCamera : Component
 {
     const float RearViewPitch = 17, RearViewRise = 0.1f;
@@ -96,7 +98,8 @@ public abstract class SeatCamera : Component
         float slide = OvertakeScore.smoothSlipAngle;
         float grips = 1 - Maths.Clamp01(MathF.Abs(slide) * 0.35f - 2);
         float corner = Maths.Clamp(CameraLaws.Shaped(lastSteering, 1, 0.1f) * 5 * manner.CornerGain, -1, 1);
-        steeringRotationAdditional = Maths.Lerp(steeringRotationAdditional, speedWeight * corner * 15 * grips, dt * manner.CornerRate);
+        steeringRotationAdditional =
+            Maths.Lerp(steeringRotationAdditional, speedWeight * corner * 15 * grips, dt * manner.CornerRate);
 
         float intoSlide = slide * -0.35f * manner.DriftGain;
         return (

@@ -18,7 +18,7 @@ public static class Bindings
         [Control.Camera] = new(Key.C, Button: PadButton.Select),
         [Control.RearView] = new(Key.B, Button: PadButton.RightStick),
         [Control.CameraMode] = new(Key.M),
-        [Control.Replay] = new(Key.R),
+        [Control.Replay] = new(Key.P),
         [Control.Lights] = new(Key.L, Button: PadButton.Up),
         [Control.HighBeam] = new(Key.H, Button: PadButton.Down),
         [Control.GiveWay] = new(Key.G, Button: PadButton.East),

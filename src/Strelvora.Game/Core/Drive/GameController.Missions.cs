@@ -22,7 +22,8 @@ public sealed partial class GameController
         if (complete) PayMission(rewardedPoints);
 
         finishMessageObject.Active = type != FinishPanelType.Null;
-        finishMessageText.Term = type == FinishPanelType.TimeIsOver ? "Notifications/time_over" : "Notifications/not_enough_drift_points";
+        finishMessageText.Term = type == FinishPanelType.TimeIsOver ? "Notifications/time_over"
+            : "Notifications/not_enough_drift_points";
         restartTrackFinishPanel.Active = true;
         nextTrackFinishPanelText.Active = nextTrackButton && complete;
         skipTrackFinishPanelText.Active = nextTrackButton && !complete;

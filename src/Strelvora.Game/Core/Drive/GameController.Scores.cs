@@ -99,6 +99,7 @@ public sealed partial class GameController
             label.SetNumber(Maths.RoundToInt(score));
             Earn(score);
         }
+        speaker.Volume = VolumePrefs.Overtake.Value * 0.75f;
         speaker.PlayOnce(Rng.Shared.Pick(overtakes));
     }
 
@@ -128,7 +129,6 @@ public sealed partial class GameController
         SceneObject speakers = objects.AddChild("OvertakeAudioSources");
         (leftAudio, rightAudio) = (Speaker(pan: -1), Speaker(pan: 1));
 
-        AudioSource Speaker(float pan) => speakers.Add(
-            new AudioSource { Volume = VolumePrefs.Overtake.Value * 0.75f, Pan = pan, HighPass = 300, LowPass = 3000 });
+        AudioSource Speaker(float pan) => speakers.Add(new AudioSource { Pan = pan, HighPass = 300, LowPass = 3000 });
     }
 }

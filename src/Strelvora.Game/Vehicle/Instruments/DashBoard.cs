@@ -2,14 +2,17 @@ using System.Globalization;
 
 namespace Strelvora.Game;
 
-/// <summary>On a child of the car's root: moves the cockpit's needles and read-outs, and reports the gear to the screen.</summary>
+/// <summary>
+/// On a child of the car's root: moves the cockpit's needles and read-outs, and reports the gear to the screen.
+/// </summary>
 public sealed class DashBoard : Component, ICarControllerReader
 {
     const float KmhPerMetrePerSecond = 3.6f, MphPerMetrePerSecond = 2.237f;
     const float LongestNeedleJump = 120;
     const float ShiftWarningRevs = 150;
 
-    static readonly string[] gearNumbers = [.. Enumerable.Range(0, 20).Select(gear => gear.ToString(CultureInfo.InvariantCulture))];
+    static readonly string[] gearNumbers =
+        [.. Enumerable.Range(0, 20).Select(gear => gear.ToString(CultureInfo.InvariantCulture))];
 
     public enum SpeedoMeterType { RigidBody, Wheel }
 
@@ -27,7 +30,9 @@ public sealed class DashBoard : Component, ICarControllerReader
     /// <summary>Where the needles rest, in degrees.</summary>
     public float tachoMeterNeedleAngle, speedoMeterNeedleAngle;
 
-    /// <summary>Degrees of needle per unit of speed, unless <see cref="speedoMeterFactorDynamic"/> gives an uneven scale.</summary>
+    /// <summary>
+    /// Degrees of needle per unit of speed, unless <see cref="speedoMeterFactorDynamic"/> gives an uneven scale.
+    /// </summary>
     public float speedoMeterFactor;
     public SpeedometerFactor[] speedoMeterFactorDynamic = [];
 
@@ -78,13 +83,15 @@ public sealed class DashBoard : Component, ICarControllerReader
         if (!RPMsmooth) return target;
 
         // Held within reach, so that the shorter way round the dial is never the wrong one.
-        target = Maths.Clamp(MathF.Max(target, lastRMPangle - LongestNeedleJump), tachoMeterNeedleAngle, lastRMPangle + LongestNeedleJump);
+        target = Maths.Clamp(MathF.Max(target, lastRMPangle - LongestNeedleJump), tachoMeterNeedleAngle,
+            lastRMPangle + LongestNeedleJump);
         return Maths.LerpAngle(lastRMPangle, target, Time.Delta * RPMsmoothing);
     }
 
     float SpeedNeedleAngle(float speed)
     {
-        for (int sweep = 0; sweep < 2 && speedNeedleMaxSpeed != 0 && speed > speedNeedleMaxSpeed; sweep++) speed -= speedNeedleMaxSpeed;
+        for (int sweep = 0; sweep < 2 && speedNeedleMaxSpeed != 0 && speed > speedNeedleMaxSpeed; sweep++)
+            speed -= speedNeedleMaxSpeed;
         return speed * DegreesPerUnitAt(speed) + speedoMeterNeedleAngle;
     }
 

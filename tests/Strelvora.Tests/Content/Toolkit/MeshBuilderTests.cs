@@ -33,7 +33,8 @@ public class MeshBuilderTests
         float enclosed = 0;
         foreach (int[] corners in mesh.Slots[0].Chunk(3))
         {
-            Vector3 a = mesh.Positions[corners[0]], face = Vector3.Cross(mesh.Positions[corners[1]] - a, mesh.Positions[corners[2]] - a);
+            Vector3 a = mesh.Positions[corners[0]],
+                face = Vector3.Cross(mesh.Positions[corners[1]] - a, mesh.Positions[corners[2]] - a);
             enclosed += Vector3.Dot(a, face) / 6;
             Assert.All(corners, corner => Assert.True(Vector3.Dot(mesh.Normals[corner], face) > 0));
         }

@@ -36,7 +36,7 @@ public class ReplayTests
     public void In_slow_motion_everything_moves_in_every_frame_under_every_camera()
     {
         using TestGame game = Cruising(seconds: 14);
-        game.Tap(Key.R);
+        game.Tap(Key.P);
         game.Seconds(0.3f);
         game.Slide("Seek", 0.7f);
         game.Slide("Transport/Speed", 0);
@@ -63,7 +63,7 @@ public class ReplayTests
     public void After_the_first_replay_the_next_takes_a_rewarded_card()
     {
         using TestGame game = Cruising(seconds: 2, new TestOptions { RemoteValues = """{"replay_rewarded_disable": false}""" });
-        game.Tap(Key.R);
+        game.Tap(Key.P);
         game.Click("Replay/Back");
         game.Frame();
         Assert.False(game.Sees("Pause/replay"));
@@ -135,7 +135,7 @@ public class ReplayTests
         game.StartDrive("airfield");
         game.Hold(Key.W);
         game.Seconds(5);
-        game.Tap(Key.R);
+        game.Tap(Key.P);
         game.Click("Views/Cones");
         game.Seconds(1);
         Assert.True(Recorder.generatedCones.Sum(marker => marker.Children.Count) > 20);
@@ -158,7 +158,7 @@ public class ReplayTests
         prop.Position = Vector3.One;
         game.Seconds(2);
 
-        game.Tap(Key.R);
+        game.Tap(Key.P);
         game.Seconds(0.3f);
         Assert.Equal(Vector3.Zero, prop.Position);
         game.Click("Replay/Back");

@@ -53,7 +53,6 @@ public sealed class TrafficLods : Component
         randomOffsetForDayTime = Rng.Shared.Range(0, LongestDayOffset);
         GameController.ChangeActiveStateOfObjects(customLesnFlaresHighligts, true);
         engineSound = Get<AudioSource>();
-        engineSound?.Volume = VolumePrefs.Traffic.Value;
         damageLodGameObject?.Active = false;
     }
 
@@ -95,6 +94,7 @@ public sealed class TrafficLods : Component
         shownLevel = level;
         (lod0.Active, lod1.Active, lod2.Active) = (level == 0, level == 1, level == 2);
         engineSound?.Enabled = level < 2;
+        engineSound?.Volume = VolumePrefs.Traffic.Value;
 
         bool wantsBeam = level == 0;
         if (spotLight is null || spotLight.Enabled == wantsBeam || (wantsBeam && trafficSpotLightsCount >= MostSpotLights))

@@ -26,7 +26,8 @@ public sealed class MissionFlowTests
 
         game.Until(() => game.Sees("Finish"), timeout: 30);
         game.Seconds(5);
-        Assert.Equal((true, true, false, 0), (game.Sees("Finish/Message"), game.Sees("skip_mission"), game.Sees("GameOver"), Points.Balance));
+        Assert.Equal((true, true, false, 0),
+            (game.Sees("Finish/Message"), game.Sees("skip_mission"), game.Sees("GameOver"), Points.Balance));
         Assert.Contains(game.Events(), line => line.Contains("mission 0 type 0"));
 
         game.Click("Finish/try_again");
@@ -46,7 +47,8 @@ public sealed class MissionFlowTests
         Assert.True(game.Widget("Mission2").Require<Button>().Interactable);
         game.Click("Mission1");
         game.Click("ResetBestTime");
-        Assert.Equal((MissionProgress.NoBestTime, 11), (new MissionProgress(0, 0).BestTime.Value, TrafficPrefs.CarsPerLane.Value));
+        Assert.Equal((MissionProgress.NoBestTime, 11),
+            (new MissionProgress(0, 0).BestTime.Value, TrafficPrefs.CarsPerLane.Value));
     }
 
     [Fact]
@@ -89,6 +91,7 @@ public sealed class MissionFlowTests
         game.Seconds(0.5f);
 
         Assert.Equal(notice == "", game.Missions.finished);
-        if (notice != "") Assert.Equal((notice, true), (NotificationsController.currentNotificationName, game.Sees("ParkingView")));
+        if (notice != "")
+            Assert.Equal((notice, true), (NotificationsController.currentNotificationName, game.Sees("ParkingView")));
     }
 }

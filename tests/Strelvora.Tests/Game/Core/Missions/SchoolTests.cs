@@ -6,7 +6,8 @@ public sealed class SchoolTests
 
     [Theory]
     [MemberData(nameof(Lessons))]
-    public void The_autopilot_passes_the_lesson(string name) => Completes(MissionCatalogue.School.Single(lesson => lesson.Name == name));
+    public void The_autopilot_passes_the_lesson(string name) =>
+        Completes(MissionCatalogue.School.Single(lesson => lesson.Name == name));
 
     /// <summary>Where there are cups, gold must be within its reach, and not by more than a quarter.</summary>
     internal static void Completes(MissionSpec mission)
