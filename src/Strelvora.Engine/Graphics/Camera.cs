@@ -83,16 +83,6 @@ public sealed class Camera : Component
 
     public float CullDistanceOf(int layer) => cullDistances[layer] > 0 ? cullDistances[layer] : float.PositiveInfinity;
 
-    /// <summary>Pixels from the bottom left corner, with z the metres ahead of the camera (negative behind it).</summary>
-    public Vector3 WorldToScreen(Vector3 point)
-    {
-        Vector3 local = Owner.DirectionToLocal(point - Owner.Position);
-        Vector4 clip = Vector4.Transform(local, Projection);
-        Vector2 inView = new Vector2(clip.X, clip.Y) / (clip.W == 0 ? 1 : clip.W) / 2 + new Vector2(0.5f);
-        return new((new Vector2(Viewport.X, Viewport.Y) + inView * new Vector2(Viewport.Width, Viewport.Height)) * SurfaceSize,
-            local.Z);
-    }
-
     /// <summary>False when the box lies wholly beyond one of the six planes of the view.</summary>
     public bool Sees(Bounds box)
     {

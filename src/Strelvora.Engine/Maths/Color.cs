@@ -23,11 +23,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Darker or brighter, with the alpha kept.</summary>
     public Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
 
-    public Vector4 ToLinear() => new(Decode(R), Decode(G), Decode(B), A);
-
     public static Color operator +(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
     public static Color operator *(Color c, float k) => new(c.R * k, c.G * k, c.B * k, c.A * k);
-
-    static float Decode(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 }

@@ -50,18 +50,4 @@ public static class Maths
     }
 
     public static float LerpAngle(float from, float to, float t) => from + AngleBetween(from, to) * Clamp01(t);
-
-    public static bool NearlyEqual(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-30f);
-
-    /// <summary>One step of a critically damped spring that reaches its target in about <paramref name="settleTime"/>.</summary>
-    public static float SpringTowards(float current, float target, ref float velocity, float settleTime, float dt)
-    {
-        float frequency = 2 / MathF.Max(settleTime, 1e-4f);
-        float offset = current - target;
-        float drift = (velocity + frequency * offset) * dt;
-        float decay = MathF.Exp(-frequency * dt);
-        velocity = (velocity - frequency * drift) * decay;
-        return target + (offset + drift) * decay;
-    }
 }

@@ -34,7 +34,5 @@ public static class VectorExtensions
         /// Blends with <paramref name="t"/> held to 0..1; <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not.
         /// </summary>
         public Vector3 LerpTo(Vector3 to, float t) => v + (to - v) * Maths.Clamp01(t);
-
-        public Vector3 MovedTowards(Vector3 target, float maxStep) => v + (target - v).LimitedTo(maxStep);
     }
 }

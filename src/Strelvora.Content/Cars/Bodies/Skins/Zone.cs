@@ -1,7 +1,4 @@
 namespace Strelvora.Content;
 
 /// <summary>A convex region of a skin: the points at which every edge gives 0 or less.</summary>
-sealed record Zone(params Func<SkinPoint, float>[] Edges)
-{
-    public Zone And(Func<SkinPoint, float> edge) => new([edge, .. Edges]);
-}
+sealed record Zone(params Func<SkinPoint, float>[] Edges);
