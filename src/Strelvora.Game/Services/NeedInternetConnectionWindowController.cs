@@ -40,7 +40,10 @@ public sealed class NeedInternetConnectionWindowController : Component
         if (refresh && (refreshTimer += Time.RealDelta) > RefreshSeconds) ShowRefresh(running: false);
         bool adsAreBack = InterstitialLoad.adsInitStateFinished
             && !InterstitialLoad.interstitialLoadInProgress && !InterstitialLoad.InterstitialNotLoadedDueConnection;
-        if ((NeedsNetwork && HasNetwork) || (NeedsAds && adsAreBack) || InterstitialLoad.internet_need == 0) Owner.Active = false;
+
+        // When both are needed, the network alone would close the window in the frame after it opened, and leave the
+        // player pressing a button that does nothing.
+        if ((!NeedsNetwork || HasNetwork) && (!NeedsAds || adsAreBack)) Owner.Active = false;
     }
 
     void ShowRefresh(bool running) =>

@@ -187,6 +187,8 @@ public class CardTests
     [InlineData(1, 200, "Ads", false)]
     [InlineData(2, 200, "System", false)]
     [InlineData(2, 200, "Ads", true)]
+    [InlineData(3, 200, "System", true)]
+    [InlineData(3, 200, "Ads", true)]
     public void Leaving_a_drive_waits_for_the_connection_that_is_needed(int need, int played, string lost, bool waits)
     {
         using TestGame game = Start($$"""{"internet_need": {{need}}}""");
