@@ -47,9 +47,10 @@ public sealed partial class carselector
     /// <summary>Builds a mission's car, which ignores what is stored. An unknown name leaves the shown car as it is.</summary>
     public void CreateCustomCar(string resourcesPath, float r, float g, float b, float a, float glossiness, int wheelsId)
     {
-        MenuCars entry = Array.Find(menuCars, entry => entry.gameCarResourcesName == resourcesPath)
-            ?? throw new ArgumentException($"There is no car named \"{resourcesPath}\".", nameof(resourcesPath));
-        BeginCar(entry);
+        int sortId = Array.FindIndex(menuCars, entry => entry.gameCarResourcesName == resourcesPath);
+        if (sortId < 0) throw new ArgumentException($"There is no car named \"{resourcesPath}\".", nameof(resourcesPath));
+        BeginCar(menuCars[sortId]);
+        carName.Text = Counter(sortId);
         SetNewColor(r, g, b, a, glossiness);
         SetWheels(wheelsId, custom: true);
         dashboard.Active = false;

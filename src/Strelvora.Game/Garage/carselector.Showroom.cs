@@ -68,8 +68,10 @@ public sealed partial class carselector
     void TurnTo(int sortId)
     {
         CarPrefs.ShownSortId.Value = currentSortID = sortId;
-        carName.Text = $"{sortId + 1}/{menuCars.Length}";
+        carName.Text = Counter(sortId);
     }
+
+    string Counter(int sortId) => $"{sortId + 1}/{menuCars.Length}";
 
     IEnumerable<Wait> SelectCarWithLoadingScreen()
     {

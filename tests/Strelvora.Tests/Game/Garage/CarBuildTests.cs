@@ -33,9 +33,11 @@ public class CarBuildTests
         Assert.Throws<ArgumentException>(() => garage.CreateCustomCar("nothing", 1, 0, 0, 1, 0.5f, 0));
         Assert.True(shown.Exists());
 
-        garage.CreateCustomCar(garage.menuCars[1].gameCarResourcesName, 1, 0, 0, 1, 0.5f, 0);
+        int other = garage.currentSortID == 0 ? 1 : 0;
+        garage.CreateCustomCar(garage.menuCars[other].gameCarResourcesName, 1, 0, 0, 1, 0.5f, 0);
         game.Frames(2);
         Assert.False(shown.Exists());
         Assert.Equal(Color.Red, game.Car.Require<PlayerCarReferences>().bodyColorMaterial.Color);
+        Assert.Equal($"{other + 1}/{garage.menuCars.Length}", garage.carName.Text);
     }
 }
