@@ -110,8 +110,10 @@ public sealed class PlanarReflectionManager : Component
         (to.DrawsLamps, to.DrawsShadows) = (!disablePixelLights, !disableShadows);
     }
 
+    // The old picture is freed at once, since a window that is being resized makes a new one every frame.
     void HandOut(RenderTarget? texture)
     {
+        reflectionTexture?.Discard();
         reflectionTexture = texture;
         foreach (Material floor in floorMaterials) floor.Set(MaterialProperty.ReflectionTexture, texture);
     }

@@ -100,6 +100,33 @@ public class RoadsideTests
         Assert.Null(Palette.Asphalt.GetTexture(MaterialProperty.ReflectionTexture));
     }
 
+    [Fact]
+    public void The_mirror_follows_the_window_and_the_switch_and_frees_each_picture_that_it_gives_up()
+    {
+        using var game = new TestGame();
+        GraphicsPrefs.RoadReflections.Value = 1;
+        game.StartDrive("harbour", 1);
+        game.Frames();
+        RenderTarget first = Shown()!;
+
+        Screen.Resize(1000, 600);
+        game.Frames();
+        RenderTarget resized = Shown()!;
+        Assert.Equal((340, 204, true), (resized.Width, resized.Height, first.IsDiscarded));
+
+        PlanarReflectionManager.disableReflections = true;
+        game.Frames();
+        Assert.Equal((null, null, true), (Shown(), Mirror(), resized.IsDiscarded));
+
+        PlanarReflectionManager.disableReflections = false;
+        game.Frames();
+        Assert.NotNull(Shown());
+        Assert.Equal(Shown(), Mirror()?.Target);
+
+        static RenderTarget? Shown() => (RenderTarget?)Palette.Asphalt.GetTexture(MaterialProperty.ReflectionTexture);
+        static Camera? Mirror() => Scene.FindAll<Camera>().SingleOrDefault(camera => camera.ClipPlane is not null);
+    }
+
     [Theory]
     [InlineData(20, 2)]
     [InlineData(27, 0)]
