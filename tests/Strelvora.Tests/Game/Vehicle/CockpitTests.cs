@@ -31,6 +31,21 @@ public class CockpitTests
         Assert.Equal(("R", "R"), (GearMonitor.gearMonitorString, dashboard.digitalGearOnBoard.Text.ToString()));
     }
 
+    [Fact]
+    public void The_cockpit_shows_miles_only_while_the_player_asks_for_them()
+    {
+        using var ground = new ProvingGround("coupe");
+        MeshLabel speedo = ground.Car.GetBelow<DashBoard>()!.digitalSpeedoOnBoard!;
+        ground.AccelerateTo(100);
+
+        foreach (bool miles in (bool[])[true, false])
+        {
+            GameController.imperialSystem = miles;
+            ground.Frames();
+            Assert.Equal(ground.Kmh * (miles ? GameController.MilesPerKilometre : 1), int.Parse(speedo.Text), tolerance: 1);
+        }
+    }
+
     [Theory]
     [InlineData("supercar", 1)]
     [InlineData("pickup", -1)]
