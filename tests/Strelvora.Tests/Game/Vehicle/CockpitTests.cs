@@ -10,6 +10,20 @@ public class CockpitTests
     public void The_odometer_pads_by_the_length_of_the_number(int points, string shown) =>
         Assert.Equal(shown, FlatOdometer.Format(points));
 
+    [Theory]
+    [InlineData(false, 1022)]
+    [InlineData(true, 1000)]
+    public void The_pause_menu_counts_the_points_of_the_running_drive_except_in_a_race(bool race, int shown)
+    {
+        using var game = new TestGame(() => Points.Balance = 1000);
+        if (race) game.StartRace();
+        else game.StartStreetDrive();
+        game.Controller.pointsBySession = 22.5f;
+
+        game.Tap(Key.Escape);
+        Assert.Equal(FlatOdometer.Format(shown), game.Controller.odometer.Require<FlatOdometer>().OdometerText.Text);
+    }
+
     [Fact]
     public void The_instruments_show_the_speed_and_the_gear()
     {
