@@ -116,6 +116,24 @@ public class ShowroomTests
         Assert.True(game.Car.Position.Length() < 0.2f && MobileCarController.throttleValue == 0);
     }
 
+    [Fact]
+    public void The_rig_reads_the_engines_output_and_nothing_once_it_is_off()
+    {
+        using var game = new GarageGame(points: 0);
+        game.Click("rig_test");
+        CurrentSpeedUI[] outputs = [.. Scene.FindAll<CurrentSpeedUI>()
+            .Where(reading => reading.controller is CurrentSpeedUI.CarIndicatorType.Torque or CurrentSpeedUI.CarIndicatorType.HP)];
+        Assert.Equal(2, outputs.Length);
+        game.Hold(Key.W);
+        game.Seconds(1);
+        Assert.All(outputs, output => Assert.True(int.Parse(output.carSpeedText.Text) > 0 && output.indicator!.Fill > 0));
+
+        game.Engine.startEngine = false;
+        game.Frames();
+        Assert.All(outputs, output =>
+            Assert.Equal(("0", 0, Color.White), (output.carSpeedText.Text, output.indicator!.Fill, output.indicator.Color)));
+    }
+
     [Theory]
     [InlineData(900, true)]
     [InlineData(200, false)]
