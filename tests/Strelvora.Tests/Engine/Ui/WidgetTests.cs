@@ -157,6 +157,22 @@ public class WidgetTests
         Assert.InRange(Vector3.Distance(new(width, height, x), new(fitter.Rect.ActualSize, fitter.Rect.Offset.X)), 0, 0.1f);
     }
 
+    [Theory]
+    [InlineData(2400, 1080, 0.1f, 0, 720)]
+    [InlineData(1080, 1080, 0, 0.2186f, 1020)]
+    public void A_frame_keeps_to_the_middle_16_by_9_and_a_tall_screen_gets_more_room(
+        int width, int height, float side, float top, float referenceHeight)
+    {
+        using TestApp app = Show(Frame().Out(out SceneObject frame));
+        Screen.Resize(width, height);
+        app.Frames();
+
+        UiRect rect = frame.Require<UiRect>();
+        Assert.InRange(Vector2.Distance(new(side, top), rect.AnchorMin), 0, 0.001f);
+        Assert.InRange(Vector2.Distance(new(1 - side, 1 - top), rect.AnchorMax), 0, 0.001f);
+        Assert.Equal(referenceHeight, Scene.Find<Canvas>()!.ReferenceResolution.Y, 0.01f);
+    }
+
     [Fact]
     public void A_pulse_swings_its_count_of_times_while_the_game_stands_still()
     {
