@@ -25,8 +25,23 @@ sealed partial class Bodywork
             var eyes = new Vector3(-form.Belt.HalfWidth * 0.46f, float.Lerp(shape.Deck.Cowl, shape.Height, 0.56f), seat);
             float floor = MathF.Max(shape.Clearance + 0.06f, shape.Deck.Cowl - 0.72f);
             Vector3 header = form.CabinAt(0, LiningEdge) - Vector3.Forward * RollAtLiningEdge;
-            return new(eyes, floor, form.Belt.HalfWidth, form.CabinAt(0, 0), header, back, shape.Has(BodyFeatures.RearSeats));
+            return new(eyes, floor, form.Belt.HalfWidth, form.CabinAt(0, 0), header, back, shape.Has(BodyFeatures.RearSeats),
+                BackOfCabinAt(eyes.Y + SeatCamera.RearViewRise));
         }
+    }
+
+    /// <summary>Along the car; the back of the roof when that is lower.</summary>
+    float BackOfCabinAt(float height)
+    {
+        const float RearCentre = 3;
+        (float low, float high) = (0f, 1f);
+        for (int i = 0; i < 16; i++)
+        {
+            float rise = (low + high) / 2;
+            if (form.CabinAt(RearCentre, rise).Y < height) low = rise;
+            else high = rise;
+        }
+        return form.CabinAt(RearCentre, high).Z;
     }
 
     void CutWindows()

@@ -6,7 +6,8 @@ static class SeatViewStep
     // A little down, so that the dials are in the picture.
     const float Pitch = 8;
 
-    const float RearViewBehindEyes = 0.05f;
+    // A head turned round comes up close to the rear window, or a low car would be looked out of through a slit.
+    const float RearViewBehindEyes = 0.05f, RearViewFromGlass = 0.06f;
 
     public static void Add(CarDraft car)
     {
@@ -14,8 +15,9 @@ static class SeatViewStep
         Vector3 seat = car.Model.Cabin.Eyes;
 
         // The rear view is taken from above the origin of the camera's parent.
-        eyes.SetParent(car.Root.AddChild("Seats", Vector3.Forward * (seat.Z - RearViewBehindEyes)));
-        (eyes.LocalPosition, eyes.LocalAngles) = (seat.WithZ(RearViewBehindEyes), new(Pitch, 0, 0));
+        float rearView = MathF.Min(car.Model.Cabin.RearGlass + RearViewFromGlass, seat.Z - RearViewBehindEyes);
+        eyes.SetParent(car.Root.AddChild("Seats", Vector3.Forward * rearView));
+        (eyes.LocalPosition, eyes.LocalAngles) = (seat.WithZ(seat.Z - rearView), new(Pitch, 0, 0));
         DriveCameras.AddFadeIn(eyes);
         eyes.Add(new DriverCamera
         {

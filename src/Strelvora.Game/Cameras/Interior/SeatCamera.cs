@@ -5,7 +5,10 @@ namespace Strelvora.Game;
 /// </summary>
 public abstract class SeatCamera : Component
 {
-    const float RearViewPitch = 17, RearViewRise = 0.1f;
+    const float RearViewPitch = 17;
+
+    /// <summary>Above the eyes, from where a head turned round looks back over the middle of the car.</summary>
+    public const float RearViewRise = 0.1f;
 
     public Camera camera = null!;
 
