@@ -61,10 +61,14 @@ public static class DriveCameras
         return button.Holding(planted).With(rule).Hidden();
     }
 
-    /// <summary>Makes an object a camera of the drive, which sees as far as the settings allow.</summary>
-    public static Camera AddLens(SceneObject holder, float near)
+    /// <summary>
+    /// Makes an object a camera of the drive, which sees as far as the settings allow. Seen from the car, small things go
+    /// before the scenery, deep in the fog; a camera that may zoom in from afar keeps them.
+    /// </summary>
+    public static Camera AddLens(SceneObject holder, float near, bool fromCar = true)
     {
         Camera lens = holder.Add(new Camera { Near = near, Layers = LayerMask.All.Without(Layers.Map) });
+        if (fromCar) holder.Add(new LayerCulling { Shares = [(Layers.TrafficCar, 0.7f), (Layers.Props, 0.5f), (Layers.Debris, 0.3f)] });
         holder.Add<FarCameraSetup>();
         return lens;
     }
@@ -80,7 +84,7 @@ public static class DriveCameras
     {
         var rig = new SceneObject("CinematicCamera") { Active = false };
         AddFadeIn(rig);
-        return rig.Add(new CinematicCamera { thisCamera = AddLens(rig, near: 0.3f) });
+        return rig.Add(new CinematicCamera { thisCamera = AddLens(rig, near: 0.3f, fromCar: false) });
     }
 
     static CarCameraScript ChaseCamera()

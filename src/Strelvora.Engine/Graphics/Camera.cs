@@ -3,11 +3,9 @@ namespace Strelvora.Engine;
 /// <summary>Draws what lies ahead of its object. Running cameras draw in order of <see cref="Depth"/>, lowest first.</summary>
 public sealed class Camera : Component
 {
-    const int LayerCount = 32;
-
     static readonly List<Camera> running = [];
 
-    readonly float[] cullDistances = new float[LayerCount];
+    readonly float[] cullDistances = new float[LayerMask.LayerCount];
 
     public float Depth { get; set; }
 

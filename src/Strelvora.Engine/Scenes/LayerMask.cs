@@ -3,6 +3,8 @@ namespace Strelvora.Engine;
 /// <summary>A set of the 32 layers that scene objects can be on.</summary>
 public readonly record struct LayerMask(uint Bits)
 {
+    public const int LayerCount = 32;
+
     public static readonly LayerMask All = new(uint.MaxValue);
     public static readonly LayerMask None = new(0);
 

@@ -19,7 +19,7 @@ public class SettingsTests
         ("driving", "gearbox_manual", () => !Game.drivetrainScript.automatic),
         ("driving", "steering_sensitivity/Slider", () => IsHalf(Game.mobilecarcontroller.sensitivityLevel)),
         ("driving", "steering_assistance/Slider", () => IsHalf(Game.mobilecarcontroller.steerAssistantValue)),
-        ("graphics", "graphics_tier/setting_low", () => Atmosphere.Current.FogEnd == 300),
+        ("graphics", "graphics_tier/setting_low", () => Atmosphere.Current.FogEnd == 300 && ViewCulls(300, 210)),
         ("graphics", "50%", () => Quality.RenderScale == 0.5f),
         ("graphics", "4×", () => Quality.Multisampling == 4),
         ("graphics", "30", () => Screen.TargetFrameRate == 30),
@@ -50,6 +50,13 @@ public class SettingsTests
     static bool clockStands;
 
     static GameController Game => GameController.obj;
+
+    // Traffic goes deep in the fog, before the scenery.
+    static bool ViewCulls(float scenery, float traffic)
+    {
+        Camera lens = Game.currentCamera!;
+        return (lens.Far, lens.CullDistanceOf(Layers.Default), lens.CullDistanceOf(Layers.TrafficCar)) == (scenery, scenery, traffic);
+    }
 
     [Fact]
     public void Settings_changed_in_the_pause_menu_take_effect_in_the_running_drive()
