@@ -11,6 +11,9 @@ public static class DriveCameras
     // The chase camera aims at the car. Its lens looks up from there, which leaves the middle of the picture to the road.
     const float LensLift = 12.5f;
 
+    // Shares of the view distance, for the cameras in and behind the car.
+    static readonly (int, float)[] goneInTheFog = [(Layers.TrafficCar, 0.7f), (Layers.Props, 0.5f), (Layers.Debris, 0.3f)];
+
     public static void AddTo(SceneDraft scene)
     {
         CarCameraScript chase = ChaseCamera();
@@ -68,7 +71,7 @@ public static class DriveCameras
     public static Camera AddLens(SceneObject holder, float near, bool fromCar = true)
     {
         Camera lens = holder.Add(new Camera { Near = near, Layers = LayerMask.All.Without(Layers.Map) });
-        if (fromCar) holder.Add(new LayerCulling { Shares = [(Layers.TrafficCar, 0.7f), (Layers.Props, 0.5f), (Layers.Debris, 0.3f)] });
+        if (fromCar) holder.Add(new LayerCulling { Shares = goneInTheFog });
         holder.Add<FarCameraSetup>();
         return lens;
     }

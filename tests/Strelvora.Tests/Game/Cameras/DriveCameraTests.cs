@@ -72,5 +72,67 @@ public class DriveCameraTests
         Assert.InRange(worstJolt, 0, 0.06f);
     }
 
+    public static TheoryData<string> Cars => [.. CarCatalogue.Cars.Select(car => car.Name)];
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void Looking_back_from_the_seat_shows_the_road_behind(string name)
+    {
+        int id = CarCatalogue.Cars.Single(car => car.Name == name).Catalogue.carID;
+        using var game = new TestGame(() => CarPrefs.SelectedId.Value = id);
+        game.StartStreetDrive();
+        game.Tap(Key.C);
+        game.Tap(Key.B);
+        game.Seconds(0.5f);
+
+        // The upper half of the picture, where the road and the traffic behind are, is mostly clear of the car itself: a low
+        // car is not to be looked out of through a slit.
+        Camera lens = game.Controller.currentCamera!;
+        Triangle[] car = [.. VisibleTriangles(game.Car, lens)];
+        float up = MathF.Tan(lens.FieldOfView * Maths.DegToRad / 2), across = up * lens.Aspect;
+        int rays = 0, clear = 0;
+        for (float v = 0; v <= 1; v += 0.1f)
+            for (float u = -1; u <= 1; u += 0.1f, rays++)
+            {
+                Vector3 direction =
+                    Vector3.Normalize(lens.Owner.Forward + lens.Owner.Right * (u * across) + lens.Owner.Up * (v * up));
+                float nearest = lens.Near / Vector3.Dot(direction, lens.Owner.Forward);
+                if (!car.Any(triangle => triangle.Faces(lens.Owner.Position, direction, nearest))) clear++;
+            }
+        Assert.InRange(clear / (float)rays, 0.5f, 1);
+    }
+
+    readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, bool TwoSided)
+    {
+        /// <summary>Whether a ray meets the side that is drawn, farther than a distance.</summary>
+        public bool Faces(Vector3 from, Vector3 direction, float beyond)
+        {
+            Vector3 ab = B - A, ac = C - A, p = Vector3.Cross(direction, ac);
+            float determinant = Vector3.Dot(ab, p);
+            if (TwoSided ? MathF.Abs(determinant) < 1e-9f : determinant < 1e-9f) return false;
+            Vector3 t = from - A, q = Vector3.Cross(t, ab);
+            float s = Vector3.Dot(t, p) / determinant, r = Vector3.Dot(direction, q) / determinant;
+            return s >= 0 && r >= 0 && s + r <= 1 && Vector3.Dot(ac, q) / determinant > beyond;
+        }
+    }
+
+    static IEnumerable<Triangle> VisibleTriangles(SceneObject car, Camera lens)
+    {
+        foreach (MeshRenderer part in car.GetAllBelow<MeshRenderer>())
+        {
+            if (!part.Enabled || part.Mesh is not { } mesh || !lens.Layers.Contains(part.Owner.Layer)) continue;
+            Matrix4x4 world = part.Owner.WorldMatrix;
+            for (int slot = 0; slot < mesh.Slots.Length; slot++)
+            {
+                int[] corners = mesh.Slots[slot];
+                bool twoSided = part.Materials[Math.Min(slot, part.Materials.Length - 1)].TwoSided;
+                for (int i = 0; i + 2 < corners.Length; i += 3)
+                    yield return new(Vector3.Transform(mesh.Positions[corners[i]], world),
+                        Vector3.Transform(mesh.Positions[corners[i + 1]], world),
+                        Vector3.Transform(mesh.Positions[corners[i + 2]], world), twoSided);
+            }
+        }
+    }
+
     static Vector3 Viewpoint(TestGame game) => game.Car.PointToLocal(game.Controller.currentCamera!.Owner.Position);
 }

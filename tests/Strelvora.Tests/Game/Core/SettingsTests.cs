@@ -55,7 +55,8 @@ public class SettingsTests
     static bool ViewCulls(float scenery, float traffic)
     {
         Camera lens = Game.currentCamera!;
-        return (lens.Far, lens.CullDistanceOf(Layers.Default), lens.CullDistanceOf(Layers.TrafficCar)) == (scenery, scenery, traffic);
+        return (lens.Far, lens.CullDistanceOf(Layers.Default), lens.CullDistanceOf(Layers.TrafficCar))
+            == (scenery, scenery, traffic);
     }
 
     [Fact]
