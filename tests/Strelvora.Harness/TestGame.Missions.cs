@@ -51,7 +51,7 @@ public partial class TestGame
 
     public static IRoute RouteOf(MissionSpec mission)
     {
-        if (mission.Goal.driftTargetValue > 0) return new LoopRoute(DriftLineOf(mission), kmh: 62);
+        if (mission.Goal.driftTargetValue > 0) return new PathRoute(DriftLineOf(mission), kmh: 62);
         if (mission.Course.Length == 0) return new LaneRoute(kmh: mission.Level.weather == tracks.Weather.Dry ? 130 : 105);
         IReadOnlyList<MissionCourse.Stretch> way = MissionCourses.All[mission.Course]().Stretches;
         if (mission.Parking) return new ManoeuvreRoute(way);

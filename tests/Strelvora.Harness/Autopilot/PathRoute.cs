@@ -1,8 +1,8 @@
 namespace Strelvora.Harness;
 
 /// <summary>
-/// Follows a path of points as fast as its bends allow, braking in time for each. An open path ends at a standstill on its last
-/// point.
+/// Follows a path of points as fast as its bends allow, braking in time for each, or a line at an even speed whatever is in
+/// the way. An open path ends at a standstill on its last point; a closed one is lapped for ever.
 /// </summary>
 public sealed class PathRoute : IRoute
 {
@@ -14,15 +14,31 @@ public sealed class PathRoute : IRoute
 
     readonly Vector3[] points;
     readonly bool closed;
+
+    // Metres between neighbouring points, which is about a step.
+    readonly float pitch;
     float[]? speeds;
-    int nearest;
+
+    // Points passed, over all laps; below zero until the car is first looked for among them all.
+    int reached;
 
     /// <param name="path">It starts near the car. If it ends where it starts, it is lapped for ever.</param>
-    public PathRoute(IReadOnlyList<Vector3> path)
+    public PathRoute(IReadOnlyList<Vector3> path) : this(new Centreline(path), side: 0) { }
+
+    /// <summary>Drives the line at one speed, however sharp its bends, joining it wherever the car is.</summary>
+    /// <param name="side">Metres to the right of the line.</param>
+    public PathRoute(Centreline line, float kmh, float side = 0) : this(line, side)
     {
-        var line = new Centreline(path);
-        closed = path[0] == path[^1];
-        points = [.. line.Spaced(Step).Select(along => line.Point(along))];
+        TopKmh = kmh;
+        Cornering = float.PositiveInfinity;
+        reached = -1;
+    }
+
+    PathRoute(Centreline line, float side)
+    {
+        closed = line.Legs.First().From == line.Legs.Last().To;
+        points = [.. line.Spaced(Step).Select(along => line.Point(along, side))];
+        pitch = line.Length / points.Length;
     }
 
     /// <summary>In m/s²: how hard to corner, and how hard to brake.</summary>
@@ -41,17 +57,22 @@ public sealed class PathRoute : IRoute
         return [.. Enumerable.Range(0, legs + 1).Select(i => path.PointAt((float)i / legs))];
     }
 
+    /// <summary>Metres along the path from its start, over all laps.</summary>
+    public float Progress => (reached + 0.5f) * pitch;
+
     public Waypoint Next(CarView car)
     {
         speeds ??= Plan();
-        int from = nearest;
+        float Miss(int i) => Vector3.Distance(points[Index(i)], car.Position);
+        if (reached < 0) reached = Enumerable.Range(0, points.Length).MinBy(Miss);
+        int from = reached;
         for (int i = from; i < from + SearchWindow; i++)
-            if (Vector3.Distance(points[Index(i)], car.Position) < Vector3.Distance(points[nearest], car.Position))
-                nearest = Index(i);
+            if (Miss(i) < Miss(reached))
+                reached = i;
 
         // A racing driver looks less far ahead than one who wants to keep calm in a lane, and so cuts less off a bend.
         float aim = 6 + MathF.Abs(car.Speed) * 0.5f;
-        return new(points[Index(nearest + (int)(aim / Step))], speeds[Index(nearest + 2)]);
+        return new(points[Index(reached + (int)(aim / Step))], speeds[Index(reached + 2)]);
     }
 
     int Index(int i) => closed ? Maths.Wrap(i, points.Length) : Math.Clamp(i, 0, points.Length - 1);

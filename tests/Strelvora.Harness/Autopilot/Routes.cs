@@ -6,12 +6,12 @@ public static class Routes
     public static IRoute Through(string place) => place switch
     {
         "highway" or "city" or "country" => new LaneRoute(kmh: 80),
-        "town" => new LoopRoute(Town.Course, kmh: 45, Town.LaneMiddle),
-        "harbour" => new LoopRoute(Harbour.Course, kmh: 40),
-        "airfield" => new LoopRoute(Airfield.Course, kmh: 55),
-        "arena" => new LoopRoute(Arena.Course, kmh: 40),
+        "town" => new PathRoute(Town.Course, kmh: 45, Town.LaneMiddle),
+        "harbour" => new PathRoute(Harbour.Course, kmh: 40),
+        "airfield" => new PathRoute(Airfield.Course, kmh: 55),
+        "arena" => new PathRoute(Arena.Course, kmh: 40),
         "drag" => new PathRoute([new(DragStrip.Lane, 0, 0), new(DragStrip.Lane, 0, 900)]) { TopKmh = 100 },
         _ when LevelGenerator.Instance is { } generator => new PathRoute(PathRoute.LapOf(generator.Path)) { Cornering = 3.5f },
-        _ => new LoopRoute(TestStraight.FirstKilometres, kmh: 100),
+        _ => new PathRoute(TestStraight.FirstKilometres, kmh: 100),
     };
 }

@@ -16,7 +16,7 @@ public class CourseTests
         KnockCounter counter = game.Car.Add<KnockCounter>();
 
         // The town's line runs over the islands of the market square, which the lap leaves out.
-        var route = new LoopRoute(course, kmh);
+        var route = new PathRoute(course, kmh);
         game.Follow(route);
         float lap = course.Length - (place == "town" ? 90 : 0);
         game.Until(() => route.Progress > lap, timeout: 1.4f * lap / (kmh / 3.6f));
@@ -37,7 +37,7 @@ public class CourseTests
     {
         using var game = new TestGame();
         game.StartDrive("straight");
-        game.Follow(new LoopRoute(TestStraight.FirstKilometres, 150));
+        game.Follow(new PathRoute(TestStraight.FirstKilometres, 150));
         for (float z = 0; z < 3800; z += 250)
         {
             game.Until(() => game.Car.Position.Z > z, timeout: 30);

@@ -52,7 +52,7 @@ public class RoadsideTests
         Vector3 place = game.Car.Position.WithY(0) + new Vector3(0.7f, 0, 90);
         SceneObject cone = Scene.Add(Content.Props.Cone().At(place.X, place.Z));
 
-        game.Follow(new LoopRoute(TestStraight.FirstKilometres, 50));
+        game.Follow(new PathRoute(TestStraight.FirstKilometres, 50));
         game.Until(() => game.Car.Position.Z > place.Z + 10);
         Assert.InRange(Vector3.Distance(cone.Position, place), 2, 60);
         Assert.InRange(game.Speed, 47, 53);

@@ -45,7 +45,7 @@ public class WaypointTrafficTests
         game.Seconds(5);
         Assert.True(IsWaiting(waiting) && waiting.stopLights && !waiting.trafficCrash.crashed);
 
-        game.Follow(new LoopRoute(Town.Course, 60, Town.LaneMiddle));
+        game.Follow(new PathRoute(Town.Course, 60, Town.LaneMiddle));
         game.Until(() => waiting.currentSpeed > 15 && !waiting.stopLights, timeout: 10);
 
         bool IsWaiting(TrafficAICar car) => car is { obstacleDetected: true, currentSpeed: < 0.5f }
