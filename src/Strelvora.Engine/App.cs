@@ -59,7 +59,6 @@ public sealed class App : IDisposable
             Physics.Simulation.BeginStep();
             Scheduler.Run(Callbacks.Step);
             Physics.Simulation.FinishStep();
-            Routines.Resume(WaitKind.Step);
         }
 
         Physics.Simulation.Interpolate();

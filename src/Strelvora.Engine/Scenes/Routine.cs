@@ -33,7 +33,7 @@ public sealed class Routine
     bool IsDue(WaitKind moment)
     {
         if (waitFrame == 0) return true;
-        if (wait.Kind is WaitKind.EndOfFrame or WaitKind.Step) return wait.Kind == moment;
+        if (wait.Kind is WaitKind.EndOfFrame) return moment == WaitKind.EndOfFrame;
         if (moment != WaitKind.Frame || waitFrame > Time.FrameCount) return false;
         return wait.Kind switch
         {

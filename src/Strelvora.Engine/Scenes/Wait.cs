@@ -11,9 +11,6 @@ public readonly struct Wait
     /// <summary>After this frame has been drawn.</summary>
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
-    /// <summary>After the next physics step.</summary>
-    public static Wait NextStep => new(WaitKind.Step);
-
     internal WaitKind Kind { get; }
     internal float Duration { get; }
     internal Func<bool>? Condition { get; }
@@ -27,4 +24,4 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(WaitKind.Frame, condition: condition);
 }
 
-enum WaitKind { Frame, GameTime, RealTime, EndOfFrame, Step }
+enum WaitKind { Frame, GameTime, RealTime, EndOfFrame }

@@ -9,8 +9,6 @@ public sealed class UiPointer(int id)
     SceneObject? dragged;
     Vector2 pressPosition;
 
-    public int Id => id;
-
     /// <summary>Keys and pad buttons have negative ids.</summary>
     public bool IsKey => id < 0;
 
