@@ -29,8 +29,6 @@ public sealed partial class MeshBuilder
     /// </summary>
     public Vector2? Tile { get; set; }
 
-    public int TriangleCount => slots.Sum(corners => corners.Count) / 3;
-
     /// <summary>The materials in the order of the mesh's slots, which is the order of first use.</summary>
     public Material[] Materials => [.. materials];
 

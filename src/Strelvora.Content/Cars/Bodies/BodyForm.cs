@@ -32,7 +32,6 @@ sealed class BodyForm(BodyShape shape, Detail detail)
 
     readonly BodyShape.CabinLine cabin = shape.Cabin;
 
-    public BodyShape Shape => shape;
     public Detail Detail => detail;
 
     /// <summary>The cabin's outline where it meets the deck.</summary>

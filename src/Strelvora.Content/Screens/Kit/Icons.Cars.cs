@@ -30,9 +30,6 @@ public static partial class Icons
     public static readonly Icon Paint = new("M12 3C24 16 17 21 12 21C7 21 0 16 12 3ZM9 15Q9.3 17.3 11.5 17.6");
     public static readonly Icon Wrench =
         new("M4.5 19.5L12.5 11.5", "M16.6 2.7A5.9 5.9 0 1 0 21.3 7.4L17.8 10.6L14.3 9.7L13.4 6.2Z") { PenWidth = 3.8f };
-    public static readonly Icon Bolt = new("", "M14 2L4.5 13.7H11L9.7 22L19.5 10H13Z");
-    public static readonly Icon Gearbox =
-        new("M5.5 5V19M12 5V19M18.5 5V12H5.5", Circle(5.5f, 5, 2) + Circle(12, 5, 2) + Circle(18.5f, 5, 2));
     public static readonly Icon Tilt = new("M4 12L18 7.5L20.3 15L6.3 19.5ZM5 7.5Q9 3 15 3.5");
     public static readonly Icon SteeringWheel =
         new(Circle(12, 12, 9) + "M3.5 11Q12 8.5 20.5 11M12 12V20.5", Circle(12, 11.8f, 3));

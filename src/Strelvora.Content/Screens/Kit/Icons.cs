@@ -6,7 +6,6 @@ public static partial class Icons
     public static readonly Icon Back = new("M20 12H5M11 5.5L4.5 12L11 18.5");
     public static readonly Icon Left = new("M15 5L8 12L15 19");
     public static readonly Icon Right = new("M9 5L16 12L9 19");
-    public static readonly Icon Up = new("M5 15L12 8L19 15");
     public static readonly Icon Down = new("M5 9L12 16L19 9");
     public static readonly Icon Close = new("M6.5 6.5L17.5 17.5M17.5 6.5L6.5 17.5");
     public static readonly Icon Check = new("M4.5 13L9.5 18L19.5 7");
@@ -19,7 +18,6 @@ public static partial class Icons
     public static readonly Icon Power = new("M12 3V11M7 6.2A8 8 0 1 0 17 6.2");
     public static readonly Icon Restart = new("M5 9A7.8 7.8 0 1 1 4.6 14.5M4 4V9.3H9.3");
     public static readonly Icon Lock = new(Plate(5, 10.5f, 14, 10, 2) + "M8 10.5V7.5A4 4 0 0 1 16 7.5V10.5M12 14.5V16.5");
-    public static readonly Icon Info = new(Circle(12, 12, 9) + "M12 11V16.5", Circle(12, 7.8f, 1.25f));
     public static readonly Icon Warning = new("M12 3.5L21.5 20H2.5ZM12 10V13.5", Circle(12, 16.8f, 1.2f));
     public static readonly Icon Trash = new("M4 7H20M9 7V4H15V7M6 7L7 20H17L18 7M10.3 11V16M13.7 11V16");
     public static readonly Icon Globe =
@@ -33,13 +31,10 @@ public static partial class Icons
     { PenWidth = 1.7f };
     public static readonly Icon Keyboard =
         new(Plate(2.5f, 6, 19, 12, 2) + "M6.5 10H7M10 10H10.5M13.5 10H14M17 10H17.5M8 14.3H16");
-    public static readonly Icon Vibration =
-        new(Plate(8, 4, 8, 16, 2) + "M4.5 8L3 10.7L4.5 13.3L3 16M19.5 8L21 10.7L19.5 13.3L21 16");
     public static readonly Icon Document = new("M6 3H14L19 8V21H6ZM13.5 3.5V8.5H18.5M9.5 13H15.5M9.5 17H15.5");
     public static readonly Icon Shield =
         new("M12 3L19.5 6V12C19.5 16 16.5 19.5 12 21C7.5 19.5 4.5 16 4.5 12V6ZM9 12L11.3 14.3L15.3 10");
     public static readonly Icon Person = new(Circle(12, 8, 4) + "M4.5 20.5C5.5 13.5 18.5 13.5 19.5 20.5");
-    public static readonly Icon Eye = new("M2.5 12C7 4.5 17 4.5 21.5 12C17 19.5 7 19.5 2.5 12Z", Circle(12, 12, 3));
     public static readonly Icon Clock = new(Circle(12, 12, 9) + "M12 7V12L15.5 14");
     public static readonly Icon Stopwatch = new(Circle(12, 13.5f, 7.5f) + "M9.5 2.5H14.5M12 3V6M12 13.5L15 10.5");
     public static readonly Icon Star = new("", Spikes(4.7f, 10.5f, 5));
@@ -55,21 +50,13 @@ public static partial class Icons
 
     public static readonly Icon Play = new("M8 5.5L18.5 12L8 18.5Z", "M8 5.5L18.5 12L8 18.5Z");
     public static readonly Icon Pause = new("", Plate(6, 5, 4.2f, 14, 1.2f) + Plate(13.8f, 5, 4.2f, 14, 1.2f));
-    public static readonly Icon Stop = new("", Plate(5.5f, 5.5f, 13, 13, 2));
-    public static readonly Icon Rewind = new("M5.5 6V18", "M19.5 5V19L8 12Z");
-    public static readonly Icon FastForward = new("", "M3 5.5L12.5 12L3 18.5ZM12.5 5.5L22 12L12.5 18.5Z");
     public static readonly Icon Replay = new(Restart.Stroke, "M10.3 8.6L16 12.2L10.3 15.8Z");
     public static readonly Icon Video = new(Plate(2.5f, 5, 19, 14, 3), "M10 8.5L16 12L10 15.5Z");
     public static readonly Icon Camera = new(Plate(2.5f, 6.5f, 13, 11, 2.5f) + "M15.5 11L21.5 8V16L15.5 13");
 
-    public static readonly Icon Sun = new(Rays(7.5f, 9.8f, 8), Circle(12, 12, 4.6f));
-    public static readonly Icon Moon = new("", "M10.5 3A9 9 0 1 0 21 14A7.6 7.6 0 0 1 10.5 3Z");
-    public static readonly Icon Sunset =
-        new("M2.5 16.5H21.5M7 20.5H17M12 4V6M4.5 8L6 9.5M19.5 8L18 9.5", "M6.5 14.5A5.5 5.5 0 0 1 17.5 14.5Z");
     public static readonly Icon Cloud = new("M7 18.5A4.3 4.3 0 0 1 6.6 10A5.8 5.8 0 0 1 17.7 10.6A4 4 0 0 1 17.5 18.5Z");
     public static readonly Icon Rain = new(
         "M7 14A3.8 3.8 0 0 1 7 6.5A5.3 5.3 0 0 1 17 7A3.5 3.5 0 0 1 17 14ZM8 17.5L7 20.5M12.5 17.5L11.5 20.5M17 17.5L16 20.5");
-    public static readonly Icon Snow = new(Rays(0, 9.5f, 6) + Spikes(3.6f, 6.3f, 6)) { PenWidth = 1.6f };
 
     static string Circle(float x, float y, float radius) =>
         $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z";
