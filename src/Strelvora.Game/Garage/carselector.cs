@@ -35,8 +35,6 @@ public sealed partial class carselector : Component
 
     public int GetCarIDBySortID(int sortID) => InCatalogue(sortID) ? menuCars[sortID].carID : NoCar;
 
-    public int GetIdBySortId(int sortId) => InCatalogue(sortId) ? menuCars[sortId].carID : 0;
-
     public bool GetCarStatusBySortId(int sortId) => InCatalogue(sortId) && GetCarStatusById(menuCars[sortId].carID);
 
     public bool GetCarStatusById(int id) => InCatalogue(id) && new CarPrefs(id).Status.Value == 1;

@@ -14,45 +14,15 @@ public static class JsonSaveSystem
     static Dictionary<string, JsonElement> data = [];
     static StoredFile? file;
 
-    public static void SetInt(string key, int value) => Set(key, value);
-
-    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
-
     public static void SetFloat(string key, float value) => Set(key, value);
 
     public static float GetFloat(string key, float fallback = 0) =>
         Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
 
-    public static void SetBool(string key, bool value) => Set(key, value);
-
-    public static bool GetBool(string key, bool fallback = false) => Get(key, fallback);
-
-    public static void SetVector2(string key, Vector2 value) => Set(key, value);
-
-    public static Vector2 GetVector2(string key, Vector2 fallback = default) => Get(key, fallback);
-
-    public static void SetVector3(string key, Vector3 value) => Set(key, value);
-
-    public static Vector3 GetVector3(string key, Vector3 fallback = default) => Get(key, fallback);
-
-    public static void SetColor(string key, Color value) => Set(key, new Vector4(value.R, value.G, value.B, value.A));
-
-    public static Color GetColor(string key, Color fallback = default)
-    {
-        Vector4 channels = Get(key, new Vector4(fallback.R, fallback.G, fallback.B, fallback.A));
-        return new Color(channels.X, channels.Y, channels.Z, channels.W);
-    }
-
     public static bool HasKey(string key)
     {
         Open();
         return data.ContainsKey(key);
-    }
-
-    public static void RemoveKey(string key)
-    {
-        StoredFile store = Open();
-        if (data.Remove(key)) store.SaveWithin(0);
     }
 
     static T Get<T>(string key, T fallback) where T : struct

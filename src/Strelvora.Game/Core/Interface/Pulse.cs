@@ -17,12 +17,6 @@ public abstract class Pulse : Component
         tween = this.StartTween(duration, ease, Show, loop ? Tween.Forever : repeatCount);
     }
 
-    public void Stop()
-    {
-        tween?.Stop();
-        Show(0);
-    }
-
     /// <summary>0 is the start value and 1 the target.</summary>
     protected abstract void Show(float share);
 

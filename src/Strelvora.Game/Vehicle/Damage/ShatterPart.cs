@@ -52,7 +52,4 @@ public sealed class ShatterPart : Component
         (shattered, rend.Materials, rend.Mesh, rend.Enabled) = (false, initialMat, initialMesh, true);
         foreach (Light light in _lights) light.Owner.Active = true;
     }
-
-    /// <summary>Shows or hides the shards.</summary>
-    public void Settings(bool value) => shatterParticles?.Owner.Active = value;
 }

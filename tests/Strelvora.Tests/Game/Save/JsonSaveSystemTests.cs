@@ -9,10 +9,10 @@ public sealed class JsonSaveSystemTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void Reading_and_removing_what_is_absent_makes_no_file()
+    public void Reading_what_is_absent_makes_no_file()
     {
         Assert.Equal(0.5f, JsonSaveSystem.GetFloat("rim", 0.5f));
-        JsonSaveSystem.RemoveKey("rim");
+        Assert.False(JsonSaveSystem.HasKey("rim"));
         app.Relaunch();
         Assert.False(File.Exists(FilePath));
     }
@@ -20,17 +20,13 @@ public sealed class JsonSaveSystemTests : IDisposable
     [Fact]
     public void Values_come_back_after_a_relaunch()
     {
-        var colour = new Color(0.1f, 0.2f, 0.3f, 0.4f);
         JsonSaveSystem.SetFloat("rim", 0.25f);
-        JsonSaveSystem.SetColor("paint", colour);
-        JsonSaveSystem.SetBool("gone", true);
-        JsonSaveSystem.RemoveKey("gone");
+        JsonSaveSystem.SetFloat("tint", -3.5f);
         JsonSaveSystem.SetFloat("rim", float.NaN);
         Assert.StartsWith("JsonSaveSystem Save Error: ", Assert.Single(app.TakeLog(LogLevel.Error)));
         app.Relaunch();
 
-        Assert.Equal((0.25f, colour), (JsonSaveSystem.GetFloat("rim"), JsonSaveSystem.GetColor("paint")));
-        Assert.False(JsonSaveSystem.HasKey("gone"));
+        Assert.Equal((0.25f, -3.5f), (JsonSaveSystem.GetFloat("rim"), JsonSaveSystem.GetFloat("tint")));
         Assert.Contains("  \"rim\": 0.25,", File.ReadAllLines(FilePath));
     }
 
@@ -48,12 +44,12 @@ public sealed class JsonSaveSystemTests : IDisposable
     {
         File.WriteAllText(FilePath, "{ broken");
 
-        Assert.Equal(7, JsonSaveSystem.GetInt("size", 7));
+        Assert.Equal(7, JsonSaveSystem.GetFloat("size", 7));
         Assert.StartsWith("JsonSaveSystem Load Error: ", Assert.Single(app.TakeLog(LogLevel.Error)));
-        JsonSaveSystem.SetInt("size", 8);
+        JsonSaveSystem.SetFloat("size", 8);
         app.Relaunch();
 
-        Assert.Equal(8, JsonSaveSystem.GetInt("size"));
+        Assert.Equal(8, JsonSaveSystem.GetFloat("size"));
         Assert.Equal("{ broken", File.ReadAllText(FilePath + ".unreadable-1"));
     }
 }

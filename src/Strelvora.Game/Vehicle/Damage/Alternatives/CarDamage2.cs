@@ -39,8 +39,6 @@ public sealed class CarDamage2 : Component, IContactListener
         if (strength >= minCollisionStrength) OnMeshForce(point, strength / maxCollisionStrength);
     }
 
-    public void OnMeshForce(Vector4 originPosAndForce) => OnMeshForce(originPosAndForce.AsVector3(), originPosAndForce.W);
-
     public void OnMeshForce(Vector3 originPos, float force)
     {
         foreach (SceneObject flare in flares)

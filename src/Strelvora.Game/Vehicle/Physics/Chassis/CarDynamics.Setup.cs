@@ -10,7 +10,6 @@ public sealed partial class CarDynamics
     {
         centerOfMass ??= Owner.AddChild("COG", body.CenterOfMass);
         if (COGPosition is { } position) centerOfMass.LocalPosition = position;
-        deltaCenterOfMass = originalCenterOfMass - centerOfMass.LocalPosition;
         zlocalPosition = centerOfMass.LocalPosition.Z;
 
         // A car that was raised or lowered in the garage gets a lower centre of mass, which keeps it as steady as before.
@@ -20,11 +19,6 @@ public sealed partial class CarDynamics
     }
 
     public void SetCOGYPosition(float height) => SetCenterOfMass(centerOfMass?.LocalPosition.WithY(height));
-
-    public void RefreshCenterOfMass()
-    {
-        if (centerOfMass is not null) body.CenterOfMass = centerOfMass.LocalPosition - deltaCenterOfMass;
-    }
 
     public void SetBrakes()
     {

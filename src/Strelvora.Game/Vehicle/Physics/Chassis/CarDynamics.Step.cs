@@ -32,13 +32,6 @@ public sealed partial class CarDynamics
     /// <summary>The degrees between where the car points and where it goes, 0 to 180.</summary>
     public float SlideAngle => body.Velocity.AngleTo(Owner.Forward);
 
-    public float GetCentrifugalAccel()
-    {
-        float sum = 0;
-        foreach (Wheel wheel in axles.allWheels) sum += wheel.Fy;
-        return sum / axles.allWheels.Length / body.Mass;
-    }
-
     protected override void OnStep()
     {
         ScaleInertiaOnce();

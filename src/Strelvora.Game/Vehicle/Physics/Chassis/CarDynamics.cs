@@ -48,8 +48,6 @@ public sealed partial class CarDynamics : Component
     /// <summary>What the road's materials mean to the tyres. A material that is not listed counts as the first.</summary>
     public MyPhysicMaterial[] physicMaterials = [];
 
-    Vector3 originalCenterOfMass;
-    Vector3 deltaCenterOfMass;
     float zlocalPosition;
 
     public Body body { get; private set; } = null!;
@@ -65,7 +63,6 @@ public sealed partial class CarDynamics : Component
     protected override void OnCreate()
     {
         body = Require<Body>();
-        originalCenterOfMass = body.CenterOfMass;
         drivetrain = Require<Drivetrain>();
         carController = Get<CarController>()!;
         SetController(controller.ToString());

@@ -25,10 +25,6 @@ public sealed partial class Wheel
     /// <summary>How far the mount has been raised to pitch the body.</summary>
     float upForceLenght;
 
-    public void SetOriginalWidth(float widthSet) => originalWidth = widthSet;
-
-    public float GetOriginalWidth() => originalWidth;
-
     public void CalcWheelMovement()
     {
         if (!model.Exists()) return;
