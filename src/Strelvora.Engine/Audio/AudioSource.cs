@@ -61,9 +61,6 @@ public sealed class AudioSource : Component
     /// <summary>Counts one-shots too.</summary>
     public bool IsPlaying => playing || oneShots.Count > 0;
 
-    /// <summary>The clip of the last one-shot, whether or not it is still playing.</summary>
-    public AudioClip? LastOneShot { get; private set; }
-
     /// <summary>Starts from the beginning. Does nothing while the source is not running or has nothing to play.</summary>
     public void Play()
     {
@@ -77,7 +74,6 @@ public sealed class AudioSource : Component
         if (!IsRunning || clip is null) return;
         if (oneShots.Count == MostOneShots) oneShots.RemoveAt(0);
         oneShots.Add(Playback.Start(clip, volume));
-        LastOneShot = clip;
     }
 
     public void Stop()
