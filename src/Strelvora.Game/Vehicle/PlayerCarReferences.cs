@@ -3,9 +3,6 @@ namespace Strelvora.Game;
 /// <summary>On the root of every player car: what others need to find on it, and the rule of what counts as a crash.</summary>
 public sealed partial class PlayerCarReferences : Component
 {
-    /// <summary>The car that was created last.</summary>
-    public static PlayerCarReferences? obj;
-
     /// <summary>The camera rig inside the car.</summary>
     public SceneObject gameCarCamera = null!;
 
@@ -29,9 +26,5 @@ public sealed partial class PlayerCarReferences : Component
     /// <summary>How high above the ground the root lies when the car stands with its springs partly loaded.</summary>
     public float StandingHeight => Require<Axles>().frontAxle.suspensionTravel / 3 - bottomPoint.LocalPosition.Y;
 
-    protected override void OnCreate()
-    {
-        obj = this;
-        CreateCharacter();
-    }
+    protected override void OnCreate() => CreateCharacter();
 }

@@ -12,9 +12,6 @@ public sealed partial class GameController
     public MobileCarController mobilecarcontroller { get; set; } = null!;
     public SoundController? soundController { get; private set; }
 
-    /// <summary>The camera rig inside the driven car.</summary>
-    public SceneObject? selectedCarCamera { get; private set; }
-
     public static string ReturnPhysicsModeName(int physicsMode) => ResolvePhysics((PhysicsMode)physicsMode) switch
     {
         PhysicsModes.Simulator => "Simulator",
@@ -74,7 +71,6 @@ public sealed partial class GameController
 
         car = carSelector.selectedGameCar;
         backCamera.Require<CarCameraScript>().carGO = car;
-        selectedCarCamera = car.Require<PlayerCarReferences>().gameCarCamera;
         drivetrainScript = car.Require<Drivetrain>();
         mobilecarcontroller = car.Require<MobileCarController>();
         soundController = car.Get<SoundController>();

@@ -25,7 +25,7 @@ public sealed class CarCameras : Component
     /// <summary>Degrees of view at rest, and those that each m/s adds.</summary>
     public float DefaultFOV = 60, zoomRacio = 0.5f;
 
-    public bool dampFixedCamera, mouseOrbitFixedCamera, driverView;
+    public bool dampFixedCamera, mouseOrbitFixedCamera;
     public float xSpeed = 10, ySpeed = 10, yMinLimit = -20, yMaxLimit = 80, distanceMin = 4, distanceMax = 30;
 
     /// <summary>The yaw and the pitch of the orbit, in degrees.</summary>

@@ -28,7 +28,7 @@ public sealed class CarCamerasController : Component
     public void SetCamera(View index, SceneObject target, bool setTarget)
     {
         CarCameras rig = carCameras;
-        rig.dampFixedCamera = rig.mouseOrbitFixedCamera = rig.driverView = index == View.Driver;
+        rig.dampFixedCamera = rig.mouseOrbitFixedCamera = index == View.Driver;
         if (setTarget) rig.mtarget = target;
 
         float size = FindMaxBoundingSize(target), reach = MathF.Max(size, Nearest), chase = MathF.Max(1.5f * size, Nearest);

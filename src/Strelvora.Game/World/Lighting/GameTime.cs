@@ -9,9 +9,6 @@ public sealed partial class GameTime : Component
     const int MinutesPerHour = 60;
     const int HoursPerDay = 24;
 
-    /// <summary>The rig that woke last.</summary>
-    public static GameTime? obj;
-
     /// <summary>
     /// Seconds of the day cycle since midnight. Set it through <see cref="AmbientLightingController.SetTimeOfDay"/>.
     /// </summary>
@@ -37,8 +34,6 @@ public sealed partial class GameTime : Component
     float CycleSeconds => dayCycleInMinutes * 60;
 
     public void ChangeStaticTimeState() => staticTime = StaticTime.Value == 1;
-
-    protected override void OnCreate() => obj = this;
 
     protected override void OnFirstFrame()
     {

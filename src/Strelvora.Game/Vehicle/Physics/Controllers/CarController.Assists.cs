@@ -17,14 +17,13 @@ public abstract partial class CarController
 
     public bool TCSTriggered { get; private set; }
     public bool ABSTriggered { get; private set; }
-    public bool ESPTriggered { get; private set; }
 
     bool BothPedals => brakeKey && accelKey;
 
     /// <summary>Sets every wheel's brake, and how far the throttle may open.</summary>
     void RunAssists()
     {
-        TCSTriggered = ESPTriggered = ABSTriggered = false;
+        TCSTriggered = ABSTriggered = false;
         maxThrottle = 1;
         foreach (Wheel wheel in axles.allWheels) wheel.brake = BothPedals && !BrakesInBurnout(wheel) ? 0 : Maths.Clamp01(brake);
         if (!drivetrain.OnGround()) return;
@@ -63,7 +62,6 @@ public abstract partial class CarController
         Wheel? outer = slide < 0 ? axles.frontAxle.leftWheel : axles.frontAxle.rightWheel;
         outer?.brake = Maths.Clamp01(brake + effort);
         maxThrottle = MathF.Max(maxThrottle - effort, drivetrain.idlethrottleMinRPMDown);
-        ESPTriggered = true;
     }
 
     void DoABS()
