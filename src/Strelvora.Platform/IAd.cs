@@ -20,27 +20,3 @@ public interface IAd
 
     void Destroy();
 }
-
-/// <summary>An interstitial or a rewarded advertisement. It can be shown once.</summary>
-public interface IFullScreenAd : IAd
-{
-    event Action<ServiceError>? FailedToOpen;
-
-    bool CanShow { get; }
-
-    void Show(Action? rewardEarned = null);
-}
-
-public interface IBanner : IAd
-{
-    event Action? Loaded;
-    event Action<ServiceError>? LoadFailed;
-
-    float HeightInPixels { get; }
-
-    void Load();
-
-    void Show();
-
-    void Hide();
-}
