@@ -68,7 +68,7 @@ sealed class WidgetsTour : ITourScript
         EvenRow(Disabled(Button("Disabled")), Button("Geschwindigkeitsbegrenzung")),
         Tabs(Disabled(Choice("Street")), Choice("Track"), Choice("Drift")),
         Row(IconButton("Settings", Icons.Settings), IconButton("Garage", Icons.Garage),
-            Disabled(IconButton("Rain", Icons.Rain).AsChoice()),
+            Disabled(IconButton("Weather", Icons.Cloud).AsChoice()),
             Spacer(), Chip("Balance", Glyph(Icons.Coin).Tinted(Theme.Gold), Value("12 480"))),
         EvenRow(
             Card("Race", null, Cover(Sunset()).Grow(), Text("Race"), Note("Beat the clock on a new track.")),

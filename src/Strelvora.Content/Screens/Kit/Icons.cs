@@ -55,8 +55,6 @@ public static partial class Icons
     public static readonly Icon Camera = new(Plate(2.5f, 6.5f, 13, 11, 2.5f) + "M15.5 11L21.5 8V16L15.5 13");
 
     public static readonly Icon Cloud = new("M7 18.5A4.3 4.3 0 0 1 6.6 10A5.8 5.8 0 0 1 17.7 10.6A4 4 0 0 1 17.5 18.5Z");
-    public static readonly Icon Rain = new(
-        "M7 14A3.8 3.8 0 0 1 7 6.5A5.3 5.3 0 0 1 17 7A3.5 3.5 0 0 1 17 14ZM8 17.5L7 20.5M12.5 17.5L11.5 20.5M17 17.5L16 20.5");
 
     static string Circle(float x, float y, float radius) =>
         $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z";
