@@ -24,15 +24,6 @@ public abstract class VehicleDamage : Component
         FinalizeDamage();
     }
 
-    public void ApplyDamage(Vector3 point, Vector3 force, float forceLimit = float.PositiveInfinity) =>
-        ApplyDamage([point], force, forceLimit);
-
-    public void ApplyDamage(ReadOnlySpan<Vector3> points, Vector3 force, float forceLimit = float.PositiveInfinity)
-    {
-        foreach (Vector3 point in points) Take(new Blow(point, force, forceLimit, force.Normalized));
-        FinalizeDamage();
-    }
-
     /// <summary>Shows what the blows since the last call have done.</summary>
     public virtual void FinalizeDamage() { }
 

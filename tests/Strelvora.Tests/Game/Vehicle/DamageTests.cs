@@ -38,9 +38,9 @@ public class DamageTests
         VehicleDamageMain damage = Panel(out MeshRenderer panel);
         (damage.cockpit, damage.cockpitZonePos) = (cockpit, new Vector3(0, 0, 0.55f));
 
-        damage.ApplyDamage(new Vector3(0, 0, 2), Vector3.Zero);
+        damage.ApplyDamage(new ContactPoint(new(0, 0, 2), Vector3.Forward), Vector3.Zero);
         damage.ApplyDamage(new ContactPoint(new(0, 0, 2), Vector3.Forward), new Vector3(0, 0, -20));
-        damage.ApplyDamage(new Vector3(0, 0, 2), new Vector3(0, 0, -20));
+        damage.ApplyDamage(new ContactPoint(new(0, 0, 2), -Vector3.Forward), new Vector3(0, 0, -20));
 
         Assert.Equal(1.5f - depth, panel.Mesh!.Positions[0].Z, 0.002f);
         Assert.Equal(Vector3.Zero, panel.Mesh.Positions[1]);

@@ -101,8 +101,6 @@ public class DeveloperCarTests
 
         Assert.Equal((harmed, harmed), State());
         Assert.Equal(meshes, damage.deformMeshes.Select(renderer => renderer.Mesh));
-        damage.Repair();
-        Assert.Equal((false, false), State());
 
         (bool Shattered, bool Loose) State() =>
             (target.GetAllBelow<ShatterPart>().Any(part => part.shattered),

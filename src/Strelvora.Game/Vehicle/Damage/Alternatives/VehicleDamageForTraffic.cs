@@ -3,7 +3,7 @@ namespace Strelvora.Game;
 /// <summary>A cheaper damage model: only the player's car harms it, and it loses glass and parts but never dents.</summary>
 public sealed class VehicleDamageForTraffic : VehicleDamage, IContactListener
 {
-    const int LoosenedLayer = 10, RepairedLayer = 12;
+    const int LoosenedLayer = 10;
     const float ShatterReach = 0.075f, PartPull = 0.01f, FaintestPull = 0.0001f;
 
     public int maxCollisionPoints = 2;
@@ -22,14 +22,6 @@ public sealed class VehicleDamageForTraffic : VehicleDamage, IContactListener
         ShowDestructibleModel();
         foreach (ContactPoint at in contact.Points[..Math.Clamp(maxCollisionPoints, 1, contact.Points.Length)])
             ApplyDamage(at, velocity, maxCollisionMagnitude);
-    }
-
-    public void Repair()
-    {
-        foreach (MeshRenderer mesh in deformMeshes) mesh.Get<ShatterPart>()?.Mend();
-        PutPartsBack();
-        foreach (SceneObject part in displaceParts)
-            if (DetachableOf(part) is not null) part.Layer = RepairedLayer;
     }
 
     protected override void OnStep() => hitTime = MathF.Max(hitTime - Time.Step, 0);
