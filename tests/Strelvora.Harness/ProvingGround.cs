@@ -40,12 +40,10 @@ public sealed class ProvingGround : TestApp
     /// <summary>The degrees by which the car travels to the right of +z.</summary>
     public float Course => MathF.Atan2(Body.Velocity.X, Body.Velocity.Z) * Maths.RadToDeg;
 
-    /// <summary>The worst since the car was put down or <see cref="Forget"/> was called, in degrees.</summary>
+    /// <summary>The worst since the car was put down, in degrees.</summary>
     public float WidestSlide { get; private set; }
 
     public float WorstTilt { get; private set; }
-
-    public void Forget() => WidestSlide = WorstTilt = 0;
 
     /// <summary>Holds these controls, and lets go of the others.</summary>
     public void Press(float throttle = 0, float brake = 0, float steer = 0, bool handbrake = false)

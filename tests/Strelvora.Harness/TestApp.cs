@@ -8,8 +8,6 @@ namespace Strelvora.Harness;
 /// </summary>
 public partial class TestApp : IDisposable
 {
-    public const float FrameSeconds = 1f / 60;
-
     readonly List<(LogLevel Level, string Message)> log = [];
     readonly Func<IEnumerable<SceneObject>> buildScene;
     readonly TestOptions options;

@@ -12,8 +12,6 @@ public sealed class Autopilot(IRoute route)
     const float CoastingMargin = 1.5f;
     const float Standing = 0.3f;
 
-    public IRoute Route => route;
-
     public static void LetGo()
     {
         Steer(0);
