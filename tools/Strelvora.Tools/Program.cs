@@ -1,6 +1,12 @@
 using Strelvora.Desktop;
 using Strelvora.Tools;
 
+if (Shopper.Folder is not null)
+{
+    Shopper.Run();
+    return 0;
+}
+
 try
 {
     return args switch
@@ -9,6 +15,8 @@ try
         ["bench", .. var names] => Bench.Run(names),
         ["monkey", var first, var second] when ushort.TryParse(first, out ushort seed)
             && int.TryParse(second, out int minutes) => MonkeyRun.Run(seed, minutes),
+        ["kill", var first, var second] when int.TryParse(first, out int seed) && int.TryParse(second, out int kills)
+            && kills > 0 => KillTest.Run(seed, kills),
         _ => Usage(),
     };
 }
@@ -24,6 +32,7 @@ static int Usage()
         tour DIR [NAME...]   plays the scripts whose names start with a NAME, or all, and writes their pictures into DIR
         bench [NAME...]      prints the figures whose names start with a NAME, or all
         monkey SEED MINUTES  plays at random without a window, and prints every fault with the moves that led to it
+        kill SEED COUNT      kills a game that earns and buys COUNT times, and checks after each that nothing paid is lost
         """);
     return 2;
 }

@@ -1,0 +1,15 @@
+namespace Strelvora.Tools;
+
+static class KillTest
+{
+    public static int Run(int seed, int kills)
+    {
+        KillReport report = KillRun.Run(seed, kills, KillRun.Again(typeof(KillTest).Assembly), Console.WriteLine);
+        foreach (string fault in report.Faults) Console.WriteLine($"fault: {fault}");
+        foreach ((string files, int times) in report.MidWrite.CountBy(files => files))
+            Console.WriteLine($"killed while writing {files}: {times}");
+        foreach (string warning in report.Warnings.Distinct()) Console.WriteLine($"warning: {warning}");
+        Console.WriteLine(report);
+        return report.Faults.Count == 0 ? 0 : 1;
+    }
+}
