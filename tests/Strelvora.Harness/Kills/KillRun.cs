@@ -20,23 +20,34 @@ public static class KillRun
 
     /// <param name="shopper">Starts this process again, so that it reaches <see cref="Shopper.Run"/>.</param>
     /// <param name="progress">Is told of each start.</param>
-    public static KillReport Run(int seed, int kills, ProcessStartInfo shopper, Action<string>? progress = null)
+    /// <param name="startForReal">
+    /// Starts the game as a player would on the data folder that a player left, and returns why it did not start, or null.
+    /// </param>
+    public static KillReport Run(int seed, int kills, ProcessStartInfo shopper, Action<string>? progress = null,
+        Func<string, string?>? startForReal = null)
     {
         var random = new Random(seed);
         var report = new KillReport();
         for (int player = 1; report.Kills < kills && report.Faults.Count == 0; player++)
         {
-            DirectoryInfo folder = Directory.CreateTempSubdirectory("strelvora-kills-");
+            // Named as the game names its own, so that the game can be pointed at it.
+            DirectoryInfo home = Directory.CreateTempSubdirectory("strelvora-kills-");
+            DirectoryInfo folder = home.CreateSubdirectory("Strelvora");
             try
             {
                 int count = Math.Min(KillsPerPlayer, kills - report.Kills);
                 Play(count, () => new Child(shopper, folder.FullName, random.Next()), folder, random, report,
                     round => progress?.Invoke(
                         $"player {player}, {(round <= count ? "kill" : "start")} {round}: {report.Faults.Count} fault(s)"));
+                if (report.Faults.Count == 0 && startForReal is not null)
+                {
+                    if (startForReal(folder.FullName) is { } failure) report.Faults.Add($"The game did not start: {failure}");
+                    else progress?.Invoke($"player {player}: the game started for real");
+                }
             }
             finally
             {
-                folder.Delete(recursive: true);
+                home.Delete(recursive: true);
             }
         }
         return report;

@@ -9,7 +9,7 @@ public sealed class Shopper : TestGame
 {
     public const string FolderVariable = "STRELVORA_SHOPPER_FOLDER", SeedVariable = "STRELVORA_SHOPPER_SEED";
 
-    // Enough for every car and fitting, and many times the points of a short drive.
+    // Enough for dozens of cars and fittings, and many times the points of a short drive.
     const int Endowment = 3_000_000;
 
     readonly TextWriter report = Console.Out;
