@@ -10,11 +10,10 @@ public sealed class Ledger
     readonly Dictionary<string, int> prices = [];
     readonly HashSet<(long Worth, string Items)> seen = [];
     HashSet<string>? startedWith;
-    Holdings? last;
     string? buying;
 
     /// <summary>The state that the game was last seen in.</summary>
-    public Holdings? Latest => last;
+    public Holdings? Latest { get; private set; }
 
     /// <summary>States in which the game has been seen.</summary>
     public int States => seen.Count;
@@ -42,9 +41,9 @@ public sealed class Ledger
     {
         startedWith ??= [.. state.Owned];
         if (buying is not null && state.Owned.Contains(buying)) (Purchases, buying) = (Purchases + 1, null);
-        if (last is { } before && before.Items == state.Items && Worth(state) > Worth(before)) Earnings++;
+        if (Latest is { } before && before.Items == state.Items && Worth(state) > Worth(before)) Earnings++;
         if (Worth(state) is { } worth) seen.Add((worth, state.Items));
-        last = state;
+        Latest = state;
     }
 
     /// <summary>
@@ -53,7 +52,7 @@ public sealed class Ledger
     /// </summary>
     public string? Fault(Holdings stored)
     {
-        if (startedWith is null || last is not { } latest) return null;
+        if (startedWith is null || Latest is not { } latest) return null;
         if (Worth(stored) is not { } worth)
             return $"{stored} owns {string.Join(", ", Unbought(stored))}, which was never bought";
         if (seen.Contains((worth, stored.Items))) return null;
