@@ -53,6 +53,7 @@ public sealed class App : IDisposable
         Input.BeginFrame();
         Scheduler.RunFirstFrames();
         Ui.HandleInput();
+        Scheduler.Run(Callbacks.Input);
 
         while (Time.NextStep())
         {
@@ -76,7 +77,7 @@ public sealed class App : IDisposable
         StoredFile.EndFrame();
     }
 
-    /// <summary>Tells the game that its window was minimised, or restored.</summary>
+    /// <summary>Tells the game that its window has gone away, minimised or behind another, or has come back.</summary>
     public void SetPaused(bool paused)
     {
         Scene.Broadcast(paused ? Callbacks.AppPause : Callbacks.AppResume);

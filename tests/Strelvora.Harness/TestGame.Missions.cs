@@ -71,7 +71,7 @@ public partial class TestGame
     /// <summary>A tug on the handbrake, then full throttle, steering in whenever the tail comes back.</summary>
     void SlideThroughNextBend(MissionSpec mission)
     {
-        const float TightBend = 1 / 60f, WantedSlip = 22, LongestSlide = 2;
+        const float TightBend = 1 / 60f, WantedSlip = 25, LongestSlide = 2;
         Follow(RouteOf(mission));
         Until(() => Controller.gameOverShown || (Speed > 55 && MathF.Abs(Curvature()) > TightBend), timeout: 300);
         Key inwards = Curvature() > 0 ? Key.Right : Key.Left;

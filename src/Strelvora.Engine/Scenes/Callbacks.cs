@@ -16,4 +16,5 @@ enum Callbacks
     AppPause = 1 << 10,
     AppResume = 1 << 11,
     AppQuit = 1 << 12,
+    Input = 1 << 13,
 }

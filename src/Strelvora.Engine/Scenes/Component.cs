@@ -56,6 +56,9 @@ public abstract class Component : Entity
     /// <summary>Once, before the first step or update, when everything that arrived with it has been created.</summary>
     protected virtual void OnFirstFrame() { }
 
+    /// <summary>Once a frame, after the interface has had the pointers and before the physics steps.</summary>
+    protected virtual void OnInput() { }
+
     /// <summary>Before each physics step.</summary>
     protected virtual void OnStep() { }
 
@@ -75,15 +78,16 @@ public abstract class Component : Entity
     /// <summary>The object or one of its ancestors got another parent.</summary>
     protected virtual void OnHierarchyChanged() { }
 
-    /// <summary>The window was minimised, or restored.</summary>
+    /// <summary>The window was minimised or lost the focus, or came back.</summary>
     protected virtual void OnAppPause(bool paused) { }
 
     protected virtual void OnAppQuit() { }
 
     internal static Callbacks OverriddenBy(Type type)
     {
-        return Overrides(nameof(OnStep), Callbacks.Step) | Overrides(nameof(OnUpdate), Callbacks.Update)
-            | Overrides(nameof(OnPose), Callbacks.Pose) | Overrides(nameof(OnAfterUpdate), Callbacks.AfterUpdate);
+        return Overrides(nameof(OnInput), Callbacks.Input) | Overrides(nameof(OnStep), Callbacks.Step)
+            | Overrides(nameof(OnUpdate), Callbacks.Update) | Overrides(nameof(OnPose), Callbacks.Pose)
+            | Overrides(nameof(OnAfterUpdate), Callbacks.AfterUpdate);
 
         Callbacks Overrides(string name, Callbacks flag) =>
             type.GetMethod(name, TreeCopier.InstanceMembers, Type.EmptyTypes)!.DeclaringType == typeof(Component) ? 0 : flag;
@@ -143,6 +147,7 @@ public abstract class Component : Entity
         {
             switch (callback)
             {
+                case Callbacks.Input: OnInput(); break;
                 case Callbacks.Step: OnStep(); break;
                 case Callbacks.Update: OnUpdate(); break;
                 case Callbacks.Pose: OnPose(); break;

@@ -8,7 +8,7 @@ static class Scheduler
     static readonly Dictionary<Type, (Callbacks Overridden, int RunOrder)> traits = [];
     static readonly Phase firstFrame = new(Callbacks.FirstFrame);
     static readonly Phase[] phases =
-        [new(Callbacks.Step), new(Callbacks.Update), new(Callbacks.Pose), new(Callbacks.AfterUpdate)];
+        [new(Callbacks.Input), new(Callbacks.Step), new(Callbacks.Update), new(Callbacks.Pose), new(Callbacks.AfterUpdate)];
     static long createdCount;
 
     public static long NextOrder(Component component) => ((long)TraitsOf(component).RunOrder << 40) + ++createdCount;

@@ -21,7 +21,8 @@ public sealed class KeyFinger : UiComponent
     /// <summary>The ids of these fingers lie below those of all other pointers.</summary>
     UiPointer Finger => finger ??= new UiPointer(-100 - (int)control);
 
-    protected override void OnUpdate()
+    // Before the physics steps, so that a key reaches the car in the frame in which it went down, as a finger does.
+    protected override void OnInput()
     {
         float amount = Amount();
         if (UiFocus.InMenu) Finger.Cancel();

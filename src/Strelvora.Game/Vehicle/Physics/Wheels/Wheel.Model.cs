@@ -25,12 +25,25 @@ public sealed partial class Wheel
     /// <summary>How far the mount has been raised to pitch the body.</summary>
     float upForceLenght;
 
-    public void CalcWheelMovement()
+    /// <summary>Turns the model by the frame's spin, and steers it.</summary>
+    void Spin()
     {
         if (!model.Exists()) return;
         rotation = Maths.Wrap(rotation + angularVelocity * Time.Delta, MathF.Tau);
         if (!float.IsFinite(rotation)) rotation = 0;
 
+        float steerAngle = maxSteeringAngle * steering;
+        model.LocalRotation = Quaternion.FromAngles(rotation * Maths.RadToDeg, steerAngle, 0);
+        if (caliperModel.Exists()) caliperModel.LocalRotation = Quaternion.FromAngles(0, steerAngle, 0);
+    }
+
+    /// <summary>
+    /// Puts the model where the suspension holds it. The next step's forces act on it there, so it moves with the steps, not
+    /// with the frames.
+    /// </summary>
+    void PlaceModel()
+    {
+        if (!model.Exists()) return;
         float height = compression - suspensionTravel + wheelBounceValue;
         if (onGroundDown && Physics.CastRay(pos, -up, suspensionTravel + radius, layerMask, out CastHit ground))
         {
@@ -39,14 +52,9 @@ public sealed partial class Wheel
             TuckInNearBumpStop(height);
         }
 
-        float steerAngle = maxSteeringAngle * steering;
         model.LocalPosition = new(0, height, 0);
-        model.LocalRotation = Quaternion.FromAngles(rotation * Maths.RadToDeg, steerAngle, 0);
         Owner.LocalRotation = Quaternion.FromAngles(0, 0, camber + diffOfHeight);
-
-        if (!caliperModel.Exists()) return;
-        caliperModel.LocalPosition = model.LocalPosition;
-        caliperModel.LocalRotation = Quaternion.FromAngles(0, steerAngle, 0);
+        if (caliperModel.Exists()) caliperModel.LocalPosition = model.LocalPosition;
     }
 
     void EnsureModel()

@@ -119,12 +119,13 @@ public sealed partial class Wheel : Component
         onGroundDown = Physics.CastRay(pos + up * radius, -up, reach, layerMask, out hitDown);
         if (onGroundDown) Roll();
         else Fly();
+        PlaceModel();
     }
 
     protected override void OnUpdate()
     {
         CalcSkidSmoke();
-        CalcWheelMovement();
+        Spin();
     }
 
     void MeasureFrame()
