@@ -3,7 +3,7 @@
 play_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
     fonts-inter fonts-noto-core fonts-noto-cjk)
 test_packages=("${play_packages[@]}" libegl1 libegl-mesa0)
-ci_packages=("${test_packages[@]}" xvfb xdotool x11-apps imagemagick)
+ci_packages=("${test_packages[@]}" xvfb openbox xdotool x11-apps imagemagick)
 
 # Installs those of the named packages that are missing, if that takes no password; otherwise says how to.
 install_missing() {

@@ -8,7 +8,7 @@ namespace Strelvora.Desktop;
 sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, Action draw)
 {
     readonly FramePacer pacer = new();
-    bool minimised;
+    readonly WindowPresence presence = new(app);
     bool closed;
 
     public event Action? Presented;
@@ -21,7 +21,7 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, Action draw
 
         while (!closed && !app.QuitRequested)
         {
-            if (minimised) Sleep();
+            if (presence.Minimised) Sleep();
             else RunFrame();
         }
         Log.Info($"Closed after {Time.FrameCount} frames.");
@@ -39,7 +39,7 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, Action draw
         float seconds = pacer.Wait(Screen.TargetFrameRate, window.RefreshRate);
         SDL_Event next;
         while (SDL_PollEvent(&next)) Handle(next);
-        if (minimised) return;
+        if (presence.Minimised) return;
 
         app.RunFrame(seconds, draw);
         window.Present();
@@ -61,9 +61,12 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, Action draw
         {
             case SDL_EventType.SDL_EVENT_QUIT: closed = true; break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: window.FollowSize(); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: InputFeed.LoseFocus(); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: SetMinimised(true); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: SetMinimised(false); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: presence.SetFocused(false); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: presence.SetFocused(true); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: presence.SetMinimised(true); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                presence.SetMinimised(false);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when report.key.scancode == (SDL_Scancode)Key.F11:
                 if (!report.key.repeat) window.ToggleFullScreen();
                 break;
@@ -72,12 +75,5 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, Action draw
                 pads.Handle(report);
                 break;
         }
-    }
-
-    void SetMinimised(bool value)
-    {
-        if (minimised == value) return;
-        minimised = value;
-        app.SetPaused(value);
     }
 }

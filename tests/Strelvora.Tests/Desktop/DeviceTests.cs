@@ -45,6 +45,37 @@ public unsafe class DeviceTests
         }
     }
 
+    [Fact]
+    public void A_pad_pulled_out_with_its_trigger_held_leaves_the_car_without_throttle()
+    {
+        using var game = new TestGame();
+        game.StartStreetDrive();
+        SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
+        using var pads = new Pads();
+        SDL_JoystickID id = PlugIn();
+        Frames(1);
+
+        SDL_SetJoystickVirtualAxis(SDL_GetJoystickFromID(id), (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
+        Frames(120);
+        float speed = game.Speed;
+        Assert.Equal(1, MobileCarController.throttleValue);
+
+        SDL_DetachVirtualJoystick(id);
+        Frames(60);
+        Assert.Equal(0, MobileCarController.throttleValue);
+        Assert.True(game.Speed < speed, $"The car went on from {speed} to {game.Speed} km/h.");
+
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                SDL_Event next;
+                while (SDL_PollEvent(&next)) pads.Handle(next);
+                game.Frame();
+            }
+        }
+    }
+
     [Theory]
     [InlineData("dummy", true)]
     [InlineData("no such driver", false)]

@@ -31,7 +31,9 @@ public sealed class Pause : Component
 
     protected override void OnAppPause(bool paused)
     {
-        if (paused) PauseGame();
+        if (!paused) return;
+        Log.Info("The window went away, so the drive waits in the pause menu.");
+        PauseGame();
     }
 
     // Closing the window is one more way of leaving a drive.
