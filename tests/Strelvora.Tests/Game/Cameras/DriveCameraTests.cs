@@ -132,6 +132,32 @@ public class DriveCameraTests
                         Vector3.Transform(mesh.Positions[corners[i + 2]], world), twoSided);
             }
         }
+
+    // At 120 frames a second most frames have no physics step, so a view that followed the steps would stand and leap.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Each_view_glides_at_120_frames_a_second(int taps)
+    {
+        using var game = new TestGame(new TestOptions { FramesPerSecond = 120 });
+        game.StartStreetDrive();
+        game.Follow(new LaneRoute(kmh: 100));
+        game.Until(() => game.Speed > 95, timeout: 30);
+        for (int i = 0; i < taps; i++) game.Tap(Key.C);
+        game.Seconds(0.5f);
+
+        Vector3 last = game.Controller.currentCamera!.Owner.Position, lastMove = default;
+        float worstJolt = 0, shortestMove = float.MaxValue;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Frame();
+            Vector3 move = game.Controller.currentCamera!.Owner.Position - last;
+            if (frame > 0) worstJolt = MathF.Max(worstJolt, Vector3.Distance(move, lastMove));
+            shortestMove = MathF.Min(shortestMove, move.Length());
+            (last, lastMove) = (last + move, move);
+        }
+        Assert.InRange(shortestMove, 0.15f, 0.3f);
+        Assert.InRange(worstJolt, 0, 0.02f);
     }
 
     static Vector3 Viewpoint(TestGame game) => game.Car.PointToLocal(game.Controller.currentCamera!.Owner.Position);
