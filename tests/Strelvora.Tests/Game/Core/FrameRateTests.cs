@@ -26,6 +26,22 @@ public class FrameRateTests
         }
     }
 
+    [Fact]
+    public void A_two_second_stall_in_a_drive_is_caught_up_by_a_tenth_and_the_engine_is_heard_after_it()
+    {
+        using var game = new TestGame(new TestOptions { WithSound = true });
+        game.StartStreetDrive();
+        game.Hold(Key.Up);
+        game.Until(() => game.Speed > 80, timeout: 30);
+        (Vector3 before, float kmh) = (game.Car.Position, game.Speed);
+
+        game.App.RunFrame(2);
+        float metres = Vector3.Distance(game.Car.Position, before);
+        Assert.InRange(metres, 0.05f * kmh / 3.6f, 0.12f * kmh / 3.6f);
+        Assert.InRange(game.Speed, kmh - 3, kmh + 3);
+        Assert.InRange(game.Listen(0.5f).Max(MathF.Abs), 0.01f, 1);
+    }
+
     /// <summary>Says where the car came to, as seen from where it started.</summary>
     static (Vector3 Place, float Kmh) DriveAt(int framesPerSecond, int slowMotion)
     {
