@@ -55,7 +55,8 @@ public unsafe class DeviceTests
         SDL_JoystickID id = PlugIn();
         Frames(1);
 
-        SDL_SetJoystickVirtualAxis(SDL_GetJoystickFromID(id), (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
+        var trigger = (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER;
+        SDL_SetJoystickVirtualAxis(SDL_GetJoystickFromID(id), trigger, short.MaxValue);
         Frames(120);
         float speed = game.Speed;
         Assert.Equal(1, MobileCarController.throttleValue);

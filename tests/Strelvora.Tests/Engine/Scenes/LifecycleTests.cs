@@ -21,8 +21,8 @@ public sealed class LifecycleTests : IDisposable
         root.DestroyNow();
 
         Assert.Equal(
-            "a create, a enable, b create, b enable, a first, b first, a step, b step, a update, b update, "
-            + "a disable, b disable, a destroy, b destroy", string.Join(", ", calls));
+            "a create, a enable, b create, b enable, a first, b first, a input, b input, a step, b step, "
+            + "a update, b update, a disable, b disable, a destroy, b destroy", string.Join(", ", calls));
         Assert.False(root.Children[0].Exists());
     }
 
@@ -89,6 +89,7 @@ public sealed class LifecycleTests : IDisposable
         protected override void OnCreate() => calls.Add($"{name} create");
         protected override void OnEnable() => calls.Add($"{name} enable");
         protected override void OnFirstFrame() => calls.Add($"{name} first");
+        protected override void OnInput() => calls.Add($"{name} input");
         protected override void OnStep() => calls.Add($"{name} step");
         protected override void OnUpdate() => calls.Add($"{name} update");
         protected override void OnDisable() => calls.Add($"{name} disable");
