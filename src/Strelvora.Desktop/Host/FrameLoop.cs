@@ -62,13 +62,16 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, Action draw
             case SDL_EventType.SDL_EVENT_QUIT: closed = true; break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: window.FollowSize(); break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: presence.SetFocused(false); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: presence.SetFocused(true); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: presence.SetFocused(true, report.window.timestamp); break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: presence.SetMinimised(true); break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 presence.SetMinimised(false);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when report.key.scancode == (SDL_Scancode)Key.F11:
                 if (!report.key.repeat) window.ToggleFullScreen();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when report.button.button == SDL_BUTTON_LEFT && presence.IsFocusingClick(report.button.down, report.button.timestamp):
                 break;
             default:
                 KeysAndPointers.Handle(report, window);

@@ -34,4 +34,23 @@ public class WindowPresenceTests
         Assert.False(Pause.inPause);
         Assert.Equal((0, 0), (MobileCarController.throttleValue, game.Controller.mobilecarcontroller.steer));
     }
+
+    [Theory]
+    [InlineData(true, 0.1, true)]
+    [InlineData(true, 0.5, false)]
+    [InlineData(false, 0.1, false)]
+    public void Only_the_click_that_brings_the_window_back_is_kept_from_the_game(bool wasAway, double after, bool kept)
+    {
+        using var game = new TestGame();
+        var presence = new WindowPresence(game.App);
+        const ulong Second = 1_000_000_000, Back = 7 * Second;
+        if (wasAway) presence.SetFocused(false, Back - Second);
+        presence.SetFocused(true, Back);
+
+        ulong pressed = Back + (ulong)(after * Second);
+        Assert.Equal(kept, presence.IsFocusingClick(down: true, pressed));
+        Assert.Equal(kept, presence.IsFocusingClick(down: false, pressed + Second / 10));
+        Assert.False(presence.IsFocusingClick(down: true, pressed + Second / 5));
+        Assert.False(presence.IsFocusingClick(down: false, pressed + Second / 4));
+    }
 }
