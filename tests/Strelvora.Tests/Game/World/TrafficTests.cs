@@ -73,6 +73,26 @@ public sealed class TrafficTests : IDisposable
         Props.Near(Vector3.Forward, car.Forward);
     }
 
+    [Theory]
+    [InlineData(563, 0, 0)]
+    [InlineData(0, 1, 0.35f)]
+    public void By_night_a_car_lights_its_head_and_tail_lamps_and_its_brake_lamps_outshine_them(
+        float timeOfDay, float head, float tail)
+    {
+        Start("highway", carsPerLane: 1);
+        game.Controller.ambientLightController.SetTimeOfDay(timeOfDay);
+        trafic slot = Slots[0];
+        PutAhead(slot, 30);
+        game.Frames(2);
+        MeshRenderer lamps = slot.currentTrafficCarObject.Require<ElementsCar>().lightsRenderer[0].lightsRenderer;
+        float Glow(int lamp) => lamps.OverridesOf(lamp)?.GetFloat(MaterialProperty.Emission) ?? 0;
+
+        slot.StopSignalOff(force: true);
+        Assert.Equal((head, tail), (Glow(TrafficModel.HeadLightSlot), Glow(TrafficModel.StopLightSlot)));
+        slot.StopSignalOn();
+        Assert.Equal(2, Glow(TrafficModel.StopLightSlot));
+    }
+
     [Fact]
     public void Cross_traffic_waits_for_its_green_light_and_then_crosses()
     {

@@ -30,6 +30,7 @@ public sealed class TrafficLods : Component
     public Light? spotLight;
 
     AudioSource? engineSound;
+    ElementsCar? elements;
     int shownLevel = -1, framesSinceFlares, randomOffsetForDayTime;
 
     bool IsNight =>
@@ -53,6 +54,7 @@ public sealed class TrafficLods : Component
         randomOffsetForDayTime = Rng.Shared.Range(0, LongestDayOffset);
         GameController.ChangeActiveStateOfObjects(customLesnFlaresHighligts, true);
         engineSound = Get<AudioSource>();
+        elements = Get<ElementsCar>();
         damageLodGameObject?.Active = false;
     }
 
@@ -64,6 +66,7 @@ public sealed class TrafficLods : Component
         float distanceToCamera = Vector3.Distance(Owner.Position, eye.Position);
 
         if (++framesSinceFlares >= FramesPerFlareUpdate) ScaleFlares(distanceToCamera);
+        elements?.LightForNight(IsNight);
         spotLight?.Intensity = IsNight ? Maths.Clamp01((lod1distance - distanceToCamera) / (SpotFadeShare * lod1distance)) : 0;
 
         if (distanceToCamera < lod1distance) Show(0);
