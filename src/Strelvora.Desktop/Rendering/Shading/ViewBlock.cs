@@ -13,7 +13,7 @@ struct ViewBlock
     const float SunPower = 1.45f;
 
     // The moon is far brighter than the real one, to keep the night readable; its highlights need not be.
-    const float MoonDimming = 0.7f;
+    const float MoonDimming = 0.93f;
     const float LampPower = 4;
 
     // The share of the sunlight that the ground throws back onto walls and undersides.
