@@ -109,15 +109,17 @@ public static class Highway
 
     static void Tunnel(Site site)
     {
-        // A whole number of the ground's steps, so that it has corners on the portals.
-        const float Half = 5 * Countryside.Step, Lining = Edge - 0.2f;
-        site.Land = Hill(country.Rolling(7), Half);
-        Centreline bore = Forward.Between(Length / 2 - Half, Length / 2 + Half);
+        // The bore lies ahead of the module's middle, where a drive starts, so that no drive starts in the dark. Its
+        // portals fall on the ground's steps, so that the ground has corners there.
+        const float Middle = 4 * Countryside.Step, Half = 2 * Countryside.Step, Lining = Edge - 0.2f;
+        site.Land = Hill(country.Rolling(7), Middle, Half);
+        Centreline bore = Forward.Between(Length / 2 + Middle - Half, Length / 2 + Middle + Half);
         foreach (Centreline way in BothWays)
         {
-            Centreline approach = way.Between(0, Length / 2 - Half), exit = way.Between(Length / 2 + Half, Length);
+            float portal = Length / 2 + (way == Forward ? Middle : -Middle) - Half;
+            Centreline approach = way.Between(0, portal), exit = way.Between(portal + 2 * Half, Length);
             Carriageway(site, way, approach, exit);
-            site.Asphalt(way.Between(approach.Length, Length - exit.Length), 0, Lining, LaneMiddles, roofed: true);
+            site.Asphalt(way.Between(portal, portal + 2 * Half), 0, Lining, LaneMiddles, roofed: true);
             foreach (Centreline open in (Centreline[])[approach, exit]) site.Shoulder(open.Shifted(Rail), Edge - Rail);
             site.Scatter(way.Between(45, 155), 0, 110, 46, () => site.BackgroundTree(site.Rng.Pick(Species.Woodland)));
         }
@@ -127,13 +129,21 @@ public static class Highway
         country.Lay(site, conifers: true);
     }
 
-    /// <summary>A hill over the tunnel's roof, with a notch for the road in front of each portal.</summary>
-    static Land Hill(Land meadow, float portalZ) => new((x, z) =>
+    /// <summary>
+    /// A hill over the tunnel's roof, which runs <paramref name="half"/> metres either way of <paramref name="middle"/>, with
+    /// a notch for the road in front of each portal.
+    /// </summary>
+    static Land Hill(Land meadow, float middle, float half) => new((x, z) =>
     {
-        const float Roof = Tunnels.PortalHeight - 0.5f;
+        const float Roof = Tunnels.PortalHeight - 0.5f, LongestNotch = 40;
         float around = meadow.Height(x, z), knolls = 10 + 14 * Noise.Gradient(x / 45 + 0.5f, z / 45 + 0.5f);
-        if (MathF.Abs(z) < portalZ + 0.5f) return MathF.Max(around, Roof + Maths.SmoothStep(portalZ, 0, MathF.Abs(z)) * knolls);
-        float bank = Inner(z, Length / 2 - portalZ) * Maths.SmoothStep(Edge, Edge + 11, MathF.Abs(x));
+        float fromMiddle = MathF.Abs(z - middle);
+        if (fromMiddle < half + 0.5f) return MathF.Max(around, Roof + Maths.SmoothStep(half, 0, fromMiddle) * knolls);
+
+        // The notch's banks fall to the meadow before the module ends.
+        float side = MathF.Sign(z - middle), portal = middle + side * half;
+        float notch = MathF.Min(Length / 2 - side * portal, LongestNotch);
+        float bank = Maths.SmoothStep(portal + side * notch, portal, z) * Maths.SmoothStep(Edge, Edge + 11, MathF.Abs(x));
         return float.Lerp(around, MathF.Max(around, Roof), bank);
     });
 

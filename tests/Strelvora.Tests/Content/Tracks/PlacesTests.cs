@@ -24,17 +24,18 @@ public class PlacesTests
     }
 
     [Fact]
-    public void The_tunnel_keeps_the_rain_out()
+    public void The_tunnel_keeps_the_rain_out_but_leaves_the_middle_of_its_module_where_a_drive_starts_open()
     {
         using var game = new TestGame(NoTraffic);
         game.StartStreetDrive("highway");
-        SceneObject tunnel = DriveUpTo(game, module => module.Find("Shelter") is not null, shortOf: 75);
+        SceneObject tunnel = DriveUpTo(game, module => module.Find("Shelter") is not null, shortOf: 0);
+        game.Seconds(0.2f);
         Assert.False(WeatherParticleToCar.disableWeatherParticle);
 
-        game.Until(() => game.Car.Position.Z > tunnel.Position.Z);
+        game.Until(() => game.Car.Position.Z > tunnel.Position.Z + 50);
         Assert.True(WeatherParticleToCar.disableWeatherParticle);
 
-        game.Until(() => game.Car.Position.Z > tunnel.Position.Z + 75);
+        game.Until(() => game.Car.Position.Z > tunnel.Position.Z + 100);
         Assert.False(WeatherParticleToCar.disableWeatherParticle);
     }
 
