@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Strelvora.Desktop;
 
-/// <summary>One camera's detour through surfaces of its own, for multisampling, a render scale, bloom or grading.</summary>
+/// <summary>
+/// One camera's detour through surfaces of its own, for multisampling, a render scale, bloom or grading. A picture drawn
+/// without multisampling has the stairs on its edges smoothed on the way to the screen.
+/// </summary>
 sealed class PostPass(GlDevice device) : IDisposable
 {
     // Bloom is gathered at this height whatever the window's, so that it looks and costs the same everywhere.
@@ -24,8 +27,9 @@ sealed class PostPass(GlDevice device) : IDisposable
 
     public void Finish(Region destination, PostProfile? profile)
     {
-        if (multisampled.Width > 0) Copy(multisampled.Whole, picture.Whole);
-        if (profile is { } effects) Grade(destination, effects);
+        bool multisamples = multisampled.Width > 0;
+        if (multisamples) Copy(multisampled.Whole, picture.Whole);
+        if (profile is not null || !multisamples) Grade(destination, profile ?? new PostProfile(), smoothEdges: !multisamples);
         else Copy(picture.Whole, destination);
     }
 
@@ -45,13 +49,15 @@ sealed class PostPass(GlDevice device) : IDisposable
             ClearBufferMask.ColorBufferBit, from.Width == to.Width ? GLEnum.Nearest : GLEnum.Linear);
     }
 
-    void Grade(Region destination, PostProfile profile)
+    void Grade(Region destination, PostProfile profile, bool smoothEdges)
     {
         bool blooms = profile.Bloom > 0;
         if (blooms) GatherBloom(profile.BloomThreshold);
-        GlProgram program = device.Shaders.UseCover("Grade.frag", blooms ? ShaderFeatures.Bloom : ShaderFeatures.None);
+        ShaderFeatures features = (blooms ? ShaderFeatures.Bloom : 0) | (smoothEdges ? ShaderFeatures.SmoothEdges : 0);
+        GlProgram program = device.Shaders.UseCover("Grade.frag", features);
         program.Set("uGrade", new(profile.Bloom, profile.Saturation, profile.Contrast, profile.Vignette));
         program.Set("uTint", new(profile.Tint.R, profile.Tint.G, profile.Tint.B, 0));
+        program.Set("uTexel", new(1f / picture.Width, 1f / picture.Height, 0, 0));
         Filter(picture, destination);
     }
 

@@ -27,4 +27,5 @@ enum ShaderFeatures
     Bloom = 1 << 16,
     ExponentialFog = 1 << 17,
     PaintedSky = 1 << 18,
+    SmoothEdges = 1 << 19,
 }
