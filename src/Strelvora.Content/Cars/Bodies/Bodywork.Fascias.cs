@@ -60,13 +60,39 @@ sealed partial class Bodywork
             Lay(grille, view.Box(-1, y, area.Max.X, y + pitch / 4), Finish.Trim(0x34373d), layer);
     }
 
+    // Characters that read the same in a mirror, for the plate is drawn half and mirrored. Strokes run between corners of
+    // a cell 1 wide and 1 high.
+    static readonly (Vector2 From, Vector2 To)[][] plateCharacters =
+    [
+        [(new(0, 0), new(0.5f, 1)), (new(0.5f, 1), new(1, 0)), (new(0.2f, 0.38f), new(0.8f, 0.38f))],
+        [(new(0, 0), new(0, 1)), (new(1, 0), new(1, 1)), (new(0, 0.5f), new(1, 0.5f))],
+        [(new(0, 0), new(0, 1)), (new(1, 0), new(1, 1)), (new(0, 1), new(1, 1)), (new(0, 0), new(1, 0))],
+        [(new(0, 1), new(1, 1)), (new(0.5f, 1), new(0.5f, 0))],
+        [(new(0, 0), new(0, 1)), (new(1, 0), new(1, 1)), (new(0, 1), new(1, 1)), (new(0, 0), new(1, 0)), (new(0, 0.5f), new(1, 0.5f))],
+        [(new(0, 1), new(0.5f, 0)), (new(0.5f, 0), new(1, 1))],
+        [(new(0, 0), new(0, 1)), (new(0, 1), new(0.5f, 0.4f)), (new(0.5f, 0.4f), new(1, 1)), (new(1, 1), new(1, 0))],
+        [(new(0, 1), new(0.5f, 0.5f)), (new(1, 1), new(0.5f, 0.5f)), (new(0.5f, 0.5f), new(0.5f, 0))],
+    ];
+
+    /// <summary>Four characters each side of the middle, which differ from one body to the next.</summary>
     void DrawRegistration(Skin plate, View view, float layer)
     {
-        const int Marks = 4;
+        const int Characters = 4;
         Bounds area = plate.Bounds;
-        (float pitch, float margin) = (area.Max.X / (Marks + 0.6f), area.Size.Y / 4);
-        for (int i = 0; i < Marks; i++)
-            Lay(plate, view.Box((i + 0.3f) * pitch, area.Min.Y + margin, (i + 0.92f) * pitch, area.Max.Y - margin),
-                Finish.Trim(0x3a4254), layer);
+        (float pitch, float margin) = (area.Max.X / (Characters + 0.6f), area.Size.Y / 4);
+        (float width, float height) = (pitch * 0.6f, area.Size.Y - 2 * margin);
+        float stroke = height * 0.16f;
+        int first = shape.Name.Length + shape.Name[0];
+        for (int i = 0; i < Characters; i++)
+        {
+            var corner = new Vector2((i + 0.32f) * pitch + stroke / 2, area.Min.Y + margin + stroke / 2);
+            var cell = new Vector2(width - stroke, height - stroke);
+            foreach (var (from, to) in plateCharacters[(first + 3 * i) % plateCharacters.Length])
+            {
+                // Each stroke runs on by half its width, so that two strokes meet in a full corner.
+                Vector2 start = corner + from * cell, end = corner + to * cell, runOn = Vector2.Normalize(end - start) * stroke / 2;
+                Lay(plate, view.Line(start - runOn, end + runOn, stroke), Finish.Trim(0x3a4254), layer);
+            }
+        }
     }
 }
