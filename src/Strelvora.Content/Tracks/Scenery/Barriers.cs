@@ -39,14 +39,26 @@ public static class Barriers
             site.Wall(line.Shifted(-Foot), 2 * Foot);
         }
 
-        /// <summary>A tall screen of coloured panels between steel posts.</summary>
+        /// <summary>A tall screen of coloured, ribbed panels between steel posts.</summary>
         public void NoiseScreen(Centreline line)
         {
-            const float Height = 4.2f, Plinth = 1;
+            const float Height = 4.2f, Plinth = 1, RibPitch = 0.4f, RibDepth = 0.045f;
             Color[] colors = [Color.Hex(0x6F9A82), Color.Hex(0x8DB197), Color.Hex(0x5C8578), Color.Hex(0xC9CDB4)];
+
+            // Each rib is a flat face with a bevel under it that catches the light from above.
+            int ribs = (int)((Height - Plinth) / RibPitch);
+            Vector2[] ribbed =
+            [
+                .. Enumerable.Range(0, ribs).SelectMany(rib => (Vector2[])
+                    [new(0, Plinth + rib * RibPitch), new(0, Plinth + (rib + 0.75f) * RibPitch),
+                        new(RibDepth, Plinth + (rib + 0.9f) * RibPitch)]),
+                new(0, Height),
+            ];
             foreach (Centreline panel in line.Pieces(5))
             {
-                site.Strip(Palette.Plain, Shown.Always, site.Rng.Pick(colors), panel, new(0, Plinth), new(0, Height));
+                Color color = site.Rng.Pick(colors);
+                site.Strip(Palette.Plain, Shown.Near, color, panel, ribbed);
+                site.Strip(Palette.Plain, Shown.Distant, color, panel, new(0, Plinth), new(0, Height));
                 site.Put(panel.Pose(0), () =>
                     site.Plain(Shown.Near, Iron).Box(new(0, Height / 2, 0), new(0.24f, Height + 0.2f, 0.16f), false));
             }
