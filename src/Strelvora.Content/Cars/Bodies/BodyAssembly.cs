@@ -63,7 +63,8 @@ sealed class BodyAssembly(Bodywork work, CarMaterials materials, bool opaqueGlas
     MeshBuilder WithFittings(MeshBuilder mesh)
     {
         Mesh painted = work.PaintedFittings.ToMesh(), trim = work.TrimFittings.ToMesh();
-        return mesh.Mirrored(() => mesh.Use(materials.Paint).Add(painted).Use(CarMaterials.Trim).Add(trim));
+        Material[] trimMaterials = work.TrimFittings.Materials;
+        return mesh.Mirrored(() => mesh.Use(materials.Paint).Add(painted).Add(trim, trimMaterials));
     }
 
     MeshBuilder DrawBoth(MeshBuilder mesh, Skin half) => Draw(Draw(mesh, half, 1), half, -1);

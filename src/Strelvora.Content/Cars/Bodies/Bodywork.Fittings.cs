@@ -29,9 +29,28 @@ sealed partial class Bodywork
             .RoundedBox(middle, size, 0.04f, IsFine ? 2 : 1);
         TrimFittings.Tint(Finish.Black.Color)
             .Cylinder(foot + new Vector3(0.02f, -0.03f, 0), middle - Vector3.Up * 0.02f, 0.02f, 4, capped: false);
-        if (IsFine)
-            TrimFittings.Tint(Color.Hex(0x6f8196)).Panel(middle - Vector3.Forward * (size.Z / 2 + 0.002f),
-                Vector3.Right * size.X * 0.7f, Vector3.Up * size.Y * 0.55f);
+        if (IsFine) AddMirrorGlass(middle - Vector3.Forward * (size.Z / 2 + 0.002f), size.X * 0.4f, size.Y * 0.35f);
+    }
+
+    /// <summary>
+    /// A door mirror's glass is convex, which also lets it show the sky at its top and the ground at its foot, as if it
+    /// mirrored what lies behind.
+    /// </summary>
+    void AddMirrorGlass(Vector3 face, float halfWidth, float halfHeight)
+    {
+        const int Steps = 2;
+        const float Bulge = 0.35f;
+        Vector3[][] rows =
+        [
+            .. Enumerable.Range(-Steps, 2 * Steps + 1).Select(row => Enumerable.Range(-Steps, 2 * Steps + 1).Select(column =>
+            {
+                (float u, float v) = ((float)column / Steps, (float)row / Steps);
+                float depth = Bulge * halfHeight * (1 - (u * u + v * v) / 2);
+                return face + Vector3.Right * (u * halfWidth) + Vector3.Up * (v * halfHeight) - Vector3.Forward * depth;
+            }).ToArray()),
+        ];
+        TrimFittings.Use(CarMaterials.MirrorGlass, Color.Grey(0.85f)).Loft(rows, creaseAngle: 90);
+        TrimFittings.Use(CarMaterials.Trim);
     }
 
     void AddExhausts()

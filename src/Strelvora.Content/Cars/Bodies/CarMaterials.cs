@@ -6,6 +6,9 @@ public sealed record CarMaterials
     /// <summary>Plastic, rubber and bright metal, coloured by the mesh.</summary>
     public static readonly Material Trim = new() { Name = "Trim", Glossiness = 0.45f };
 
+    /// <summary>The glass of a door mirror, which shows the sky and the ground behind.</summary>
+    public static readonly Material MirrorGlass = new() { Name = "Mirror glass", Metallic = 1, Glossiness = 0.92f };
+
     public Material Paint { get; init; } = new(Shading.Paint) { Name = "Paint", Glossiness = 0.6f, Metallic = 0.6f };
     public Material Glass { get; init; } =
         new(Shading.Glass) { Name = "Glass", Color = Color.Hex(0x0a1016, 0.72f), Glossiness = 0.95f };
