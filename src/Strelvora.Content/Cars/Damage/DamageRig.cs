@@ -8,8 +8,8 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
     // Forces are m/s of a square hit on something heavy; a wall counts for 0.7 of that.
     const float LampBreaks = 4, WindowBreaks = 10, BumperLoosens = 7, BonnetLoosens = 12;
 
-    // Metres that the inner faces lie below a panel.
-    const float PanelThickness = 0.015f;
+    // Metres that the inner faces lie below a panel, and that the floor of the engine bay lies below the bonnet.
+    const float PanelThickness = 0.015f, BayDepth = 0.24f;
 
     // Where a loose part feels a blow, in shares of its width from the middle.
     static readonly float[] feelerPlaces = [-0.3f, 0.3f];
@@ -159,7 +159,8 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
             Normals = mesh.Normals,
             Slots = [[.. mesh.Slots.SelectMany(slot => slot)]],
         };
-        SceneObject back = Inside(part, inner), bared = Inside(parts.Shell, inner);
+        SceneObject back = Inside(part, inner);
+        SceneObject bared = part == parts.Bonnet ? EngineBayUnder(mesh) : Inside(parts.Shell, inner);
         bared.LocalPosition = part.LocalPosition - parts.Shell.LocalPosition;
 
         // Smaller than it looks, or it would start out inside whatever the car has hit.
@@ -168,6 +169,21 @@ sealed class DamageRig(SceneObject car, CarParts parts, Bounds hull)
 
         (rule.shownWhenDetached, rule.drag, rule.angularDrag) = ([back, bared, solid], 0.3f, 0.5f);
         part.Add(rule);
+    }
+
+    /// <summary>The floor of the bay takes the bonnet's shape, lower down, and the engine stands on it.</summary>
+    SceneObject EngineBayUnder(Mesh bonnet)
+    {
+        var floor = new Mesh
+        {
+            Name = bonnet.Name,
+            Positions = [.. bonnet.Positions.Select(point => point - Vector3.Up * BayDepth)],
+            Normals = bonnet.Normals,
+            Slots = [[.. bonnet.Slots.SelectMany(slot => slot)]],
+        };
+        SceneObject bay = Inside(parts.Shell, floor);
+        bay.AddChild(new SceneObject("Engine") { Layer = bay.Layer }).Add(EngineBay.Build(bonnet.Bounds));
+        return bay;
     }
 
     static SceneObject Inside(SceneObject parent, Mesh mesh) =>
