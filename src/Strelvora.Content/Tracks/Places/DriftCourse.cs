@@ -8,7 +8,16 @@ public static class DriftCourse
     const float StartAt = 3;
 
     static readonly Color rubber = Color.Grey(0.27f);
-    static readonly Material beacon = new(Shading.Blended) { Name = "Beacon", Color = Props.Orange.WithAlpha(0.55f) };
+
+    // Lit, so that its faces show its shape, and glowing a little, so that it stays plain to see at night.
+    static readonly Material beacon = new(Shading.Glass)
+    {
+        Name = "Beacon",
+        Color = Props.Orange.WithAlpha(0.55f),
+        Glossiness = 0.5f,
+        EmissionColor = Props.Orange.Shaded(0.3f),
+    };
+
     static readonly Mesh beaconShape = new MeshBuilder(beacon)
         .Lathe([new(0, 1.6f), new(0.75f, 3), new(0, 3.5f)], 4).ToMesh("Beacon");
 
