@@ -25,13 +25,18 @@ public sealed class InstructionsWindow : Component
     public SceneObject touchPedalsIndicator = null!, sliderPedalsIndicator = null!;
     public Label carSpecsTextLeft = null!, carSpecsTextRight = null!;
 
+    // The sheet is twice as wide as a garage panel, so in the menu the car stands further right, clear of it.
+    const float CarShiftBesideSheet = 0.26f;
+
     MissionProgress progress;
     bool inDrive;
+    float carShiftBefore;
 
     public void Show(Mission mission, MissionProgress stored, bool forGame)
     {
         (progress, inDrive) = (stored, forGame);
         bg.Active = forGame;
+        if (!forGame) MakeRoomForSheet(GameController.obj.carSelector.Orbit);
         backButton.Active = !forGame;
         trackObject.Active = !forGame && mission.ui.trackImage is not null;
         trackImage.ShowCovering(mission.ui.trackImage);
@@ -54,6 +59,7 @@ public sealed class InstructionsWindow : Component
 
     public void Back()
     {
+        GameController.obj.carSelector.Orbit.sideShift = carShiftBefore;
         Owner.DestroyNow();
         obj.BackToList();
     }
@@ -63,6 +69,8 @@ public sealed class InstructionsWindow : Component
         Preferences.Delete(progress.BestTime.Key);
         bestTime.Row.Active = GameController.obj.topBarBestTime.Active = false;
     }
+
+    void MakeRoomForSheet(MouseOrbit view) => (carShiftBefore, view.sideShift) = (view.sideShift, CarShiftBesideSheet);
 
     void ShowGoals(GoalConditions goal, bool isParking)
     {
