@@ -24,6 +24,12 @@ sealed class Stage : IDisposable
         Window.Gl.Finish();
     }
 
+    /// <summary>Draws again until every photograph on the screen is in, as a player sees it a moment after it opens.</summary>
+    public void DevelopPhotographs()
+    {
+        while (Renderer.UndevelopedPhotographs > 0) Draw();
+    }
+
     public void Dispose()
     {
         Renderer.Dispose();

@@ -25,6 +25,7 @@ sealed class Tour(Stage stage, string folder, string scriptName)
     public void Shot(TestApp app, string name, int drawnFrames = 1)
     {
         for (int i = 0; i < drawnFrames; i++) app.Frame(stage.Draw);
+        stage.DevelopPhotographs();
         using SKBitmap picture = stage.Window.Capture();
         Save(picture, name);
     }

@@ -30,6 +30,9 @@ public sealed class GlRenderer : IDisposable
 
     public GlTextures Textures => device.Textures;
 
+    /// <summary>Photographs that have been shown but not yet drawn; each frame draws a few of them.</summary>
+    public int UndevelopedPhotographs => Textures.Undeveloped.Count;
+
     /// <summary>Sent in the last frame, over all passes.</summary>
     public int Triangles => device.Triangles;
 
