@@ -10,6 +10,9 @@ sealed class StandInScreens(SceneObject home) : IServiceScreens
 
     readonly SceneObject banners = home.AddChild(Layer("Banners", BannerOrder));
     readonly SceneObject cards = home.AddChild(Layer("ServiceScreens", CardOrder));
+
+    // Screens that another opened in front of; their text would show through its glass, so they wait out of sight.
+    readonly Stack<SceneObject> covered = [];
     int tipsShown;
 
     public void ShowTerms(string termsLink, string privacyLink, Action closed)
@@ -62,6 +65,7 @@ sealed class StandInScreens(SceneObject home) : IServiceScreens
     void Show(SceneObject screen, Button? focus = null)
     {
         if (focus is not null) screen.Require<FocusScope>().First = focus;
+        if (cards.Children.LastOrDefault(shown => shown.Active) is { } front) covered.Push(front.Hidden());
         cards.AddChild(screen);
     }
 
@@ -82,6 +86,7 @@ sealed class StandInScreens(SceneObject home) : IServiceScreens
     Action Then(Action? next) => () =>
     {
         cards.Children.Last(screen => screen.Active).Hidden().Destroy();
+        if (covered.TryPop(out SceneObject? behind) && behind.Exists()) behind.Active = true;
         next?.Invoke();
     };
 }

@@ -16,6 +16,7 @@ public class StartUpChainTests
         Assert.Empty(game.Events());
 
         game.Click("privacy_page");
+        Assert.False(game.Sees("terms_accept"));
         game.Tap(Key.Escape);
         game.Click("terms_accept");
         game.Until(() => game.Sees("drive"), timeout: 0.5f);
