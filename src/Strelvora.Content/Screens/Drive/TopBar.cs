@@ -13,8 +13,9 @@ static class TopBar
         game.overtakes = OvertakeSounds.Whooshes;
         game.topBarTime = Cell("Time", Icons.Clock, 66, out game.topBarTimeText).Gauged(out game.topBarTimeIndicator);
         game.topBarBestTime = Cell("Best", Icons.Cup, 72, out game.topBarBestTimeText).Gauged(out game.topBarBestTimeIndicator);
-        game.topBarDistance = Cell("Distance", Icons.Road, 72, out game.topBarDistanceText)
+        game.topBarDistance = Cell("Distance", Icons.Road, 72, out game.topBarDistanceText, out game.topBarDistanceMark)
             .Gauged(out game.topBarDistanceIndicator);
+        (game.distanceMark, game.checkpointsMark, game.overtakesMark) = (Icons.Road, Icons.Pin, Icons.Car);
         game.topBarDrift = Cell("Drift", Icons.Drift, 72, out game.topBarDriftText).Gauged(out game.topBarDriftIndicator);
         game.topBarSpeed = Cell("Speed", Icons.Speed, 44, out game.topBarSpeedText).Gauged(out game.topBarRPMIndicator);
         game.topBarPoints = Cell("Points", Icons.Coin, 86, out game.topBarPointsText, Theme.Accent);
@@ -34,8 +35,11 @@ static class TopBar
 
     /// <param name="width">Of the figure. It is fixed, so that the bar does not shake as digits change.</param>
     static SceneObject Cell(string name, Icon icon, float width, out Label figure, Color? tint = null) =>
+        Cell(name, icon, width, out figure, out _, tint);
+
+    static SceneObject Cell(string name, Icon icon, float width, out Label figure, out Image mark, Color? tint = null) =>
         Chip(name,
-            Glyph(icon, FigureSize).Tinted(tint ?? Theme.Ink.WithAlpha(0.75f)),
+            (mark = Glyph(icon, FigureSize)).Tinted(tint ?? Theme.Ink.WithAlpha(0.75f)),
             Readout("0", FigureSize).Sized(width).Aligned(Anchor.Right).Out(out figure))
             .Pad(12, 0).Sized(0, Theme.ControlHeight);
 

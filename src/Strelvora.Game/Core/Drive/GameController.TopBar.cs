@@ -18,6 +18,11 @@ public sealed partial class GameController
     public Image topBarRPMIndicator = null!, topBarTimeIndicator = null!, topBarBestTimeIndicator = null!;
     public Image topBarDistanceIndicator = null!, topBarDriftIndicator = null!;
 
+    /// <summary>The mark of the distance cell, which shows what a mission counts in it.</summary>
+    public Image topBarDistanceMark = null!;
+
+    public Icon distanceMark = null!, checkpointsMark = null!, overtakesMark = null!;
+
     /// <summary>Such as "5.25s" or "1:5.50"; hundredths of 0 are left out.</summary>
     public static string GetTimeFromFloat(float time, bool rounded)
     {
@@ -47,6 +52,7 @@ public sealed partial class GameController
         topBarDistance.Active = distance != DistanceUI.Off;
         topBarDistanceIndicator.Owner.Active = distance == DistanceUI.DistanceLimit;
         topBarDistanceUnit.Active = distance == DistanceUI.Distance;
+        topBarDistanceMark.Icon = distanceMark;
         topBarPoints.Active = points;
         topBarLifes.Active = lifes;
         topBarSpeed.Active = speed;

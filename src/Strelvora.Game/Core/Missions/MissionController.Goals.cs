@@ -83,6 +83,12 @@ public sealed partial class MissionController
             points: false, goal.lifelimit, speed: true, drift: goal.driftTargetValue != 0,
                 bestTime: lastBestTime != MissionProgress.NoBestTime);
         Game.topBarDistanceUnit.Active = goal.missionGoal == MissionTarget.Distance;
+        Game.topBarDistanceMark.Icon = goal.missionGoal switch
+        {
+            MissionTarget.CheckPoints => Game.checkpointsMark,
+            MissionTarget.Overtakes => Game.overtakesMark,
+            _ => Game.distanceMark,
+        };
         Game.behaviorSettingsButton?.Active = false;
         ShowProgress();
     }

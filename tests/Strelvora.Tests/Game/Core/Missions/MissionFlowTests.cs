@@ -64,6 +64,25 @@ public sealed class MissionFlowTests
         Assert.True(game.Sees("MissionList"));
     }
 
+    [Theory]
+    [InlineData("slalom", "checkpoints")]
+    [InlineData("close_calls", "overtakes")]
+    [InlineData("commute", "distance")]
+    public void The_top_bar_marks_the_count_with_what_the_mission_counts(string name, string counted)
+    {
+        using var game = new TestGame();
+        game.StartMission(MissionCatalogue.School.Concat(MissionCatalogue.Career).Single(mission => mission.Name == name));
+
+        GameController shown = game.Controller;
+        Icon expected = counted switch
+        {
+            "checkpoints" => shown.checkpointsMark,
+            "overtakes" => shown.overtakesMark,
+            _ => shown.distanceMark,
+        };
+        Assert.Same(expected, shown.topBarDistanceMark.Icon);
+    }
+
     [Fact]
     public void A_wrecked_car_that_rolls_into_the_finish_wins_nothing()
     {
