@@ -15,15 +15,18 @@ public static partial class UiKit
     public static SceneObject Box(string name, params ReadOnlySpan<UiNode> children) =>
         new SceneObject(name).With(new UiRect()).Holding(children);
 
-    /// <summary>The 1280 by 720 units in the middle of a screen of any shape.</summary>
+    /// <summary>The 1280 by 720 units in the middle of a wider screen, and the whole of a narrower one.</summary>
     public static SceneObject Frame(params ReadOnlySpan<UiNode> children) =>
-        Box("Frame", children).With(new AdaptElementUITo16x9());
+        Box("Frame", children).With(new AdaptElementUITo16x9 { keepsHeight = true });
 
     /// <summary>A box that fades in, and that keys and pads navigate while it is in front.</summary>
     public static SceneObject Menu(string name, params ReadOnlySpan<UiNode> children) =>
         Box(name, children).With(new FocusScope()).With(new UiGroup()).With(new FadeIn());
 
-    /// <summary>A menu over a dimmed scene: a header, and below it a column of 1232 by 608 units.</summary>
+    /// <summary>
+    /// A menu over a dimmed scene: a header at the top, and below it a column of 1232 units by at least 608, which grows
+    /// with the height of a narrow screen.
+    /// </summary>
     public static SceneObject Page(string name, string titleTerm, Action? onBack, params ReadOnlySpan<UiNode> children) =>
         Menu(name, Scrim(), Frame(Column(Header(titleTerm, onBack), Column(children).Gap(Theme.Wide).Grow().Named("Body"))
             .Gap(Theme.Wide).Pad(Theme.Margin)));
