@@ -21,8 +21,11 @@ static class ParkingView
             DrawsShadows = false,
             PostProcessing = false,
         });
-        SceneObject window = Panel("ParkingView", Picture(picture).Sized(Width, Height)).Pad(Theme.Gap)
-            .At(Anchor.Left, Theme.Wide, 20);
+        // On the same glass as the map of a circuit, with a thin rim.
+        Image shown = Picture(picture).Filling(Theme.Tight);
+        shown.CornerRadius = Theme.ControlRadius - Theme.Tight;
+        SceneObject window = Shape(Theme.Glass.WithAlpha(0.75f), Theme.ControlRadius).Named("ParkingView").Holding(shown)
+            .Sized(Width + 2 * Theme.Tight, Height + 2 * Theme.Tight).At(Anchor.Left, Theme.Wide, 20).Owner;
         view.AddChild(Layer("Screen", 5, window));
         view.Add(new ParkingCameraObject { parkingCamera = camera, parkinggCameraImage = window });
         return view;
