@@ -45,7 +45,7 @@ static class InstructionsScreen
     static SceneObject Car(InstructionsWindow window)
     {
         window.trackObject = Cover(new Texture(16, 9)).Sized(0, 150);
-        window.trackImage = window.trackObject.GetBelow<Image>()!;
+        window.trackImage = PictureOf(window.trackObject);
         window.steeringSettings = Chooser(DrivingPrefs.Controls, Icons.Keyboard, Icons.Tilt, Icons.SteeringWheel);
         window.steeringIndicators = Row(window.touchControlsIndicator = Glyph(Icons.Keyboard).Owner,
             window.accelControlsIndicator = Glyph(Icons.Tilt).Owner,

@@ -42,7 +42,7 @@ static class MissionMode
     {
         var card = new MissionButtonExample();
         SceneObject picture = Cover(new Texture(16, 9)).Grow();
-        card.missionImage = picture.GetBelow<Image>()!;
+        card.missionImage = PictureOf(picture);
         card.lockImage = Box("Lock", Shape(Theme.Scrim, 0).Filling(), Glyph(Icons.Lock, 34).At(Anchor.Centre)).Filling();
         SceneObject goals = Chip("Goals",
             card.timeIcon = Goal(Icons.Stopwatch), card.distanceIcon = Goal(Icons.Road), card.parkingIcon = Goal(Icons.Parking),

@@ -42,7 +42,10 @@ public static partial class UiKit
     public static Image Picture(Texture? texture = null) =>
         Single("Picture", new Image { Texture = texture, KeepsAspect = true });
 
-    /// <summary>A picture that covers the room it is given, cut off where it is too wide or too high.</summary>
+    /// <summary>
+    /// A picture that covers the room it is given, cut off where it is too wide or too high. Until a picture that the game
+    /// renders is ready, a dark plate holds its place.
+    /// </summary>
     public static SceneObject Cover(Texture texture)
     {
         var fitter = new CustomAspectRatioFitter
@@ -50,10 +53,14 @@ public static partial class UiKit
             aspectMode = CustomAspectRatioFitter.AspectMode.EnvelopeParent,
             aspectRatio = texture.Width / (float)texture.Height,
         };
-        SceneObject window = Box("Cover", Picture(texture).At(Anchor.Centre).With(fitter));
+        SceneObject window =
+            Box("Cover", Shape(Theme.Glass, 0).Named("Plate").Filling(), Picture(texture).At(Anchor.Centre).With(fitter));
         window.Require<UiRect>().ClipsChildren = true;
         return window;
     }
+
+    /// <summary>The picture of a <see cref="Cover"/>, in front of its plate.</summary>
+    public static Image PictureOf(SceneObject cover) => cover.GetBelow<CustomAspectRatioFitter>()!.Require<Image>();
 
     public static Image Shape(Color color, float radius = Theme.ControlRadius) =>
         Single("Shape", new Image { Color = color, CornerRadius = radius });
