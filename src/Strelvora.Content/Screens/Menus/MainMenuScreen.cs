@@ -7,6 +7,10 @@ static class MainMenuScreen
 {
     const float Inset = 64, ButtonWidth = 300;
 
+    // How far above the middle of the screen the column of buttons starts. It grows downwards from there, so that the
+    // buttons stay under the pointer when the bonus comes or goes.
+    const float ButtonsTop = 128;
+
     public static SceneObject Build(SceneDraft scene)
     {
         Action chooseMode = scene.ChooseMode = scene.Menu.Add(ModeScreen(scene));
@@ -49,12 +53,14 @@ static class MainMenuScreen
         var bonus = new GotBonus();
         bonus.getBonusMenu = Button("get_bonus", bonus.GotBonusCoins, Icons.Gift).Owner;
         bonus.getBonusMenu.Require<Button>().Foreground[0].With(new UIPulseScale());
-        return Column(
+        SceneObject column = Column(
             [
                 PrimaryButton("drive", chooseMode, Icons.Play).Sized(0, 64),
                 .. scene.MenuButtons,
                 bonus.getBonusMenu,
                 Button("quit", Quit.QuitGame, Icons.Power),
-            ]).With(bonus).Gap(12).Sized(ButtonWidth).At(Anchor.Left, Inset, -Theme.Margin);
+            ]).With(bonus).Gap(12).Sized(ButtonWidth).At(Anchor.Left, Inset, ButtonsTop);
+        column.Require<UiRect>().Pivot = Anchor.TopLeft;
+        return column;
     }
 }

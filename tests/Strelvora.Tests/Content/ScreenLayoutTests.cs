@@ -1,6 +1,6 @@
 namespace Strelvora.Tests;
 
-public sealed class PageLayoutTests
+public sealed class ScreenLayoutTests
 {
     [Theory]
     [InlineData(1024, 768)]
@@ -18,5 +18,19 @@ public sealed class PageLayoutTests
         Assert.InRange(AreaOf("Settings/Body").Max.X, 0, width);
 
         Area AreaOf(string name) => game.Widget(name).Require<UiRect>().ScreenArea;
+    }
+
+    [Fact]
+    public void The_main_menus_buttons_stay_under_the_pointer_when_the_bonus_comes()
+    {
+        using var game = new TestGame();
+        SceneObject bonus = Scene.Find<GotBonus>()!.getBonusMenu;
+        bonus.Active = false;
+        game.Frames(2);
+        Area before = game.Widget("garage").Require<UiRect>().ScreenArea;
+
+        bonus.Active = true;
+        game.Frames(2);
+        Assert.Equal(before, game.Widget("garage").Require<UiRect>().ScreenArea);
     }
 }
