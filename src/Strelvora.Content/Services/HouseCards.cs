@@ -60,7 +60,8 @@ static class HouseCards
     static SceneObject Tip(int number)
     {
         (string term, Icon icon, Color color) = tips[number % tips.Length];
-        SceneObject headline = Column(Heading("card_tip").Tinted(Theme.Accent), Title(term)).Gap(Theme.Tight);
+        // The accent would sink into the warmer plates, so the caption is a paler white on all of them.
+        SceneObject headline = Column(Heading("card_tip").Tinted(Theme.Ink.WithAlpha(0.75f)), Title(term)).Gap(Theme.Tight);
         return Poster(icon, color, headline, $"{term}_text");
     }
 }
