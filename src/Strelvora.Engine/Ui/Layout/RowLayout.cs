@@ -8,6 +8,12 @@ public sealed class RowLayout : UiLayout
     /// <summary>Children without a height of their own take the row's.</summary>
     public bool Stretches { get; set; }
 
+    /// <summary>
+    /// Growing children that need more than their share keep what they need, while there is room for all, and the others
+    /// divide the rest; otherwise all divide the room by their shares.
+    /// </summary>
+    public bool KeepsWantedWidths { get; set; }
+
     private protected override float ContentWidth()
     {
         float width = Gaps(Items.Count), shares = 0, widestShare = 0;
@@ -53,12 +59,46 @@ public sealed class RowLayout : UiLayout
             else soft += item.WantedWidth();
         }
         if (soft > free) return new Division(soft > 0 ? MathF.Max(free, 0) / soft : 0, 0, 0);
-        return shares > 0 ? new Division(1, (free - soft) / shares, 0) : new Division(1, 0, free - soft);
+        if (shares == 0) return new Division(1, 0, free - soft);
+        float room = free - soft;
+        return KeepsWantedWidths && WantedByGrowing() < room
+            ? new Division(1, ShareBesideKept(room, shares), 0, KeepsWanted: true)
+            : new Division(1, room / shares, 0);
     }
 
-    readonly record struct Division(float Squeeze, float Share, float Unused)
+    float WantedByGrowing()
     {
-        public float WidthOf(UiRect item) =>
-            item.Grow > 0 ? item.Grow * Share : item.WantedWidth() * (item.Size.X > 0 ? 1 : Squeeze);
+        float wanted = 0;
+        foreach (UiRect item in Items)
+            if (item.Grow > 0) wanted += item.WantedWidth();
+        return wanted;
+    }
+
+    // The share at which the growing children that want more than it, and keep that, leave exactly the rest of the room
+    // to the others. Each pass can only lower the share and add to those that keep their width, so it settles quickly.
+    float ShareBesideKept(float room, float shares)
+    {
+        float share = room / shares;
+        for (int pass = 0; pass < Items.Count; pass++)
+        {
+            float kept = 0, keptShares = 0;
+            foreach (UiRect item in Items)
+            {
+                if (item.Grow <= 0 || item.WantedWidth() <= item.Grow * share) continue;
+                (kept, keptShares) = (kept + item.WantedWidth(), keptShares + item.Grow);
+            }
+            if (keptShares >= shares) break;
+            float next = (room - kept) / (shares - keptShares);
+            if (next >= share) break;
+            share = next;
+        }
+        return share;
+    }
+
+    readonly record struct Division(float Squeeze, float Share, float Unused, bool KeepsWanted = false)
+    {
+        public float WidthOf(UiRect item) => item.Grow > 0
+            ? KeepsWanted ? MathF.Max(item.WantedWidth(), item.Grow * Share) : item.Grow * Share
+            : item.WantedWidth() * (item.Size.X > 0 ? 1 : Squeeze);
     }
 }

@@ -91,6 +91,20 @@ public class WidgetTests
         Assert.All(list.Vertices.ToArray(), corner => Assert.True(label.Rect.ScreenArea.Grown(4).Contains(corner.Position)));
     }
 
+    [Fact]
+    public void A_row_that_keeps_wanted_widths_gives_a_long_name_its_room_and_the_rest_to_the_others()
+    {
+        SceneObject row = Row(Value("Geschwindigkeit").Out(out Label longer).Grow(), Value("Go").Out(out Label shorter).Grow(),
+            Value("Ab").Grow()).Sized(400, 40).At(Anchor.Top);
+        row.Require<RowLayout>().KeepsWantedWidths = true;
+        using TestApp app = Show(row, Value("Geschwindigkeit").At(Anchor.Bottom).Out(out Label alone));
+
+        float scale = row.Require<UiRect>().ScreenArea.Size.X / 400, needed = alone.Rect.ScreenArea.Size.X;
+        Assert.InRange(needed, 130 * scale, 400 * scale);
+        Assert.Equal(needed, longer.Rect.ScreenArea.Size.X, 0.5f);
+        Assert.Equal((400 - 2 * Theme.Gap) * scale - needed, 2 * shorter.Rect.ScreenArea.Size.X, 0.5f);
+    }
+
     [Theory]
     [InlineData("ab 12", "ab 12")]
     [InlineData("اب 120 جد", "دج 120 با")]
