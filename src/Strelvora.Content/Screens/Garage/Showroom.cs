@@ -6,6 +6,9 @@ namespace Strelvora.Content;
 /// <summary>The garage's first screen, on which cars are looked at, tried and bought, and the list of them all.</summary>
 static class Showroom
 {
+    // How far the strip of cars on the loading card stands above the foot, clear of the figures in the corner.
+    const float StripAboveFoot = 5 * Theme.Margin;
+
     public static void AddTo(SceneDraft scene)
     {
         carselector garage = scene.Garage;
@@ -60,7 +63,7 @@ static class Showroom
             Scrim().Tinted(Theme.Panel.WithAlpha(1)),
             garage.carLoadingImage = Picture().Sized(800, 400).At(Anchor.Centre, PanelWidth / 2),
             garage.carLoadingText = Heading("loading").At(Anchor.Centre, PanelWidth / 2, 220).Owner,
-            Row(gallery.car_List_Item).With(gallery).At(Anchor.Bottom, 0, 4 * Theme.Margin)).Hidden();
+            Row(gallery.car_List_Item).With(gallery).At(Anchor.Bottom, 0, StripAboveFoot)).Hidden();
     }
 
     static SceneObject CarList(SceneDraft scene)
