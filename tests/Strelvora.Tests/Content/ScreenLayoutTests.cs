@@ -33,4 +33,22 @@ public sealed class ScreenLayoutTests
         game.Frames(2);
         Assert.Equal(before, game.Widget("garage").Require<UiRect>().ScreenArea);
     }
+
+    [Theory]
+    [InlineData("topBarTimeText", "23:59")]
+    [InlineData("topBarTimeText", "58.88s")]
+    [InlineData("topBarBestTimeText", "58.88s")]
+    [InlineData("topBarDistanceText", "88888")]
+    [InlineData("topBarPointsText", "8888888")]
+    [InlineData("topBarSpeedText", "388")]
+    public void The_top_bar_shows_its_widest_figures_at_full_size(string field, string widest)
+    {
+        using var game = new TestGame();
+        game.StartStreetDrive();
+        var figure = (Label)typeof(GameController).GetField(field)!.GetValue(game.Controller)!;
+        figure.Owner.Parent!.Active = true;
+        figure.Text = widest;
+        game.Frames(2);
+        Assert.Equal(figure.FontSize, figure.FittedSize);
+    }
 }

@@ -11,12 +11,12 @@ static class TopBar
     {
         GameController game = scene.Controller;
         game.overtakes = OvertakeSounds.Whooshes;
-        game.topBarTime = Cell("Time", Icons.Clock, 66, out game.topBarTimeText).Gauged(out game.topBarTimeIndicator);
-        game.topBarBestTime = Cell("Best", Icons.Cup, 72, out game.topBarBestTimeText).Gauged(out game.topBarBestTimeIndicator);
-        game.topBarDistance = Cell("Distance", Icons.Road, 72, out game.topBarDistanceText, out game.topBarDistanceMark)
+        game.topBarTime = Cell("Time", Icons.Clock, 76, out game.topBarTimeText).Gauged(out game.topBarTimeIndicator);
+        game.topBarBestTime = Cell("Best", Icons.Cup, 80, out game.topBarBestTimeText).Gauged(out game.topBarBestTimeIndicator);
+        game.topBarDistance = Cell("Distance", Icons.Road, 80, out game.topBarDistanceText, out game.topBarDistanceMark)
             .Gauged(out game.topBarDistanceIndicator);
         (game.distanceMark, game.checkpointsMark, game.overtakesMark) = (Icons.Road, Icons.Pin, Icons.Car);
-        game.topBarDrift = Cell("Drift", Icons.Drift, 72, out game.topBarDriftText).Gauged(out game.topBarDriftIndicator);
+        game.topBarDrift = Cell("Drift", Icons.Drift, 80, out game.topBarDriftText).Gauged(out game.topBarDriftIndicator);
         game.topBarSpeed = Cell("Speed", Icons.Speed, 44, out game.topBarSpeedText).Gauged(out game.topBarRPMIndicator);
         game.topBarPoints = Cell("Points", Icons.Coin, 86, out game.topBarPointsText, Theme.Accent);
         game.topBarLifes = Lives(game);
