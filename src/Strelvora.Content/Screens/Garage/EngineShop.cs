@@ -6,7 +6,7 @@ namespace Strelvora.Content;
 
 static class EngineShop
 {
-    const float Width = 548, SideShift = 0.22f, ButtonHeight = 40;
+    const float Width = 580, SideShift = 0.235f, ButtonHeight = 40;
 
     public static SceneObject Build(SceneDraft scene, Action rigTest)
     {
@@ -66,7 +66,7 @@ static class EngineShop
         return row;
     }
 
-    static SceneObject Small(Button button) => button.AtLeast(88, ButtonHeight).Pad(12, 0).Owner;
+    static SceneObject Small(Button button) => button.AtLeast(88, ButtonHeight).Pad(Theme.Gap, 0).Owner;
 
     static SceneObject Badge(string term, Color color) =>
         Chip("Fuel", Heading(term).Tinted(color)).Tinted(color.WithAlpha(0.14f)).Pad(Theme.Gap, 2);
