@@ -2,6 +2,67 @@ namespace Strelvora.Tests;
 
 public sealed class ScreenLayoutTests
 {
+    // A word may give up a little of its size to fit its box; more than this reads as a fault of the layout.
+    const float SmallestShare = 0.88f;
+
+    public static TheoryData<string> Languages => [.. Texts.Languages.Select(language => language.Code)];
+
+    [Theory, MemberData(nameof(Languages))]
+    public void No_text_of_the_main_screens_has_to_shrink_much_in_any_language(string code)
+    {
+        var options = new TestOptions { BeforeStart = () => new CarPrefs(0).Status.Value = 1 };
+        using var game = new TestGame(options with { Device = options.Device with { Language = code } });
+        HashSet<string> squeezed = [];
+        Look();
+        game.Click("settings");
+        foreach (string tab in new[] { "game", "driving", "controls", "graphics", "sound", "account" })
+        {
+            game.Click($"settings_{tab}");
+            Look();
+        }
+        game.Tap(Key.Escape);
+        foreach (string page in new[] { "garage", "customize", "engines" })
+        {
+            game.Click(page);
+            Look();
+        }
+        Back(3);
+        foreach (string page in new[] { "drive", "mode_missions", "Mission1" })
+        {
+            game.Click(page);
+            Look();
+        }
+        Back(2);
+        game.Click("mode_street");
+        Look();
+        game.Click("start");
+        game.Until(() => game.Sees("StreetHint"));
+        Look();
+        game.WaitForDrive();
+        Look();
+        game.Tap(Key.Escape);
+        Look();
+        Assert.True(squeezed.Count == 0, string.Join('\n', squeezed));
+
+        void Back(int pages)
+        {
+            for (int page = 0; page < pages; page++)
+            {
+                game.Tap(Key.Escape);
+                game.Seconds(0.2f);
+            }
+        }
+
+        void Look()
+        {
+            game.Seconds(0.5f);
+            foreach (Label label in Scene.FindAll<Label>())
+            {
+                if (label.IsRunning && label.Text.Length > 0 && label.FittedSize < SmallestShare * label.FontSize)
+                    squeezed.Add($"{label.Owner.Path} \"{label.Text}\" at {label.FittedSize / label.FontSize:0.00}");
+            }
+        }
+    }
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
