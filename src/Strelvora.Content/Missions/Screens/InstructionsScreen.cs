@@ -7,9 +7,16 @@ static class InstructionsScreen
 {
     const float TaskWidth = 340, CarWidth = 250;
 
+    // The sheet is twice as wide as a garage panel, so the car beside it stands further right.
+    const float CarShift = 0.26f;
+
     public static SceneObject Build()
     {
-        var window = new InstructionsWindow { bg = Scrim().Tinted(Theme.Scrim.WithAlpha(0.35f)).Owner };
+        var window = new InstructionsWindow
+        {
+            bg = Scrim().Tinted(Theme.Scrim.WithAlpha(0.35f)).Owner,
+            carShiftBesideSheet = CarShift,
+        };
         Button go = PrimaryButton("start", window.Accept, Icons.Play).Grow();
         window.backButton = IconButton("back", Icons.Back, window.Back).AsBack().Owner;
 

@@ -25,8 +25,8 @@ public sealed class InstructionsWindow : Component
     public SceneObject touchPedalsIndicator = null!, sliderPedalsIndicator = null!;
     public Label carSpecsTextLeft = null!, carSpecsTextRight = null!;
 
-    // The sheet is twice as wide as a garage panel, so in the menu the car stands further right, clear of it.
-    const float CarShiftBesideSheet = 0.26f;
+    /// <summary>The garage view's side shift while the window stands beside the mission's car in the menu.</summary>
+    public float carShiftBesideSheet;
 
     MissionProgress progress;
     bool inDrive;
@@ -70,7 +70,7 @@ public sealed class InstructionsWindow : Component
         bestTime.Row.Active = GameController.obj.topBarBestTime.Active = false;
     }
 
-    void MakeRoomForSheet(MouseOrbit view) => (carShiftBefore, view.sideShift) = (view.sideShift, CarShiftBesideSheet);
+    void MakeRoomForSheet(MouseOrbit view) => (carShiftBefore, view.sideShift) = (view.sideShift, carShiftBesideSheet);
 
     void ShowGoals(GoalConditions goal, bool isParking)
     {

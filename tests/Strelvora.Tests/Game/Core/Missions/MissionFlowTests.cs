@@ -56,11 +56,15 @@ public sealed class MissionFlowTests
     {
         using var game = new TestGame();
         Color paint = game.Car.Require<PlayerCarReferences>().bodyColorMaterial.Color;
+        MouseOrbit view = game.Controller.carSelector.Orbit;
+        float shift = view.sideShift;
         game.Click($"Mission{game.OpenListOf(MissionCatalogue.Career[3]) + 1}");
         Assert.Equal("muscle", game.Car.Name);
+        Assert.True(view.sideShift > shift, "The car does not make room for the sheet.");
 
         game.Tap(Key.Escape);
-        Assert.Equal(("hatch", paint), (game.Car.Name, game.Car.Require<PlayerCarReferences>().bodyColorMaterial.Color));
+        Assert.Equal(("hatch", paint, shift),
+            (game.Car.Name, game.Car.Require<PlayerCarReferences>().bodyColorMaterial.Color, view.sideShift));
         Assert.True(game.Sees("MissionList"));
     }
 
