@@ -177,7 +177,7 @@ public class WidgetTests
     public void A_frame_keeps_to_the_middle_16_by_9_and_a_tall_screen_gets_more_room(
         int width, int height, float side, float top, float referenceHeight)
     {
-        using TestApp app = Show(Frame().Out(out SceneObject frame));
+        using TestApp app = Show(Box("Frame").With(new AdaptElementUITo16x9()).Out(out SceneObject frame));
         Screen.Resize(width, height);
         app.Frames();
 
