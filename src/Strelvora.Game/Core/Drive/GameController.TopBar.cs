@@ -23,13 +23,14 @@ public sealed partial class GameController
 
     public Icon distanceMark = null!, checkpointsMark = null!, overtakesMark = null!;
 
-    /// <summary>Such as "5.25s" or "1:5.50"; hundredths of 0 are left out.</summary>
+    /// <summary>Such as "5.25s" or "1:05.50"; hundredths of 0 are left out.</summary>
     public static string GetTimeFromFloat(float time, bool rounded)
     {
         if (rounded) time = MathF.Round(time);
         int minutes = (int)(time / 60), seconds = (int)time % 60, hundredths = Hundredths(time);
         string fraction = hundredths == 0 ? "" : $".{hundredths:00}";
-        return minutes == 0 ? $"{seconds}{fraction}s" : $"{minutes}:{seconds}{fraction}";
+        // Past a minute the seconds take two digits, so that 65 seconds cannot be read as 1:50.
+        return minutes == 0 ? $"{seconds}{fraction}s" : $"{minutes}:{seconds:00}{fraction}";
     }
 
     /// <summary>Such as "7.05s", and from 100 seconds on "123s".</summary>

@@ -6,9 +6,10 @@ public class FormulaTests
     [InlineData(5.25f, "5.25s", "5.25s")]
     [InlineData(0.05f, "0.05s", "0.05s")]
     [InlineData(59.999f, "59.99s", "59.99s")]
-    [InlineData(60, "1:0", "60.00s")]
-    [InlineData(65.5f, "1:5.50", "65.50s")]
-    [InlineData(123.75f, "2:3.75", "123s")]
+    [InlineData(60, "1:00", "60.00s")]
+    [InlineData(65.5f, "1:05.50", "65.50s")]
+    [InlineData(123.75f, "2:03.75", "123s")]
+    [InlineData(130, "2:10", "130s")]
     public void Times_are_written_for_panels_and_for_the_top_bar(float seconds, string panel, string topBar) => Assert.Equal(
         (panel, topBar),
         (GameController.GetTimeFromFloat(seconds, rounded: false), GameController.GetTimeFromFloatForTopBar(seconds)));
