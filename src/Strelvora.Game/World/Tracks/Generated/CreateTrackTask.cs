@@ -88,7 +88,8 @@ public sealed partial class CreateTrackTask : Component
 
         lengthStatic = distanceBetweenPoints * splinePointsStatic.Length + (driftMode ? Rng.Shared.Range(1, 99) : 0);
         CoursePrefs.Length.Value = lengthStatic;
-        CoursePrefs.StorePoints(splinePointsStatic[1..^1]);
+        // Every point, so that a race lost on time is tried again on the course, and against the clock, that it had.
+        CoursePrefs.StorePoints(splinePointsStatic);
         CoursePrefs.Kept.Value = driftMode ? 0 : 1;
     }
 

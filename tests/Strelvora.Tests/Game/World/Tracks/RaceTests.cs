@@ -28,10 +28,10 @@ public class RaceTests
     }
 
     [Fact]
-    public void A_race_lost_on_time_pays_nothing_and_is_tried_again_on_the_same_course()
+    public void A_race_lost_on_time_pays_nothing_and_is_tried_again_on_the_same_course_and_clock()
     {
         using TestGame game = OnShortCourse("hatch");
-        (int before, Vector3[] course) = (Points.Balance, CreateTrackTask.splinePointsStatic);
+        (int before, Vector3[] course, float gold) = (Points.Balance, CreateTrackTask.splinePointsStatic, CreateTrackTask.obj.time);
         game.CrossTheLine();
         Assert.False(TrackIfStart.finish);
 
@@ -49,7 +49,8 @@ public class RaceTests
 
         game.Click("try_again");
         game.WaitForCourse();
-        Assert.Equal(course[1..^1], CreateTrackTask.splinePointsStatic);
+        Assert.Equal(course, CreateTrackTask.splinePointsStatic);
+        Assert.Equal(gold, CreateTrackTask.obj.time, 0.1f);
         Assert.False(TrackIfStart.finish);
     }
 
@@ -103,7 +104,7 @@ public class RaceTests
         game.Click("mode_race");
 
         Assert.Equal(CreateTrackTask.lengthStatic / 100, CreateTrackTask.splinePointsStatic.Length);
-        Assert.Equal(CreateTrackTask.splinePointsStatic[1..^1], CoursePrefs.LoadPoints());
+        Assert.Equal(CreateTrackTask.splinePointsStatic, CoursePrefs.LoadPoints());
     }
 
     [Theory]
