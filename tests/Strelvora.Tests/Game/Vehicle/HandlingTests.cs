@@ -5,27 +5,40 @@ namespace Strelvora.Tests;
 /// <summary>Each assist, drive and mode has to be felt.</summary>
 public class HandlingTests
 {
+    /// <summary>Every car in a drift drive, and a few with drift behaviour chosen for an ordinary drive.</summary>
+    public static TheoryData<string, bool> Drifters =>
+    [
+        .. CarCatalogue.Cars.Select(car => (car.Name, true)),
+        ("hatch", false), ("coupe", false), ("supercar", false),
+    ];
+
+    // A flick of the handbrake, then full throttle and the key into the turn whenever the slide seems to fade, seen a fifth
+    // of a second late. Let go, the steering catches the tail by itself.
     [Theory]
-    [InlineData("hatch")]
-    [InlineData("coupe")]
-    [InlineData("supercar")]
-    public void A_drift_can_be_held_by_tapping_one_key(string car)
+    [MemberData(nameof(Drifters))]
+    public void A_drift_can_be_held_by_tapping_one_key(string car, bool driftDrive)
     {
-        using var ground = new ProvingGround(car);
+        using var ground = new ProvingGround(car, _ =>
+        {
+            if (driftDrive) GameController.gameMode = DrivingPrefs.GameMode.Value = GameModes.Drift;
+        });
         ground.Choose(choices => choices with { BehaviorMode = BehaviorModes.Drift });
         ground.AccelerateTo(70);
         ground.Drive(0.5f, throttle: 1, steer: 1, handbrake: true);
 
         var eyes = new Reaction(0.2f);
-        float held = 0, longest = 0;
+        float held = 0, longest = 0, points = 0;
         for (float time = 0; time < 8; time += Time.Step)
         {
             ground.Drive(Time.Step, throttle: 1, steer: eyes.Sees(ground.Drift) < 22 ? 1 : 0);
             held = ground.Drift > 10 && ground.Kmh > 25 ? held + Time.Step : 0;
             longest = MathF.Max(longest, held);
+            if (MathF.Abs(OvertakeScore.slipAngle) > 10)
+                points += OvertakeScore.DriftPoints(OvertakeScore.slipAngle, ground.Drivetrain.currentspeed, ground.Drivetrain.maxPower);
         }
         Assert.InRange(longest, 3, 8);
         Assert.InRange(ground.WidestSlide, 25, 80);
+        Assert.InRange(points, 100, float.PositiveInfinity);
 
         ground.Drive(2);
         Assert.InRange(ground.Drift, -3, 3);

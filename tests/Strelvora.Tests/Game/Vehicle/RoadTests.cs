@@ -46,7 +46,7 @@ public class RoadTests
         Assert.InRange(ground.WidestSlide, 0, 20);
     }
 
-    // The driver sees the car a sixth of a second late, and has only two keys.
+    // The driver sees the car more than a fifth of a second late, and has only two keys.
     [Theory]
     [MemberData(nameof(Cars))]
     public void A_newcomer_threads_traffic_at_150(string car)
@@ -54,7 +54,7 @@ public class RoadTests
         const float LaneWidth = 3.6f, LookAheadSeconds = 1.1f, NearEnough = 0.8f;
         using var ground = new ProvingGround(car);
         ground.AccelerateTo(150);
-        var eyes = new Reaction(0.16f);
+        var eyes = new Reaction(0.22f);
 
         foreach (float lane in new[] { 1, 0, -1, 0, 1, 0 })
         {
@@ -64,7 +64,7 @@ public class RoadTests
                 float key = MathF.Abs(miss) < NearEnough ? 0 : Maths.Sign(miss);
                 ground.Drive(Time.Step, throttle: ground.Kmh < 150 ? 1 : 0, steer: key);
             }
-            Assert.InRange(ground.Car.Position.X - lane * LaneWidth, -1.4f, 1.4f);
+            Assert.InRange(ground.Car.Position.X - lane * LaneWidth, -1.2f, 1.2f);
         }
         Assert.InRange(ground.WidestSlide, 0, 15);
     }
