@@ -12,6 +12,9 @@ public sealed class Autopilot(IRoute route)
     const float CoastingMargin = 1.5f;
     const float Standing = 0.3f;
 
+    // Degrees of slide beyond which a driver lifts off until the tail comes back into line.
+    const float Sliding = 15;
+
     public static void LetGo()
     {
         Steer(0);
@@ -23,14 +26,22 @@ public sealed class Autopilot(IRoute route)
     {
         var car = new CarView(GameController.obj.car);
         Waypoint goal = route.Next(car);
-        SteerFor(car, goal.Point);
-        HoldSpeed(car.Speed, goal.Speed);
+        SteerFor(car, goal.Point, forwards: goal.Speed > 0);
+        HoldSpeed(car.Speed, goal.Speed, car.Drift > Sliding);
     }
 
-    /// <summary>Follows the arc through the point. A key turns the wheel on; without one it centres itself.</summary>
-    static void SteerFor(CarView car, Vector3 point)
+    /// <summary>
+    /// Follows the arc through the point; one behind a car that goes forwards is turned towards at full lock. A key turns the
+    /// wheel on; without one it centres itself.
+    /// </summary>
+    static void SteerFor(CarView car, Vector3 point, bool forwards)
     {
         Vector3 ahead = car.Car.DirectionToLocal(point - car.Position).WithY(0);
+        if (forwards && ahead.Z < 0)
+        {
+            Steer(ahead.X < 0 ? -1 : 1);
+            return;
+        }
         float curvature = 2 * ahead.X / MathF.Max(ahead.LengthSquared(), 1);
         float missingYaw = (curvature * car.Speed - car.YawRate) * Maths.Sign(car.Speed);
         float degrees = (MathF.Atan(curvature * Wheelbase) + missingYaw * YawGain) * Maths.RadToDeg;
@@ -40,11 +51,11 @@ public sealed class Autopilot(IRoute route)
         Steer(lacking * wanted > 0 && MathF.Abs(wanted) > 0.002f ? MathF.Sign(wanted) : 0);
     }
 
-    static void HoldSpeed(float speed, float wanted)
+    static void HoldSpeed(float speed, float wanted, bool sliding)
     {
         if (wanted >= 0)
         {
-            Pedals(up: speed < wanted, down: speed > Standing && (wanted == 0 || speed > wanted + CoastingMargin));
+            Pedals(up: speed < wanted && !sliding, down: speed > Standing && (wanted == 0 || speed > wanted + CoastingMargin));
             return;
         }
 
