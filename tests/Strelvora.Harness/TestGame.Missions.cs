@@ -68,10 +68,16 @@ public partial class TestGame
     static Centreline DriftLineOf(MissionSpec mission) =>
         mission.Place == nameof(Airfield) ? Airfield.Course : Places.Circle(new(-18, 0, 90), 30, 32);
 
-    /// <summary>A tug on the handbrake, then full throttle, steering in whenever the tail comes back.</summary>
+    /// <summary>
+    /// A tug on the handbrake, then the car held at an angle as a player holds it: steering in whenever the tail comes back,
+    /// and off the throttle while it swings too wide. It ends when the car no longer goes forwards fast enough to go on.
+    /// </summary>
     void SlideThroughNextBend(MissionSpec mission)
     {
-        const float TightBend = 1 / 60f, WantedSlip = 25, LongestSlide = 2;
+        const float TightBend = 1 / 60f, LongestSlide = 2;
+
+        // In degrees of slide, and in m/s forwards.
+        const float WantedAngle = 22, WidestAngle = 35, Slowest = 7;
         Follow(RouteOf(mission));
         Until(() => Controller.gameOverShown || (Speed > 55 && MathF.Abs(Curvature()) > TightBend), timeout: 300);
         Key inwards = Curvature() > 0 ? Key.Right : Key.Left;
@@ -80,8 +86,12 @@ public partial class TestGame
         foreach (Key key in (Key[])[Key.Up, inwards, Key.Space]) Hold(key);
         Seconds(0.5f);
         Release(Key.Space);
-        for (double end = Time.RealNow + LongestSlide; Time.RealNow < end; Frames())
-            InputFeed.Set(inwards, MathF.Abs(OvertakeScore.slipAngle) < WantedSlip);
+        for (double end = Time.RealNow + LongestSlide; Time.RealNow < end && new CarView(Car).Speed > Slowest; Frames())
+        {
+            float angle = new CarView(Car).Drift;
+            InputFeed.Set(inwards, angle < WantedAngle);
+            InputFeed.Set(Key.Up, angle < WidestAngle);
+        }
 
         // Time to gather the car up again.
         Follow(RouteOf(mission));
