@@ -6,7 +6,7 @@ public class FrameRateTests
     // Full throttle from a standstill, a change of lanes and back, and a hard stop, in seconds of real time.
     static readonly (Key Key, bool Down, float Seconds)[] drive =
     [
-        (Key.Up, true, 5), (Key.Right, true, 0.4f), (Key.Right, false, 0), (Key.Left, true, 0.4f), (Key.Left, false, 1),
+        (Key.Up, true, 5), (Key.Right, true, 1), (Key.Right, false, 0), (Key.Left, true, 1), (Key.Left, false, 1),
         (Key.Up, false, 0), (Key.Down, true, 1), (Key.Down, false, 0),
     ];
 
