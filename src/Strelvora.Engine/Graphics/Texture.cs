@@ -21,6 +21,16 @@ public class Texture(int width, int height) : Asset
 
     public void MarkChanged() => Version++;
 
+    /// <summary>
+    /// Lets go of the pixels of a painted picture once the screen holds its own copy of them; they are painted again if they
+    /// are asked for later. A picture without a painter keeps its pixels, since they cannot be made again.
+    /// </summary>
+    public void LetGoOfPixels()
+    {
+        if (Painter is null) return;
+        lock (painting) pixels = null;
+    }
+
     // A worker thread may be painting it ahead of time.
     byte[] Paint()
     {

@@ -80,6 +80,7 @@ public sealed class GlTextures : IDisposable
     {
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        texture.LetGoOfPixels();
         SetSampling(gl, texture.Repeats, texture.Mipmaps ? mipmapFilter : GLEnum.Linear);
         if (!texture.Mipmaps) return;
         gl.GenerateMipmap(TextureTarget.Texture2D);
