@@ -18,7 +18,9 @@ static partial class Studio
         return built;
     }
 
-    /// <summary>Floor and wall in one sweep, painted with the light that pools on them.</summary>
+    /// <summary>Floor, wall and roof in one sweep, painted with the light that pools on them.</summary>
+    /// <remarks>The roof is as dark as the top of the wall, so that a camera that stands back and looks up, as on a
+    /// tall screen, sees no sky beyond the rim.</remarks>
     static void AddShell(MeshBuilder builder)
     {
         builder.Use(new Material(Shading.Unlit));
@@ -26,7 +28,8 @@ static partial class Studio
             (BeltWidth / 2 - 0.1f, -TurntableHeight, Color.Hex(0x3f4959)), (5, -TurntableHeight, Color.Hex(0x262d39)),
             (8, -TurntableHeight, Color.Hex(0x161b24)), (WallRadius - 2, -TurntableHeight, Color.Hex(0x1b222e)),
             (WallRadius, -TurntableHeight, Color.Hex(0x2f3b4f)), (WallRadius, 0.9f, Color.Hex(0x232c3c)),
-            (WallRadius, 3, Color.Hex(0x121721)), (WallRadius, WallHeight, Color.Hex(0x080a0f)));
+            (WallRadius, 3, Color.Hex(0x121721)), (WallRadius, WallHeight, Color.Hex(0x080a0f)),
+            (0, WallHeight, Color.Hex(0x080a0f)));
     }
 
     static SceneObject BuildTurntable()
