@@ -12,6 +12,9 @@ static class CourseMap
 
     const float MapSize = 168;
 
+    // Half widths of the drawn road, in metres: its pale edge, and the tarmac inside it.
+    const float RoadEdge = 12, Tarmac = 8;
+
     static readonly Material ink = new(Shading.Unlit) { Name = "Map" };
 
     public static RenderTarget View { get; } = new(Pixels, Pixels) { Name = "Course map" };
@@ -39,9 +42,12 @@ static class CourseMap
     /// <summary>A stretch of road as the map shows it.</summary>
     public static SceneObject Drawing(Centreline line) => OnMap(Ribbon(line), "Map");
 
-    /// <summary>The bar across the road that stands for the start.</summary>
+    /// <summary>
+    /// The line across the road that stands for the start: pale like the road's edges and no wider than they are, so that it
+    /// cannot be taken for a second arrow beside the car's marker, which stands on it at the start.
+    /// </summary>
     public static SceneObject StartMark(Centreline line) =>
-        OnMap(Band(new MeshBuilder(ink), line, halfWidth: 20, lift: 2, Theme.Accent), "StartMark");
+        OnMap(Band(new MeshBuilder(ink), line, halfWidth: RoadEdge, lift: 2, Theme.Ink), "StartMark");
 
     static SceneObject OnMap(MeshBuilder shapes, string name)
     {
@@ -51,7 +57,7 @@ static class CourseMap
     }
 
     static MeshBuilder Ribbon(Centreline line) =>
-        Band(Band(new MeshBuilder(ink), line, halfWidth: 12, lift: 0, Theme.Ink), line, halfWidth: 8, lift: 1,
+        Band(Band(new MeshBuilder(ink), line, halfWidth: RoadEdge, lift: 0, Theme.Ink), line, halfWidth: Tarmac, lift: 1,
             Color.Hex(0x56637A));
 
     static MeshBuilder Band(MeshBuilder mesh, Centreline line, float halfWidth, float lift, Color color) =>
