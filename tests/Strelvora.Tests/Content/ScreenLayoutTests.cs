@@ -3,7 +3,7 @@ namespace Strelvora.Tests;
 public sealed class ScreenLayoutTests
 {
     // A word may give up a little of its size to fit its box; more than this reads as a fault of the layout.
-    const float SmallestShare = 0.88f;
+    const float SmallestShare = 0.92f;
 
     public static TheoryData<string> Languages => [.. Texts.Languages.Select(language => language.Code)];
 

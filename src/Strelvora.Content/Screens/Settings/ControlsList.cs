@@ -32,8 +32,14 @@ static class ControlsList
         .. controls.Select(entry => Line(entry.Term, Bindings.Of(entry.Control))),
     ]).Gap(Theme.Gap).Sized(1);
 
-    static SceneObject Line(string term, Binding binding) =>
-        OptionRow(term, Row(KeyCap(binding.Caption)).Sized(KeyWidth), OnPad(binding).Sized(PadWidth)).AtLeast(0, RowHeight);
+    // A long name in some language takes a second line rather than shrink, and the keys keep to their columns.
+    static SceneObject Line(string term, Binding binding)
+    {
+        Label name = Text(term).Named("Caption").Grow();
+        name.Wraps = true;
+        return Row(name, Row(KeyCap(binding.Caption)).Sized(KeyWidth), OnPad(binding).Sized(PadWidth))
+            .AtLeast(0, RowHeight).Named(term);
+    }
 
     static SceneObject OnPad(Binding binding) => (binding.Axis, binding.Button) switch
     {

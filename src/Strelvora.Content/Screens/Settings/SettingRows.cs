@@ -24,15 +24,20 @@ static class SettingRows
 
     public static Button Figure(string text) => Choice("").Reading(text);
 
+    /// <summary>
+    /// Buttons of one width, except that a long caption in some language takes the room that it needs from the shorter ones,
+    /// rather than shrink.
+    /// </summary>
     /// <param name="buttons">By the value that each stores.</param>
     /// <param name="order">The values from left to right, if they do not simply rise.</param>
     public static SceneObject Choices(IntPref pref, Action? changed, Button[] buttons, int[]? order = null)
     {
         for (int value = 0; value < buttons.Length; value++)
-            buttons[value].Pad(Theme.Gap, Theme.Tight).AtLeast(0, Theme.ControlHeight).Sized(1)
+            buttons[value].Pad(Theme.Gap, Theme.Tight).AtLeast(0, Theme.ControlHeight)
                 .With(new SettingsButton { prefName = pref.Key, value = value, runEventAfterPrefsChange = changed });
-        return EvenRow([.. order?.Select(value => buttons[value]) ?? buttons]).Gap(Theme.Tight)
-            .With(new SelectedButtonInt { prefsName = pref.Key, buttons = buttons });
+        SceneObject row = EvenRow([.. order?.Select(value => buttons[value]) ?? buttons]).Gap(Theme.Tight);
+        row.Require<RowLayout>().KeepsWantedWidths = true;
+        return row.With(new SelectedButtonInt { prefsName = pref.Key, buttons = buttons });
     }
 
     public static SceneObject ChoiceRow(string term, IntPref pref, Action? changed, Button[] buttons, int[]? order = null) =>
