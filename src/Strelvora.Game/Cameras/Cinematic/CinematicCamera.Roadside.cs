@@ -5,20 +5,37 @@ public sealed partial class CinematicCamera
 {
     const float RoadsideOffset = 5, StandingHeight = 2;
 
+    // Metres all round the camera's way down from where it is planted to where it stands. A lamp post or a trunk nearer
+    // than this would fill much of the picture once the camera zooms in on the car beyond it.
+    const float RoomToStand = 2.5f;
+
     static readonly LayerMask Scenery = LayerMask.Of(Layers.Default);
     static readonly LayerMask InTheWay = LayerMask.Of(Layers.Default, Layers.PlayerCar);
     static readonly LayerMask InTheWayOfPlanting = LayerMask.Of(Layers.Default, Layers.PlayerCar, Layers.TrafficCar);
 
     Vector3 targetModifiedPositionForStaticMode;
 
-    /// <summary>Beside where the car will be in a second: on this side if that can be reached, else on the other.</summary>
+    /// <summary>
+    /// Beside where the car will be in a second: on this side if that can be reached and stood on, else on the other.
+    /// </summary>
     Vector3? RoadsideSpot(Vector3 side)
     {
         Vector3 above = Car.Position + Vector3.Up * PlantedHeight, ahead = above + car!.Velocity;
         foreach (Vector3 spot in (ReadOnlySpan<Vector3>)[ahead + side * RoadsideOffset, ahead - side * RoadsideOffset])
-            if (!Physics.CastSphere(above, 1, (spot - Car.Position).Normalized, Speed + 1, InTheWayOfPlanting, out _))
+        {
+            if (!Physics.CastSphere(above, 1, (spot - Car.Position).Normalized, Speed + 1, InTheWayOfPlanting, out _)
+                && HasRoomToStand(spot))
                 return spot;
+        }
         return null;
+    }
+
+    /// <summary>Whether the camera can come down from a spot to its standing height with nothing close beside it.</summary>
+    bool HasRoomToStand(Vector3 spot)
+    {
+        float standing = Car.Position.Y + StandingHeight, top = MathF.Max(spot.Y, standing);
+        var reach = new Vector3(RoomToStand, (top - standing) / 2 + RoomToStand, RoomToStand);
+        return Physics.OverlapBox(spot.WithY((top + standing) / 2), reach, Quaternion.Identity, InTheWayOfPlanting).IsEmpty;
     }
 
     bool IsHidden(Vector3 alongCar)
