@@ -14,8 +14,9 @@ static class EngineShop
         shop.tabButtons = [.. Enum.GetValues<Tab>().Select(tab =>
             Choice($"engines_{tab}".ToLowerInvariant(), () => shop.CreateEngineShopItems(tab))
                 .AtLeast(0, ButtonHeight).Pad(Theme.Gap, 0).Grow())];
-        SceneObject panel = shop.engineShopMainPanel =
-            Panel("Panel", ShopTabs(shop.tabButtons), Scroll(Column(ItemRow(shop, rigTest))))
+        // A long tab name in some language takes the room that it needs from the shorter ones, rather than shrink.
+        SceneObject tabs = Row([.. shop.tabButtons]).Gap(Theme.Tight).Pad(Theme.Gap, 0).KeepingWantedWidths();
+        SceneObject panel = shop.engineShopMainPanel = Panel("Panel", tabs, Scroll(Column(ItemRow(shop, rigTest))))
                 .Pad(Theme.Gap, Theme.Wide).Gap(Theme.Gap).Sized(Width, 720 - PanelTop - Theme.Margin)
                 .At(Anchor.TopLeft, Theme.Margin, PanelTop);
         return CarPage(scene, "engines", scene.Garage.Orbit.ShowBasic, scene.Menu.Back, SideShift,
@@ -56,14 +57,6 @@ static class EngineShop
         return Notice("buy_engine_title", panel, deal.Sized(0, Theme.ControlHeight),
             PrimaryButton("buy", window.BuyEngine, Icons.Coin))
             .With(window);
-    }
-
-    // A long name in some language takes the room that it needs from the shorter ones, rather than shrink.
-    static SceneObject ShopTabs(Button[] tabs)
-    {
-        SceneObject row = Row([.. tabs]).Gap(Theme.Tight).Pad(Theme.Gap, 0);
-        row.Require<RowLayout>().KeepsWantedWidths = true;
-        return row;
     }
 
     static SceneObject Small(Button button) => button.AtLeast(88, ButtonHeight).Pad(Theme.Gap, 0).Owner;

@@ -50,6 +50,16 @@ public static class UiModifiers
         return node;
     }
 
+    /// <summary>
+    /// Lets a growing child of a row that needs more than its share, such as a long caption in some language, keep what it
+    /// needs from the shorter ones, rather than shrink.
+    /// </summary>
+    public static T KeepingWantedWidths<T>(this T node) where T : Entity
+    {
+        ObjectOf(node).Require<RowLayout>().KeepsWantedWidths = true;
+        return node;
+    }
+
     public static T Pad<T>(this T node, float x, float? y = null) where T : Entity
     {
         ObjectOf(node).Require<UiLayout>().Padding = new Vector2(x, y ?? x);

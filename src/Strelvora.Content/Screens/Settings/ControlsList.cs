@@ -35,10 +35,10 @@ static class ControlsList
     // A long name in some language takes a second line rather than shrink, and the keys keep to their columns.
     static SceneObject Line(string term, Binding binding)
     {
-        Label name = Text(term).Named("Caption").Grow();
-        name.Wraps = true;
-        return Row(name, Row(KeyCap(binding.Caption)).Sized(KeyWidth), OnPad(binding).Sized(PadWidth))
-            .AtLeast(0, RowHeight).Named(term);
+        SceneObject line = OptionRow(term, Row(KeyCap(binding.Caption)).Sized(KeyWidth), OnPad(binding).Sized(PadWidth))
+            .AtLeast(0, RowHeight);
+        line.Find("Caption")!.Require<Label>().Wraps = true;
+        return line;
     }
 
     static SceneObject OnPad(Binding binding) => (binding.Axis, binding.Button) switch

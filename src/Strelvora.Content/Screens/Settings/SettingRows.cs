@@ -35,9 +35,8 @@ static class SettingRows
         for (int value = 0; value < buttons.Length; value++)
             buttons[value].Pad(Theme.Gap, Theme.Tight).AtLeast(0, Theme.ControlHeight)
                 .With(new SettingsButton { prefName = pref.Key, value = value, runEventAfterPrefsChange = changed });
-        SceneObject row = EvenRow([.. order?.Select(value => buttons[value]) ?? buttons]).Gap(Theme.Tight);
-        row.Require<RowLayout>().KeepsWantedWidths = true;
-        return row.With(new SelectedButtonInt { prefsName = pref.Key, buttons = buttons });
+        return EvenRow([.. order?.Select(value => buttons[value]) ?? buttons]).Gap(Theme.Tight).KeepingWantedWidths()
+            .With(new SelectedButtonInt { prefsName = pref.Key, buttons = buttons });
     }
 
     public static SceneObject ChoiceRow(string term, IntPref pref, Action? changed, Button[] buttons, int[]? order = null) =>
