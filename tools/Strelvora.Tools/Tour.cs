@@ -30,6 +30,16 @@ sealed class Tour(Stage stage, string folder, string scriptName)
         Save(picture, name);
     }
 
+    /// <summary>Shoots the screen again at 4:3 and at 21:9, and gives the window back its usual size.</summary>
+    public void ShotAtOtherShapes(TestApp app, string name, int drawnFrames = 1)
+    {
+        Resize(app, 1024, 768);
+        Shot(app, $"{name}-4x3", drawnFrames);
+        Resize(app, 1680, 720);
+        Shot(app, $"{name}-21x9", drawnFrames);
+        Resize(app, 1280, 720);
+    }
+
     /// <summary>Gives the window another size in pixels, and the game two frames to follow it.</summary>
     public void Resize(TestApp app, int width, int height)
     {

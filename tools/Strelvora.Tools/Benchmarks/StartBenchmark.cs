@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Strelvora.Desktop;
 
 namespace Strelvora.Tools;
@@ -7,7 +6,6 @@ namespace Strelvora.Tools;
 sealed class StartBenchmark : IBenchmark
 {
     const string Menu = "start.menu.seconds";
-    static readonly TimeSpan patience = TimeSpan.FromMinutes(1);
 
     public string[] Figures => [Menu];
 
@@ -32,24 +30,7 @@ sealed class StartBenchmark : IBenchmark
 
     static TimeSpan Launch(string home)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["XDG_DATA_HOME"] = home, ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
-        };
-        long startedAt = Stopwatch.GetTimestamp();
-        using Process game = Process.Start(start)!;
-        try
-        {
-            using var deadline = new CancellationTokenSource(patience);
-            while (game.StandardOutput.ReadLineAsync(deadline.Token).AsTask().Result is { } line)
-                if (line.Contains(StartReport.MenuShown)) return Stopwatch.GetElapsedTime(startedAt);
-            throw new InvalidOperationException("The game closed before it showed its menu.");
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
+        (TimeSpan took, string? complaint) = MenuLaunch.Run(home);
+        return complaint is null ? took : throw new InvalidOperationException($"The game showed no menu: {complaint}.");
     }
 }

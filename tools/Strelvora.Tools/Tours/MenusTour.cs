@@ -7,7 +7,7 @@ sealed class MenusTour : ITourScript
     {
         using var game = new TestGame();
         Shot("main");
-        ShotAtOtherShapes("main");
+        tour.ShotAtOtherShapes(game, "main");
         game.Click("drive");
         Shot("modes");
         game.Click("mode_street");
@@ -21,7 +21,7 @@ sealed class MenusTour : ITourScript
         game.Follow(new LaneRoute(kmh: 150));
         game.Until(() => game.Controller.overtakesBySession >= 3, timeout: 200);
         Shot("drive", after: 0.1f);
-        ShotAtOtherShapes("drive");
+        tour.ShotAtOtherShapes(game, "drive");
         game.Tap(Key.Escape);
         Shot("pause");
 
@@ -38,15 +38,6 @@ sealed class MenusTour : ITourScript
         {
             game.Seconds(after);
             tour.Shot(game, name, drawnFrames: 2);
-        }
-
-        void ShotAtOtherShapes(string name)
-        {
-            tour.Resize(game, 1024, 768);
-            tour.Shot(game, $"{name}-4x3");
-            tour.Resize(game, 1680, 720);
-            tour.Shot(game, $"{name}-21x9");
-            tour.Resize(game, 1280, 720);
         }
     }
 }

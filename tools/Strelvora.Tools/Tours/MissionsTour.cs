@@ -23,7 +23,7 @@ sealed class MissionsTour : ITourScript
         Settled("school");
         game.Click("Mission3");
         Settled("instructions");
-        AtOtherShapes("instructions");
+        tour.ShotAtOtherShapes(game, "instructions", drawnFrames: 14);
         game.Click("MissionInstructions/start");
         game.Until(() => game.Controller.gameStarted && game.Sees("MissionInstructions"));
         Settled("briefing");
@@ -35,15 +35,6 @@ sealed class MissionsTour : ITourScript
         {
             game.Seconds(0.5f);
             tour.Shot(game, name, drawnFrames: 14);
-        }
-
-        void AtOtherShapes(string name)
-        {
-            tour.Resize(game, 1024, 768);
-            tour.Shot(game, $"{name}-4x3", drawnFrames: 14);
-            tour.Resize(game, 1680, 720);
-            tour.Shot(game, $"{name}-21x9", drawnFrames: 14);
-            tour.Resize(game, 1280, 720);
         }
     }
 
