@@ -4,7 +4,7 @@ static class KillTest
 {
     public static int Run(int seed, int kills)
     {
-        KillReport report = KillRun.Run(seed, kills, KillRun.Again(typeof(KillTest).Assembly), Console.WriteLine,
+        KillReport report = KillRun.Run(seed, kills, OwnProcess.Again(typeof(KillTest).Assembly), Console.WriteLine,
             OperatingSystem.IsLinux() ? StartForReal : null);
         foreach (string fault in report.Faults) Console.WriteLine($"fault: {fault}");
         foreach ((string files, int times) in report.MidWrite.CountBy(files => files))

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Reflection;
 using System.Text.Json;
 
 namespace Strelvora.Harness;
@@ -18,7 +17,9 @@ public static class KillRun
 
     static readonly TimeSpan patience = TimeSpan.FromSeconds(90), longestErrand = TimeSpan.FromSeconds(30);
 
-    /// <param name="shopper">Starts this process again, so that it reaches <see cref="Shopper.Run"/>.</param>
+    /// <param name="shopper">
+    /// Starts this process again (<see cref="OwnProcess.Again"/>), so that it reaches <see cref="Shopper.Run"/>.
+    /// </param>
     /// <param name="progress">Is told of each start.</param>
     /// <param name="startForReal">
     /// Starts the game as a player would on the data folder that a player left, and returns why it did not start, or null.
@@ -76,14 +77,6 @@ public static class KillRun
         }
         report.States += ledger.States;
         (report.Purchases, report.Earnings) = (report.Purchases + ledger.Purchases, report.Earnings + ledger.Earnings);
-    }
-
-    /// <summary>This process started again, with other arguments; the assembly is the one that holds the entry point.</summary>
-    public static ProcessStartInfo Again(Assembly entry, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments);
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet") start.ArgumentList.Insert(0, entry.Location);
-        return start;
     }
 
     /// <summary>Usually in the midst of things, and now and then right at the start.</summary>

@@ -20,13 +20,8 @@ public sealed class DeterminismTests
         }
 
         string file = Path.GetTempFileName();
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ["-class", typeof(DeterminismTests).FullName!])
-        {
-            Environment = { [ResultFileVariable] = file },
-            RedirectStandardOutput = true,
-        };
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
-            start.ArgumentList.Insert(0, typeof(Props).Assembly.Location);
+        ProcessStartInfo start = OwnProcess.Again(typeof(DeterminismTests).Assembly, "-class", typeof(DeterminismTests).FullName!);
+        (start.Environment[ResultFileVariable], start.RedirectStandardOutput) = (file, true);
         using (Process other = Process.Start(start)!) other.StandardOutput.ReadToEnd();
         string there = File.ReadAllText(file);
         File.Delete(file);

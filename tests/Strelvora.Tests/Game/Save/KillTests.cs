@@ -16,7 +16,7 @@ public class KillTests
 
         const int Kills = 4;
         const string Name = nameof(A_game_killed_while_it_earns_and_buys_starts_again_with_nothing_paid_for_and_missing);
-        ProcessStartInfo shopper = KillRun.Again(typeof(KillTests).Assembly, "-method", $"{typeof(KillTests).FullName}.{Name}");
+        ProcessStartInfo shopper = OwnProcess.Again(typeof(KillTests).Assembly, "-method", $"{typeof(KillTests).FullName}.{Name}");
 
         KillReport report = KillRun.Run(seed: 3, Kills, shopper);
 
