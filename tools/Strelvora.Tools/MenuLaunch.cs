@@ -12,10 +12,11 @@ static class MenuLaunch
     static readonly TimeSpan patience = TimeSpan.FromMinutes(1);
 
     /// <param name="home">The folder that holds the game's data folder.</param>
+    /// <param name="command">What starts the game, if not its assembly: a script that builds it first, say.</param>
     /// <returns>How long the menu took from the start of the process, or why there was none.</returns>
-    public static (TimeSpan Took, string? Complaint) Run(string home)
+    public static (TimeSpan Took, string? Complaint) Run(string home, string? command = null)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
+        var start = new ProcessStartInfo(command ?? "dotnet", command is null ? [typeof(GameWindow).Assembly.Location] : [])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
