@@ -73,10 +73,12 @@ public sealed partial class MissionController : Component
     }
 
     /// <summary>Restarts into the next mission of the list, or into this one if it is the last.</summary>
-    public void NextMission()
+    public void NextMission() => Restart.RestartGame(nextMissionButton: true);
+
+    /// <summary>The last mission of a list is driven again.</summary>
+    public void MoveOnToNextMission()
     {
         if (MissionProgress.LoadedIndex.Value + 1 < missions.Length) MissionProgress.LoadedIndex.Value++;
-        Restart.RestartGame();
     }
 
     protected override void OnCreate() => obj = this;

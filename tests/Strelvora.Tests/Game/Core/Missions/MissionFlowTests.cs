@@ -100,6 +100,35 @@ public sealed class MissionFlowTests
         Assert.Equal((true, false, 0), (game.Sees("GameOver"), game.Sees("Finish"), Points.Balance));
     }
 
+    [Fact]
+    public void Next_mission_pressed_while_the_connection_is_missing_keeps_the_mission()
+    {
+        using var game = new TestGame(new TestOptions { RemoteValues = """{"internet_need": 1}""" });
+        MissionSpec lesson = MissionCatalogue.School.Single(lesson => lesson.Name == "reversing");
+        game.StartMission(lesson);
+        int index = MissionController.missionIndex, loads = Scene.LoadCount;
+        SceneObject bay = game.Missions.missionItem!.finishTrigger.Owner;
+        game.Car.SetPose(bay.Position, bay.Rotation * Quaternion.FromAngles(0, 180, 0));
+        game.Until(() => game.Sees("next_mission"), timeout: 10);
+
+        MyRealTimePlayed.obj.SetTimePlayed(1000);
+        TestGame.SetHealth(Services.Outside.System, ServiceHealth.Failing);
+        for (int press = 0; press < 2; press++)
+        {
+            game.Click("next_mission");
+            game.Frames(3);
+            Assert.True(game.Sees("NeedInternet"));
+            game.Tap(Key.Escape);
+            game.Frames(2);
+        }
+        Assert.Equal((index, loads, false), (MissionProgress.LoadedIndex.Value, Scene.LoadCount, game.Sees("NeedInternet")));
+
+        TestGame.SetHealth(Services.Outside.System, ServiceHealth.Working);
+        game.Click("next_mission");
+        game.PassBriefing();
+        Assert.Equal((index + 1, index + 1), (MissionController.missionIndex, MissionProgress.LoadedIndex.Value));
+    }
+
     [Theory]
     [InlineData(0.2f, 180, "")]
     [InlineData(0.2f, 0, "TurnAround")]
