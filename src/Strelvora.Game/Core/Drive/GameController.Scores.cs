@@ -24,6 +24,11 @@ public sealed partial class GameController
     public float driftScore;
 
     int balanceAtStart;
+
+    // The balance at the start and the whole points that this drive has banked since. The top bar adds the unbanked points
+    // to it, and so shows what the balance will hold: a running float sum of many small payments near a large balance
+    // drifts away by hundreds of points in a long drive, and the fractions that banking cuts off would stay counted.
+    long drivePointsBanked;
     bool leftDriftScore, leftOvertakeScore, rightDrifttScore, rightOvertaketScore;
     AudioSource leftAudio = null!, rightAudio = null!;
 
@@ -113,12 +118,14 @@ public sealed partial class GameController
     void Earn(float points)
     {
         pointsBySession += points;
-        overallPoints += points;
+        overallPoints = drivePointsBanked + pointsBySession;
     }
 
     void BankSessionPoints()
     {
         CollectPoints(BonusPointsOnOffer = (int)pointsBySession);
+        drivePointsBanked = Math.Min(drivePointsBanked + BonusPointsOnOffer, int.MaxValue);
+        overallPoints = drivePointsBanked;
         pointsBySession = 0;
     }
 

@@ -45,7 +45,7 @@ public sealed partial class GameController
         EnableGameUI();
         loading.Active = true;
 
-        overallPoints = balanceAtStart = Points.Balance;
+        overallPoints = drivePointsBanked = balanceAtStart = Points.Balance;
         ShowOverallPoints();
         ReadComfortSettings();
         CountDrive();

@@ -24,6 +24,32 @@ public class CockpitTests
         Assert.Equal(FlatOdometer.Format(shown), game.Controller.odometer.Require<FlatOdometer>().OdometerText.Text);
     }
 
+    // The fractions that banking cuts off once added up across pauses; near a large balance, the float sum of a drive's
+    // many small payments ran ahead of what it paid.
+    [Theory]
+    [InlineData(23_000)]
+    [InlineData(1_000_000)]
+    public void The_top_bar_is_at_most_a_point_ahead_of_the_wallet_at_every_pause(int balance)
+    {
+        using var game = new TestGame(() => (TrafficPrefs.CarsPerLane.Value, Points.Balance) = (0, balance));
+        game.StartStreetDrive();
+        for (int stop = 0; stop < 6; stop++)
+        {
+            game.Follow(new LaneRoute(kmh: 120));
+            game.Seconds(10);
+            game.Follow(null);
+            game.Hold(Key.Down);
+            game.Until(() => game.Speed < 0.5f, timeout: 10);
+            game.Release(Key.Down);
+            int shown = int.Parse(game.Controller.topBarPointsText.Text);
+            game.Click("PauseButton");
+            int wallet = int.Parse(game.Controller.odometer.Require<FlatOdometer>().OdometerText.Text.Replace(" ", ""));
+            Assert.True(shown - wallet is 0 or 1, $"The top bar showed {shown} and the wallet {wallet} at stop {stop + 1}.");
+            Assert.Equal(Points.Balance, wallet);
+            game.Click("resume");
+        }
+    }
+
     [Fact]
     public void The_instruments_show_the_speed_and_the_gear()
     {
