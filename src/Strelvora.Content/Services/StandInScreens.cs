@@ -6,7 +6,10 @@ namespace Strelvora.Content;
 sealed class StandInScreens(SceneObject home) : IServiceScreens
 {
     const int BannerOrder = 25, CardOrder = 50;
-    const int LegalParagraphs = 3, MostStars = 5;
+    const int LegalParagraphs = 3, StandInParagraphs = 2, MostStars = 5;
+
+    // Closes each page that stands in for a web page: it says that nothing went anywhere.
+    const string StandInNote = "link_stand_in";
 
     readonly SceneObject banners = home.AddChild(Layer("Banners", BannerOrder));
     readonly SceneObject cards = home.AddChild(Layer("ServiceScreens", CardOrder));
@@ -34,9 +37,21 @@ sealed class StandInScreens(SceneObject home) : IServiceScreens
 
     public void ShowLegalPage(LegalPage page)
     {
-        string term = page == LegalPage.Terms ? "terms_page" : "privacy_page";
-        Show(Dialog($"{page}Page", term, Then(null),
-            [.. Enumerable.Range(1, LegalParagraphs).Select(number => Paragraph($"{term}_{number}"))]));
+        (string term, int paragraphs) = page switch
+        {
+            LegalPage.Terms => ("terms_page", LegalParagraphs),
+            LegalPage.Privacy => ("privacy_page", LegalParagraphs),
+            LegalPage.Homepage => ("account_homepage", StandInParagraphs),
+            _ => ("account_mediator", StandInParagraphs),
+        };
+        string[] texts = [.. Enumerable.Range(1, paragraphs).Select(number => $"{term}_{number}")];
+        ShowPage($"{page}Page", term, page is LegalPage.Terms or LegalPage.Privacy ? texts : [.. texts, StandInNote]);
+    }
+
+    public void ShowStorePage(string applicationId)
+    {
+        bool otherEdition = applicationId != "" && applicationId == Services.Settings.ProApplicationId;
+        ShowPage("StorePage", "store_page", otherEdition ? "store_page_pro" : "store_page_own", "store_page_free", StandInNote);
     }
 
     public void ShowConsentForm(Action<bool> answered) =>
@@ -61,6 +76,9 @@ sealed class StandInScreens(SceneObject home) : IServiceScreens
 
     public SceneObject CreateBanner(Vector2 size, Action clicked) =>
         banners.AddChild(HouseCards.Banner(tipsShown, size, clicked));
+
+    void ShowPage(string name, string titleTerm, params string[] paragraphs) =>
+        Show(Dialog(name, titleTerm, Then(null), [.. paragraphs.Select(term => Paragraph(term))]));
 
     void Show(SceneObject screen, Button? focus = null)
     {

@@ -1,6 +1,7 @@
 namespace Strelvora.Platform;
 
-public enum LegalPage { Terms, Privacy }
+/// <summary>The pages that the game ships in place of web pages.</summary>
+public enum LegalPage { Terms, Privacy, Homepage, AdvertisingPartner }
 
 /// <summary>What the stand-ins show, drawn in the game's own style above all else.</summary>
 public interface IServiceScreens
@@ -8,6 +9,9 @@ public interface IServiceScreens
     void ShowTerms(string termsLink, string privacyLink, Action closed);
 
     void ShowLegalPage(LegalPage page);
+
+    /// <summary>The page that stands in for the store's page of an application.</summary>
+    void ShowStorePage(string applicationId);
 
     void ShowConsentForm(Action<bool> answered);
 

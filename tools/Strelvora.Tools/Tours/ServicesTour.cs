@@ -3,10 +3,8 @@ namespace Strelvora.Tools;
 /// <summary>A first launch with every service switched on, and then each of their screens.</summary>
 sealed class ServicesTour : ITourScript
 {
-    const string Settings = """
-        {"consentRequired": true, "storePage": "https://example.org/app", "proApplicationId": "pro", "otherGameId": "other",
-         "homepageLink": "https://example.org", "mediatorPrivacyLink": "https://example.org/privacy"}
-        """;
+    // The shipped links, which open the game's own pages, and a pop-up for another game besides.
+    const string Settings = """{"consentRequired": true, "otherGameId": "other"}""";
 
     const string RemoteValues = """{"banner_enable": true, "cross_promo_frequency": 0, "lifes_count": 1, "internet_need": 1}""";
 
@@ -51,6 +49,7 @@ sealed class ServicesTour : ITourScript
         Shot("interstitial");
         game.CloseCard();
         Shot("cross-promotion");
+        Visit("promo_lite", "store-page");
         game.CloseCard();
 
         game.Click("garage");
@@ -66,6 +65,10 @@ sealed class ServicesTour : ITourScript
         Shot("account", after: 1);
         Visit("delete_cloud", "delete-cloud");
         Visit("other_game", "other-game");
+        Visit("account_rate", "rate-page", after: 0.6f);
+        Visit("promo_pro", "pro-edition-page");
+        Visit("account_homepage", "homepage-page");
+        Visit("account_mediator", "advertising-partner-page");
         SynchronizationManager.authenticated = false;
         Shot("sign-in");
         game.Click("account_sign_in");
@@ -97,8 +100,9 @@ sealed class ServicesTour : ITourScript
         Shot("need-internet");
     }
 
-    void Visit(string button, string name)
+    void Visit(string button, string name, float after = 0)
     {
+        game.Seconds(after);
         game.Click(button);
         Shot(name);
         game.Tap(Key.Escape);

@@ -130,7 +130,7 @@ public class StartUpChainTests
     {
         using var game = new TestGame(new TestOptions
         {
-            Settings = """{"storePage": "https://example.org/app", "proApplicationId": "pro"}""",
+            Settings = """{"storePage": "https://example.org/app", "proApplicationId": "pro", "homepageLink": ""}""",
         });
         List<string> opened = [];
         ((LocalSystem)Services.Outside.System).Launch = opener => opened.Add(opener.ArgumentList[^1]);
@@ -143,6 +143,32 @@ public class StartUpChainTests
         Assert.False(game.Sees("account_homepage") || game.Sees("other_game"));
         Assert.Equal(["https://example.org/app?id=pro&referrer=utm_source%3Dwqzbanner%26utm_campaign%3DCrossPromo",
             "https://example.org/app?id=strelvora"], opened);
+    }
+
+    [Theory]
+    [InlineData("account_rate", "StorePage", "store_page_own")]
+    [InlineData("promo_pro", "StorePage", "store_page_pro")]
+    [InlineData("promo_lite", "StorePage", "store_page_own")]
+    [InlineData("account_homepage", "HomepagePage", "account_homepage_1")]
+    [InlineData("account_mediator", "AdvertisingPartnerPage", "account_mediator_1")]
+    public void Each_shipped_link_opens_its_own_page_and_nothing_leaves_the_computer(string button, string page, string term)
+    {
+        using var game = new TestGame();
+        List<string> launched = [];
+        ((LocalSystem)Services.Outside.System).Launch = opener => launched.Add(opener.FileName);
+        if (button == "promo_lite") game.Controller.proCrossPromoInterstitial.Active = true;
+        else game.Click("account");
+        game.Seconds(0.6f);
+        game.Click(button);
+        game.Frames(2);
+
+        Assert.True(game.Sees(page), $"{button} did not open {page}.");
+        Assert.Contains(Localization.Get(term), game.ShownTexts());
+        Assert.Contains(Localization.Get("link_stand_in"), game.ShownTexts());
+        Assert.Empty(launched);
+        game.Tap(Key.Escape);
+        game.Frames(2);
+        Assert.False(game.Sees(page));
     }
 
     [Theory]
