@@ -22,8 +22,10 @@ static class Program
     {
         MainScene.ReadAhead();
         string dataFolder = DataFolder.Locate();
-        using IDisposable folderLock = DataFolder.Take(dataFolder);
+        using IDisposable? folderLock = DataFolder.Take(dataFolder, out string? refusal);
+        using var copies = RunningCopy.Listen(dataFolder);
         using var log = new LogFile(dataFolder);
+        if (refusal is not null) Log.Error($"Progress cannot be kept in {dataFolder}: {refusal}");
         using var window = GameWindow.Open();
         using var renderer = new GlRenderer(window.Gl);
         using var speakers = new AudioDevice();
@@ -39,9 +41,10 @@ static class Program
             Mixer = speakers.Mixer,
             ForceFeedback = new WheelMotor(),
         });
+        if (refusal is not null) StorageTrouble.Report(dataFolder);
         MainScene.PreparePictures();
         _ = WarmUp.CompileAhead(typeof(Game.GameController).Assembly);
-        var loop = new FrameLoop(app, window, pads, renderer.Draw);
+        var loop = new FrameLoop(app, window, pads, copies, renderer.Draw);
         StartReport.Watch(loop);
         loop.Run();
     }

@@ -20,6 +20,7 @@ public sealed class App : IDisposable
         Rng.Shared = new Rng(options.Seed);
         Input.Reset();
         Audio.Reset(options.Mixer);
+        StorageTrouble.Reset();
         Preferences.Open();
         Localization.Reset();
         Ui.Reset();

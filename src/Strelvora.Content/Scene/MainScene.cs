@@ -45,6 +45,7 @@ public static class MainScene
         Offers.AddTo,
         ServiceDialogs.AddTo,
         DriveGraphics.AddTo,
+        SaveTroubleNotice.AddTo,
     ];
 
     /// <summary>Reads the largest catalogues on spare threads, while the host is busy opening its window.</summary>

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Strelvora.Desktop;
 
 /// <summary>Runs the app in the window until either asks to close. While the window is minimised the game stands still.</summary>
-sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, Action draw)
+sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy copies, Action draw)
 {
     readonly FramePacer pacer = new();
     readonly WindowPresence presence = new(app);
@@ -18,13 +18,22 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, Action draw
         // Ctrl+C and a system shutdown close the game like its window's button, so that nothing unsaved is lost.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestClose);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestClose);
+        copies.Asked += WakeUp;
 
         while (!closed && !app.QuitRequested)
         {
             if (presence.Minimised) Sleep();
             else RunFrame();
         }
+        copies.Asked -= WakeUp;
         Log.Info($"Closed after {Time.FrameCount} frames.");
+    }
+
+    // A minimised window waits for events, so a second copy's call comes as one.
+    static void WakeUp()
+    {
+        var call = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&call);
     }
 
     static void RequestClose(PosixSignalContext signal)
@@ -39,6 +48,7 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, Action draw
         float seconds = pacer.Wait(Screen.TargetFrameRate, window.RefreshRate);
         SDL_Event next;
         while (SDL_PollEvent(&next)) Handle(next);
+        ComeForwardIfAsked();
         if (presence.Minimised) return;
 
         app.RunFrame(seconds, draw);
@@ -52,7 +62,15 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, Action draw
     {
         SDL_Event next;
         if (SDL_WaitEvent(&next)) Handle(next);
+        ComeForwardIfAsked();
         pacer.Restart();
+    }
+
+    void ComeForwardIfAsked()
+    {
+        if (copies.TakeAsks() == 0) return;
+        Log.Info("A second copy of the game was started; this window comes to the front instead.");
+        window.ComeForward();
     }
 
     void Handle(in SDL_Event report)

@@ -124,6 +124,13 @@ public sealed unsafe class GameWindow : IDisposable
         (keepsAwake, takesText) = (Screen.KeepAwake, Input.WantsText);
     }
 
+    /// <summary>Shows a minimised window again, puts it in front of the others and gives it the keys.</summary>
+    internal void ComeForward()
+    {
+        if (SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) SDL_RestoreWindow(handle);
+        SDL_RaiseWindow(handle);
+    }
+
     internal void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(handle, !SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
@@ -155,7 +162,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     static StartupException NoOpenGl() => new($"the graphics driver does not offer OpenGL 3.3 ({SDL_GetError()}).");
 
-    static string PreferredLanguage()
+    internal static string PreferredLanguage()
     {
         int count;
         SDL_Locale** locales = SDL_GetPreferredLocales(&count);

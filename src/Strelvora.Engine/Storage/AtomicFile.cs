@@ -6,7 +6,7 @@ public static class AtomicFile
     /// <summary>If <paramref name="keepOldAs"/> is given, the file that is replaced lives on under that path.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content, string? keepOldAs = null)
     {
-        string temporary = path + ".tmp";
+        string temporary = TemporaryPath(path);
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             stream.Write(content);
@@ -16,6 +16,14 @@ public static class AtomicFile
         if (keepOldAs is not null && File.Exists(path)) File.Replace(temporary, path, keepOldAs);
         else File.Move(temporary, path, overwrite: true);
     }
+
+    /// <summary>
+    /// Where a write puts the new content before it takes the file's place. A test points it at a device that is always full
+    /// or a folder that refuses writes, to see what the game does when the disk says no.
+    /// </summary>
+    public static Func<string, string> TemporaryPath { get; set; } = DefaultTemporaryPath;
+
+    public static string DefaultTemporaryPath(string path) => path + ".tmp";
 
     /// <summary>Moves a file that cannot be read out of harm's way, and returns its new path.</summary>
     public static string SetAside(string path)

@@ -135,6 +135,8 @@ public sealed class StoredFile
         // A disk that stays full is reported once, not at every retry.
         if (failure is not null && !failing) Log.Error($"{logName} Save Error: {failure.Message}");
         failing = failure is not null;
-        if (failing) SaveWithin(RetrySeconds);
+        if (!failing) return;
+        StorageTrouble.Report(Path.GetDirectoryName(path)!);
+        SaveWithin(RetrySeconds);
     }
 }

@@ -3,26 +3,26 @@ namespace Strelvora.Platform;
 /// <summary>Keeps the slots in a folder. One that is synchronised between computers carries the progress with it.</summary>
 public sealed class FolderSavedGames(Replies replies, string folder) : StandIn(replies), ISavedGames
 {
-    public void SignIn(bool manual, Action<SignInStatus> done) => OnDisk(done, SignInStatus.Failed, () =>
+    public void SignIn(bool manual, Action<SignInStatus> done) => OnDisk(done, SignInStatus.Failed, writes: true, () =>
     {
         Directory.CreateDirectory(folder);
         return SignInStatus.Success;
     });
 
     public void Open(string name, Action<SavedSlot?> done) =>
-        OnDisk(done, null, () => new SavedSlot(name, LongestPlayed(name)?.PlayedTime ?? TimeSpan.Zero));
+        OnDisk(done, null, writes: false, () => new SavedSlot(name, LongestPlayed(name)?.PlayedTime ?? TimeSpan.Zero));
 
-    public void Read(SavedSlot slot, Action<byte[]?> done) => OnDisk(done, null, () =>
+    public void Read(SavedSlot slot, Action<byte[]?> done) => OnDisk(done, null, writes: false, () =>
         LongestPlayed(slot.Name) is { } copy ? copy.Data ?? throw new IOException($"The slot {slot.Name} is damaged.") : []);
 
     public void Commit(SavedSlot slot, byte[] data, TimeSpan playedTime, string description, Action<bool> done) =>
-        OnDisk(done, false, () =>
+        OnDisk(done, false, writes: true, () =>
         {
             SlotFile.Write(Path.Combine(folder, slot.Name + SlotFile.Extension), data, playedTime, description);
             return true;
         });
 
-    public void Delete(SavedSlot slot, Action<bool> done) => OnDisk(done, false, () =>
+    public void Delete(SavedSlot slot, Action<bool> done) => OnDisk(done, false, writes: true, () =>
     {
         foreach (string copy in CopiesOf(slot.Name)) File.Delete(copy);
         return true;
@@ -37,7 +37,8 @@ public sealed class FolderSavedGames(Replies replies, string folder) : StandIn(r
             .Where(path => !char.IsLetterOrDigit(Path.GetFileName(path)[name.Length])).OrderBy(path => path.Length),
     ];
 
-    void OnDisk<T>(Action<T> done, T failure, Func<T> work)
+    /// <param name="writes">Whether a failure means that progress is not being kept.</param>
+    void OnDisk<T>(Action<T> done, T failure, bool writes, Func<T> work)
     {
         Answer(() => Replies.Work(Attempt, done), () => done(failure));
 
@@ -50,6 +51,7 @@ public sealed class FolderSavedGames(Replies replies, string folder) : StandIn(r
             catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
             {
                 Log.Warning($"The cloud folder cannot be used: {exception.Message}");
+                if (writes) StorageTrouble.Report(folder);
                 return failure;
             }
         }
