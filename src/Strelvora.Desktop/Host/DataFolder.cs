@@ -19,22 +19,21 @@ static class DataFolder
     public static IDisposable? Take(string folder, out string? refusal)
     {
         refusal = null;
-        IDisposable? held;
         try
         {
-            held = FolderLock.TryTake(folder);
+            if (FolderLock.TryTake(folder) is { } held) return held;
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
+            // Without a lock only the running copy's answer keeps a second one out.
             refusal = exception.Message;
-            return null;
         }
-        if (held is not null) return held;
 
-        if (RunningCopy.AskToComeForward(folder))
-            throw new StartupException($"another copy is already running with {folder}; its window is now in front.");
-        SayAlreadyRunning(folder);
-        throw new StartupException($"another copy is already running with {folder}.");
+        RunningCopy.Answer answer = RunningCopy.AskToComeForward(folder);
+        if (answer == RunningCopy.Answer.Nobody && refusal is not null) return null;
+        if (answer != RunningCopy.Answer.InFront) SayAlreadyRunning(folder);
+        throw new StartupException($"another copy is already running with {folder}"
+            + (answer == RunningCopy.Answer.InFront ? "; its window is now in front." : "."));
     }
 
     /// <summary>For a copy that does not answer, as when it is still starting or has hung, in the player's language.</summary>

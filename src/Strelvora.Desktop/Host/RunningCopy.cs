@@ -43,8 +43,20 @@ sealed class RunningCopy : IDisposable
         return copy;
     }
 
-    /// <summary>Asks the copy that holds the folder to come forward; false if none answers in time.</summary>
-    public static bool AskToComeForward(string folder)
+    /// <summary>What a copy that holds the folder said when asked to come forward.</summary>
+    public enum Answer
+    {
+        /// <summary>No copy listens.</summary>
+        Nobody,
+
+        /// <summary>A copy listens, but did not answer in time: it is still starting, or has hung.</summary>
+        Silence,
+
+        /// <summary>Its window has been asked to the front.</summary>
+        InFront,
+    }
+
+    public static Answer AskToComeForward(string folder)
     {
         using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified)
         {
@@ -54,13 +66,20 @@ sealed class RunningCopy : IDisposable
         try
         {
             socket.Connect(Address(folder));
+        }
+        catch (SocketException)
+        {
+            return Answer.Nobody;
+        }
+        try
+        {
             socket.Send([Question]);
             byte[] answer = new byte[1];
-            return socket.Receive(answer) == 1 && answer[0] == Reply;
+            return socket.Receive(answer) == 1 && answer[0] == Reply ? Answer.InFront : Answer.Silence;
         }
-        catch (Exception exception) when (exception is SocketException or IOException)
+        catch (SocketException)
         {
-            return false;
+            return Answer.Silence;
         }
     }
 
