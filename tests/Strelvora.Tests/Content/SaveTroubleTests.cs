@@ -1,0 +1,49 @@
+namespace Strelvora.Tests;
+
+public sealed class SaveTroubleTests : IDisposable
+{
+    public void Dispose() => AtomicFile.TemporaryPath = AtomicFile.DefaultTemporaryPath;
+
+    // The kernel refuses both, to an administrator too: a folder of its own, and a device that is always full.
+    [Theory]
+    [InlineData("/sys/strelvora-save.tmp", "Access to the path")]
+    [InlineData("/dev/full", "No space left on device")]
+    public void A_refused_write_is_told_once_over_the_menu_and_the_game_plays_on(string temporaryPath, string failure)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a folder and a device that refuse every write.");
+        using var game = new TestGame();
+        AtomicFile.TemporaryPath = _ => temporaryPath;
+
+        game.Until(() => game.Sees("offer_free_points"));
+        game.Click("offer_free_points");
+        game.WatchCard();
+        Assert.Equal(3000, Points.Balance);
+        game.Until(() => game.Sees("SaveTrouble"));
+        // Whichever refuses first, the preferences or the cloud slot, is named.
+        Assert.StartsWith(game.DataFolder, StorageTrouble.Folder);
+        Assert.Contains(string.Format(Localization.Get(SaveTroubleNotice.Term), StorageTrouble.Folder), Texts(game));
+        Assert.Contains(game.TakeLog(LogLevel.Error), line => line.StartsWith("Preferences Save Error: ") && line.Contains(failure));
+
+        game.Seconds(13);
+        Assert.False(game.Sees("SaveTrouble"));
+        game.StartStreetDrive();
+        game.Hold(Key.Up);
+        game.Seconds(3);
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        Assert.True(game.Controller.distanceBySession > 10, $"The car went {game.Controller.distanceBySession} m.");
+        Assert.False(game.Sees("SaveTrouble"));
+
+        // The writes go on being tried, and the first that gets through keeps the progress.
+        int earned = Points.Balance;
+        AtomicFile.TemporaryPath = AtomicFile.DefaultTemporaryPath;
+        game.Seconds(3);
+        game.Relaunch();
+        Assert.Equal(earned, Points.Balance);
+        game.Seconds(1);
+        Assert.False(game.Sees("SaveTrouble"));
+    }
+
+    static List<string> Texts(TestGame game) =>
+        [.. game.Widget("SaveTrouble").GetAllBelow<Label>().Select(label => label.Text)];
+}
