@@ -14,6 +14,10 @@ sealed class SaveTroubleNotice : Component
     const float ShownSeconds = 12;
     const int SortOrder = 60;
 
+    // On the menus it keeps clear of a dialog in the middle, and in a drive it leaves the figures along the top in view.
+    const float MenuTop = Theme.Wide, DriveTop = Theme.Wide + Theme.ControlHeight + Theme.Wide;
+
+    public GameController game = null!;
     public SceneObject card = null!;
     public Label text = null!;
 
@@ -23,7 +27,9 @@ sealed class SaveTroubleNotice : Component
 
     public static void AddTo(SceneDraft scene)
     {
-        var notice = new SaveTroubleNotice();
+        // Wider than a paragraph, so that a long path leaves it few lines to cover.
+        const float TextWidth = 680;
+        var notice = new SaveTroubleNotice { game = scene.Controller };
         Image sheet = Shape(Theme.Panel, Theme.PanelRadius);
         sheet.Gradient = Color.Grey(0.72f);
         notice.card = sheet.Owner.Named("SaveTrouble")
@@ -33,7 +39,8 @@ sealed class SaveTroubleNotice : Component
                 Rim(Theme.Danger.WithAlpha(0.6f), Theme.PanelRadius, 2),
                 Glyph(Icons.Warning, 44).Tinted(Theme.Accent),
                 Column(Title("save_failed"), Paragraph(Term).Out(out notice.text)).Gap(Theme.Tight))
-            .At(Anchor.Top, 0, Theme.Wide).Hidden();
+            .At(Anchor.Top, 0, MenuTop).Hidden();
+        notice.text.Rect.MaxSize = notice.text.Rect.MaxSize with { X = TextWidth };
         scene.Add(Layer("StorageNotice", SortOrder, notice.card).With(notice));
     }
 
@@ -52,6 +59,7 @@ sealed class SaveTroubleNotice : Component
             translation = Localization.Version;
             text.SetText(string.Format(Localization.Get(Term), folder));
         }
+        card.At(Anchor.Top, 0, game.topBar.Active ? DriveTop : MenuTop);
         left -= Time.RealDelta;
         card.Require<UiGroup>().Alpha = left;
         if (left <= 0) card.Active = false;
