@@ -23,8 +23,8 @@ static class Program
         MainScene.ReadAhead();
         string dataFolder = DataFolder.Locate();
         using IDisposable? folderLock = DataFolder.Take(dataFolder, out string? refusal);
-        using var copies = RunningCopy.Listen(dataFolder);
         using var log = new LogFile(dataFolder);
+        using var copies = RunningCopy.Listen(dataFolder);
         if (refusal is not null) Log.Error($"Progress cannot be kept in {dataFolder}: {refusal}");
         using var window = GameWindow.Open();
         using var renderer = new GlRenderer(window.Gl);
