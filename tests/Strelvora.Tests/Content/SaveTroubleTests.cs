@@ -44,6 +44,18 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.False(game.Sees("SaveTrouble"));
     }
 
+    [Fact]
+    public void A_cloud_folder_that_cannot_be_made_is_named_while_the_data_folder_works()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a folder that refuses every write.");
+        const string Cloud = "/sys/strelvora-cloud";
+        using var game = new TestGame(new TestOptions { Settings = $$"""{"cloudFolder": "{{Cloud}}"}""" });
+
+        game.Until(() => game.Sees("SaveTrouble"));
+        Assert.Equal(Cloud, StorageTrouble.Folder);
+        Assert.Contains(string.Format(Localization.Get(SaveTroubleNotice.Term), Cloud), Texts(game));
+    }
+
     static List<string> Texts(TestGame game) =>
         [.. game.Widget("SaveTrouble").GetAllBelow<Label>().Select(label => label.Text)];
 }
