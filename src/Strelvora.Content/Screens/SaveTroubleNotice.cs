@@ -8,8 +8,6 @@ namespace Strelvora.Content;
 /// </summary>
 sealed class SaveTroubleNotice : Component
 {
-    public const string Term = "save_failed_text";
-
     // Long enough to read twice; the last second fades. It lies above the service cards, which cover the menus.
     const float ShownSeconds = 12;
     const int SortOrder = 60;
@@ -19,46 +17,46 @@ sealed class SaveTroubleNotice : Component
 
     public GameController game = null!;
     public SceneObject card = null!;
-    public Label text = null!;
 
-    string? folder;
-    int translation;
+    /// <summary>The folder has a line of its own, where it reads left to right in every language.</summary>
+    public Label path = null!;
+
     float left;
+    bool told;
 
     public static void AddTo(SceneDraft scene)
     {
-        // Wider than a paragraph, so that a long path leaves it few lines to cover.
+        // Wider than a paragraph, so that the notice covers few lines.
         const float TextWidth = 680;
+
         var notice = new SaveTroubleNotice { game = scene.Controller };
         Image sheet = Shape(Theme.Panel, Theme.PanelRadius);
         sheet.Gradient = Color.Grey(0.72f);
+        Label text = Paragraph("save_failed_text");
+        text.Rect.MaxSize = text.Rect.MaxSize with { X = TextWidth };
+        notice.path = Value().Named("Folder").Tinted(Theme.Accent).Aligned(Anchor.Left).Sized(0, Theme.BodyText + Theme.Gap);
+        notice.path.Rect.MaxSize = notice.path.Rect.MaxSize with { X = TextWidth };
         notice.card = sheet.Owner.Named("SaveTrouble")
             .With(new RowLayout { Spacing = Theme.Margin, Padding = new(Theme.Margin, Theme.Wide), Alignment = Anchor.Centre })
             .With(new UiGroup { TakesPointer = false })
             .Holding(
                 Rim(Theme.Danger.WithAlpha(0.6f), Theme.PanelRadius, 2),
                 Glyph(Icons.Warning, 44).Tinted(Theme.Accent),
-                Column(Title("save_failed"), Paragraph(Term).Out(out notice.text)).Gap(Theme.Tight))
+                Column(Title("save_failed"), text, notice.path).Gap(Theme.Tight))
             .At(Anchor.Top, 0, MenuTop).Hidden();
-        notice.text.Rect.MaxSize = notice.text.Rect.MaxSize with { X = TextWidth };
         scene.Add(Layer("StorageNotice", SortOrder, notice.card).With(notice));
     }
 
     protected override void OnUpdate()
     {
-        if (folder is null)
+        if (!told)
         {
-            if (StorageTrouble.Folder is not { } refused) return;
-            (folder, left, card.Active) = (refused, ShownSeconds, true);
+            if (StorageTrouble.Folder is not { } folder) return;
+            (told, left, card.Active, path.Text) = (true, ShownSeconds, true, folder);
             Log.Info($"Told the player that progress cannot be saved in {folder}.");
         }
         if (!card.Active) return;
 
-        if (translation != Localization.Version)
-        {
-            translation = Localization.Version;
-            text.SetText(string.Format(Localization.Get(Term), folder));
-        }
         card.At(Anchor.Top, 0, game.topBar.Active ? DriveTop : MenuTop);
         left -= Time.RealDelta;
         card.Require<UiGroup>().Alpha = left;

@@ -21,7 +21,7 @@ public sealed class SaveTroubleTests : IDisposable
         game.Until(() => game.Sees("SaveTrouble"));
         // Whichever refuses first, the preferences or the cloud slot, is named.
         Assert.StartsWith(game.DataFolder, StorageTrouble.Folder);
-        Assert.Contains(string.Format(Localization.Get(SaveTroubleNotice.Term), StorageTrouble.Folder), Texts(game));
+        Assert.Equal(["Progress cannot be saved", Localization.Get("save_failed_text"), StorageTrouble.Folder!], Texts(game));
         Assert.Contains(game.TakeLog(LogLevel.Error), line => line.StartsWith("Preferences Save Error: ") && line.Contains(failure));
 
         game.Seconds(13);
@@ -53,7 +53,7 @@ public sealed class SaveTroubleTests : IDisposable
 
         game.Until(() => game.Sees("SaveTrouble"));
         Assert.Equal(Cloud, StorageTrouble.Folder);
-        Assert.Contains(string.Format(Localization.Get(SaveTroubleNotice.Term), Cloud), Texts(game));
+        Assert.Equal(Cloud, Texts(game)[^1]);
     }
 
     static List<string> Texts(TestGame game) =>
