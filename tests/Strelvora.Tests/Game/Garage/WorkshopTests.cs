@@ -12,6 +12,8 @@ public class WorkshopTests
             (game.FrontLeft.model!, game.FrontLeft.model!.LocalScale, game.Car.Tree().Count());
 
         game.Press("customize", "wheels", "PrevWheel", "PrevWheel", "NextWheel");
+        Assert.Contains("0/110", game.ShownTexts());
+        game.Click("PrevWheel");
         Assert.Contains("110/110", game.ShownTexts());
         SceneObject fitted = game.FrontLeft.model!;
         Vector3 shown = fitted.Require<MeshRenderer>().Mesh!.Bounds.Size * fitted.LocalScale;
