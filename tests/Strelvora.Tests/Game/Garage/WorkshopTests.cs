@@ -87,7 +87,7 @@ public class WorkshopTests
     }
 
     [Fact]
-    public void The_stock_row_keeps_its_figures_while_the_recommendations_follow_the_fitted_engine()
+    public void The_stock_row_and_the_recommendations_follow_the_fitted_engine()
     {
         using var game = new GarageGame(points: 0);
         game.Press("customize", "engines");
@@ -97,13 +97,16 @@ public class WorkshopTests
         game.Click("Engine9/watch_ad");
         game.WatchCard();
         Assert.Equal((520, 0), (game.Engine.maxPower, Points.Balance));
-        Assert.Equal(stock, game.TextsOf("Engine0")[..4]);
+        Assert.StartsWith("520hp", game.TextsOf("Engine0")[1]);
+        Assert.NotEqual(stock[3], game.TextsOf("Engine0")[3]);
         Assert.True(!game.Sees("Engine5") && game.Sees("Engine14") && game.Sees("Engine0/install"));
 
         game.Click("Engine0/dyno");
         Assert.Equal(165, game.Engine.maxPower);
         game.Click("Back");
         Assert.Equal(520, game.Engine.maxPower);
+        game.Click("Engine0/install");
+        Assert.Equal(stock, game.TextsOf("Engine0")[..4]);
     }
 
     [Fact]
