@@ -120,10 +120,11 @@ public class WorkshopTests
     }
 
     [Theory]
-    [InlineData("exhaust", "exhaust_sport", "currentcar0SportExhaustInstalled")]
-    [InlineData("boosts", "shop_nitro", "currentcar0NitroLevel")]
-    [InlineData("boosts", "shop_slowmotion", "currentcar0SlowMotion")]
-    public void A_fitting_is_refused_a_point_short_but_granted_for_a_card(string shop, string product, string key)
+    [InlineData("exhaust", "exhaust_sport", "currentcar0SportExhaustInstalled", false)]
+    [InlineData("boosts", "shop_nitro", "currentcar0NitroLevel", true)]
+    [InlineData("boosts", "shop_slowmotion", "currentcar0SlowMotion", true)]
+    public void A_fitting_is_refused_a_point_short_and_a_card_gives_it_free_but_a_boost_only_to_one_who_could_pay(string shop, string product, string key,
+        bool cardNeedsThePrice)
     {
         using var game = new GarageGame(points: 2999);
         game.Press("customize", shop, $"{product}/buy", "no_money_title/garage_ok");
@@ -131,7 +132,15 @@ public class WorkshopTests
 
         game.Click($"{product}/watch_ad");
         game.WatchCard();
-        Assert.Equal((2999, 1), (Points.Balance, Preferences.GetInt(key)));
+        if (cardNeedsThePrice)
+        {
+            Assert.Equal((2999, 0, true), (Points.Balance, Preferences.GetInt(key), game.Sees("no_money_title")));
+            game.Click("no_money_title/garage_ok");
+            Points.Balance = 3000;
+            game.Click($"{product}/watch_ad");
+            game.WatchCard();
+        }
+        Assert.Equal((cardNeedsThePrice ? 3000 : 2999, 1), (Points.Balance, Preferences.GetInt(key)));
         Assert.True(game.Sees($"{product}/installed") && !game.Sees($"{product}/watch_ad"));
     }
 
