@@ -113,14 +113,21 @@ public sealed class CloudSyncTests : IDisposable
     }
 
     [Fact]
-    public void A_commit_that_keeps_failing_is_warned_about_and_the_sync_does_not_count()
+    public void A_commit_that_keeps_failing_is_warned_about_and_the_starting_car_comes_all_the_same()
     {
         Directory.CreateDirectory(PathOf(JsonSlot));
-        using TestGame game = Synchronised();
+        using var game = new TestGame(new TestOptions
+        {
+            Settings = SharedCloud,
+            RemoteValues = """{"initial_car_id": 2, "firstInterstitialDelayTimer": 1000000}""",
+            BeforeStart = () => ServicePrefs.StartingCarGranted.Value = 0,
+        });
+        game.WaitForSync();
 
         List<string> warnings = game.TakeLog(LogLevel.Warning);
         Assert.Equal((6, "Failed to write Android JSON slot."), (warnings.Count - 1, warnings[^1]));
-        Assert.False(SynchronizationManager.authenticatedAndSynchronized);
+        game.Frames(2);
+        Assert.Equal((2, 1, 1), (CarPrefs.SelectedId.Value, new CarPrefs(2).Status.Value, ServicePrefs.StartingCarGranted.Value));
     }
 
     [Fact]
