@@ -27,7 +27,7 @@ public sealed partial class carselector
 
     public float LargestRimSize => Corners[0].model!.Require<CustomTireHeight>().LargestSize;
 
-    /// <summary>From 109 it comes back to the own wheels, so that the last set is reached from the own wheels backwards.</summary>
+    /// <summary>From 109 it comes back to the own wheels: the last set is reached backwards from them.</summary>
     public void NextWheel() => StepWheels(shown => shown + 1 < CustomWheels.Count ? shown + 1 : 0);
 
     public void PrevWheel() => StepWheels(shown => shown == 0 ? CustomWheels.Count : shown - 1);

@@ -123,8 +123,8 @@ public class WorkshopTests
     [InlineData("exhaust", "exhaust_sport", "currentcar0SportExhaustInstalled", false)]
     [InlineData("boosts", "shop_nitro", "currentcar0NitroLevel", true)]
     [InlineData("boosts", "shop_slowmotion", "currentcar0SlowMotion", true)]
-    public void A_fitting_is_refused_a_point_short_and_a_card_gives_it_free_but_a_boost_only_to_one_who_could_pay(string shop, string product, string key,
-        bool cardNeedsThePrice)
+    public void A_fitting_is_refused_a_point_short_and_a_card_gives_it_free_but_a_boost_only_to_one_who_could_pay(
+        string shop, string product, string key, bool cardNeedsThePrice)
     {
         using var game = new GarageGame(points: 2999);
         game.Press("customize", shop, $"{product}/buy", "no_money_title/garage_ok");
