@@ -27,9 +27,10 @@ public sealed partial class carselector
 
     public float LargestRimSize => Corners[0].model!.Require<CustomTireHeight>().LargestSize;
 
-    public void NextWheel() => StepWheels(1);
+    /// <summary>From 109 it comes back to the own wheels: the last set is reached backwards from them.</summary>
+    public void NextWheel() => StepWheels(shown => shown + 1 < CustomWheels.Count ? shown + 1 : 0);
 
-    public void PrevWheel() => StepWheels(-1);
+    public void PrevWheel() => StepWheels(shown => shown == 0 ? CustomWheels.Count : shown - 1);
 
     /// <param name="wheelsId">0, or a number that no set has, fits the car's own wheels.</param>
     /// <param name="custom">A mission's car, which takes nothing that is stored.</param>
@@ -80,10 +81,10 @@ public sealed partial class carselector
 
     AxleFitment FitmentOf(int corner) => ShownPrefs.Fitment(corner < 2 ? AxleSide.Front : AxleSide.Rear);
 
-    void StepWheels(int step)
+    void StepWheels(Func<int, int> next)
     {
         IntPref stored = ShownPrefs.WheelSet;
-        stored.Value = Maths.Wrap(stored.Value + step, CustomWheels.Count + 1);
+        stored.Value = next(stored.Value is >= 0 and <= CustomWheels.Count ? stored.Value : 0);
         SetWheels(stored.Value, custom: false);
     }
 

@@ -28,7 +28,8 @@ public sealed class RecordableObject : Component
     bool[] crashState = [], recordedFrame = [];
     int recordStep;
 
-    // The sample that the object was last put back to; none once time has moved on from there.
+    // The sample that the object was last put back to. A jump to it again leaves the object where the physics has taken
+    // it, however far the replay has played since. Recording forgets it, for the ring then holds new samples.
     int lastPlayedFrame;
 
     public enum RecordInterval { EveryFrame, Every2, Every10, Every30 }
@@ -52,7 +53,6 @@ public sealed class RecordableObject : Component
     {
         if (!Recorder.isPlay || !Recorder.instance.Exists()) return;
         int index = Recorder.instance.PlayIndex(recordStep);
-        if (!forced && index != lastPlayedFrame) lastPlayedFrame = NoFrame;
         if (!forced || index == lastPlayedFrame || !recordedFrame[index]) return;
 
         RestorePose(index);

@@ -84,18 +84,18 @@ public sealed partial class SynchronizationManager
     }
 
     void WriteSlots(GameSaveStruct save, int playedSeconds, bool withJson) =>
-        WriteSlot(saveName, "legacy guard slot", serializer.SerializeLegacyGuardBytes(save), playedSeconds, legacySaved =>
+        WriteSlot(saveName, "legacy guard slot", serializer.SerializeLegacyGuardBytes(save), playedSeconds, () =>
         {
-            if (!withJson) Finish(legacySaved);
-            else WriteSlot(androidJsonSaveName, "Android JSON slot", serializer.SerializeToBytes(save), playedSeconds,
-                jsonSaved => Finish(legacySaved && jsonSaved));
+            if (!withJson) Finish();
+            else WriteSlot(androidJsonSaveName, "Android JSON slot", serializer.SerializeToBytes(save), playedSeconds, Finish);
         });
 
-    void WriteSlot(string name, string what, byte[] data, int playedSeconds, Action<bool> done) =>
+    // A commit that fails for good is warned about, and the sync goes on: the device already holds the winning state.
+    void WriteSlot(string name, string what, byte[] data, int playedSeconds, Action done) =>
         OpenSlot(name, $"{what} for write", slot => new CloudSlotCommitter(Cloud, saved =>
         {
             if (!saved) Log.Warning($"Failed to write {what}.");
-            done(saved);
+            done();
         }).CommitSaveGame(data, playedSeconds, slot));
 
     void Abort(string? warning)
@@ -104,10 +104,10 @@ public sealed partial class SynchronizationManager
         androidSyncInProgress = androidSyncPending = false;
     }
 
-    void Finish(bool saved)
+    void Finish()
     {
         androidSyncInProgress = false;
-        authenticatedAndSynchronized |= saved;
+        authenticatedAndSynchronized = true;
         if (androidSyncPending) StartSyncronize(false);
     }
 

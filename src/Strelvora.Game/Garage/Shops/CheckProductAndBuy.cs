@@ -34,9 +34,10 @@ public sealed class CheckProductAndBuy : Component
         else InterstitialLoad.obj?.ShowRewardedAdForSlowMotion();
     }
 
+    /// <param name="byAd">A card pays nothing, but it too is refused while the points would not cover the price.</param>
     public void BuyProduct(bool byAd)
     {
-        if (byAd || IsOwned || Points.TrySpend(Price))
+        if (IsOwned || (byAd ? Points.Balance >= Price : Points.TrySpend(Price)))
         {
             OnThisCar.Value = 1;
             SynchronizationManager.obj?.StartSyncronize(false);

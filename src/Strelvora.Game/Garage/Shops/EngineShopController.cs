@@ -27,9 +27,9 @@ public sealed class EngineShopController : Component
 
         foreach (EngineShopItem row in engineContentCreeatedItems) row.Owner.DestroyNow();
         engineContentCreeatedItems.Clear();
-        AddRow().ShowStock(garage.SelectedEntry.LoadTemplate().Require<Drivetrain>());
-
+        // The stock row gives the car as it is built now, with whatever engine and exhaust are fitted.
         Drivetrain fitted = garage.selectedGameCar.Require<Drivetrain>();
+        AddRow().ShowStock(fitted);
         foreach (EngineType engine in garage.customEngines.Where(each => IsListed(each, fitted)).OrderBy(each => each.MaxPower))
             AddRow().Show(engine, garage.selectedGameCar);
     }

@@ -16,12 +16,12 @@ public sealed class EngineShopItem : Component
     int id => engine?.EngineId ?? Stock;
     bool IsOwned => id == Stock || CarPrefs.Selected.EngineBought(id).Value != 0;
 
-    public void ShowStock(Drivetrain stock)
+    public void ShowStock(Drivetrain fitted)
     {
         engineName.Term = "default_engine";
-        ShowFigures(stock.electric, stock.maxPower, stock.maxPowerRPM, stock.maxTorque, stock.maxTorqueRPM);
+        ShowFigures(fitted.electric, fitted.maxPower, fitted.maxPowerRPM, fitted.maxTorque, fitted.maxTorqueRPM);
         maxSpeed.Text =
-            TopSpeed.Text(stock.electric ? stock.maxSpeed : Estimate(stock.Owner, TopSpeed.Geared(stock), stock.maxPower));
+            TopSpeed.Text(fitted.electric ? fitted.maxSpeed : Estimate(fitted.Owner, TopSpeed.Geared(fitted), fitted.maxPower));
         ShowOffer();
     }
 

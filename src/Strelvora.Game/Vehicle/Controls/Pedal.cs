@@ -30,8 +30,9 @@ public abstract class Pedal : HeldControl
         Get<KeyFinger>()?.slides = GameController.sliderThrottleOfCar;
         if (replayMode) Require<Button>().Interactable = Show(Value) == 1;
 
-        // Letting go of the nitro lifts the throttle. A thumb then moves back to the pedal; a key has never left it.
-        else if (hasTouch && (GameController.sliderThrottleOfCar || touch.IsKey)) OnPressed();
+        // A held slider follows its finger. A held button gives nothing more: letting go of the nitro lifts the throttle
+        // until the pedal is pressed again.
+        else if (hasTouch && GameController.sliderThrottleOfCar) OnPressed();
     }
 
     float Show(float value)

@@ -47,6 +47,27 @@ public class DriveCameraTests
         float Turn() => game.Controller.currentCamera!.Owner.Forward.WithY(0).AngleTo(game.Car.Forward.WithY(0));
     }
 
+    [Fact]
+    public void A_resting_finger_turns_the_camera_on_for_five_frames_and_then_no_more()
+    {
+        using var game = new TestGame();
+        game.StartStreetDrive();
+        CarCameraScript chase = game.Controller.backCamera.Require<CarCameraScript>();
+        Vector2 middle = new(Screen.Width / 2, Screen.Height * 0.6f);
+        game.PressAt(middle);
+        game.MoveTo(middle + new Vector2(Screen.Width / 20, 0));
+
+        List<float> turned = [chase.defaultAngle];
+        for (int still = 1; still <= 7; still++)
+        {
+            game.Frames();
+            turned.Add(chase.defaultAngle);
+        }
+        game.ReleaseAt(middle);
+        Assert.All(turned.Take(6).Zip(turned.Skip(1).Take(5)), pair => Assert.True(pair.Second > pair.First));
+        Assert.Equal([turned[5], turned[5]], turned[6..]);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(144)]

@@ -12,6 +12,8 @@ public class WorkshopTests
             (game.FrontLeft.model!, game.FrontLeft.model!.LocalScale, game.Car.Tree().Count());
 
         game.Press("customize", "wheels", "PrevWheel", "PrevWheel", "NextWheel");
+        Assert.Contains("0/110", game.ShownTexts());
+        game.Click("PrevWheel");
         Assert.Contains("110/110", game.ShownTexts());
         SceneObject fitted = game.FrontLeft.model!;
         Vector3 shown = fitted.Require<MeshRenderer>().Mesh!.Bounds.Size * fitted.LocalScale;
@@ -85,7 +87,7 @@ public class WorkshopTests
     }
 
     [Fact]
-    public void The_stock_row_keeps_its_figures_while_the_recommendations_follow_the_fitted_engine()
+    public void The_stock_row_and_the_recommendations_follow_the_fitted_engine()
     {
         using var game = new GarageGame(points: 0);
         game.Press("customize", "engines");
@@ -95,13 +97,16 @@ public class WorkshopTests
         game.Click("Engine9/watch_ad");
         game.WatchCard();
         Assert.Equal((520, 0), (game.Engine.maxPower, Points.Balance));
-        Assert.Equal(stock, game.TextsOf("Engine0")[..4]);
+        Assert.StartsWith("520hp", game.TextsOf("Engine0")[1]);
+        Assert.NotEqual(stock[3], game.TextsOf("Engine0")[3]);
         Assert.True(!game.Sees("Engine5") && game.Sees("Engine14") && game.Sees("Engine0/install"));
 
         game.Click("Engine0/dyno");
         Assert.Equal(165, game.Engine.maxPower);
         game.Click("Back");
         Assert.Equal(520, game.Engine.maxPower);
+        game.Click("Engine0/install");
+        Assert.Equal(stock, game.TextsOf("Engine0")[..4]);
     }
 
     [Fact]
@@ -115,10 +120,11 @@ public class WorkshopTests
     }
 
     [Theory]
-    [InlineData("exhaust", "exhaust_sport", "currentcar0SportExhaustInstalled")]
-    [InlineData("boosts", "shop_nitro", "currentcar0NitroLevel")]
-    [InlineData("boosts", "shop_slowmotion", "currentcar0SlowMotion")]
-    public void A_fitting_is_refused_a_point_short_but_granted_for_a_card(string shop, string product, string key)
+    [InlineData("exhaust", "exhaust_sport", "currentcar0SportExhaustInstalled", false)]
+    [InlineData("boosts", "shop_nitro", "currentcar0NitroLevel", true)]
+    [InlineData("boosts", "shop_slowmotion", "currentcar0SlowMotion", true)]
+    public void A_fitting_is_refused_a_point_short_and_a_card_gives_it_free_but_a_boost_only_to_one_who_could_pay(
+        string shop, string product, string key, bool cardNeedsThePrice)
     {
         using var game = new GarageGame(points: 2999);
         game.Press("customize", shop, $"{product}/buy", "no_money_title/garage_ok");
@@ -126,7 +132,15 @@ public class WorkshopTests
 
         game.Click($"{product}/watch_ad");
         game.WatchCard();
-        Assert.Equal((2999, 1), (Points.Balance, Preferences.GetInt(key)));
+        if (cardNeedsThePrice)
+        {
+            Assert.Equal((2999, 0, true), (Points.Balance, Preferences.GetInt(key), game.Sees("no_money_title")));
+            game.Click("no_money_title/garage_ok");
+            Points.Balance = 3000;
+            game.Click($"{product}/watch_ad");
+            game.WatchCard();
+        }
+        Assert.Equal((cardNeedsThePrice ? 3000 : 2999, 1), (Points.Balance, Preferences.GetInt(key)));
         Assert.True(game.Sees($"{product}/installed") && !game.Sees($"{product}/watch_ad"));
     }
 

@@ -166,6 +166,28 @@ public class ReplayTests
     }
 
     [Fact]
+    public void A_jump_to_the_sample_that_a_loose_object_was_last_put_back_to_leaves_it_where_it_is()
+    {
+        using var game = new TestGame();
+        Recorder.frameLimit = 300;
+        game.StartStreetDrive("highway");
+        SceneObject prop = Scene.Add(new SceneObject("Prop"));
+        prop.Add(new RecordableObject { capturePosition = true });
+        game.Seconds(7);
+
+        game.Tap(Key.P);
+        game.Slide("Seek", 0.5f);
+        prop.Position = Vector3.One;
+        game.Seconds(1);
+        Assert.Equal(Vector3.One, prop.Position);
+
+        game.Slide("Seek", 0.5f);
+        Assert.Equal(Vector3.One, prop.Position);
+        game.Slide("Seek", 0.1f);
+        Assert.Equal(Vector3.Zero, prop.Position);
+    }
+
+    [Fact]
     public void Recording_a_step_allocates_nothing()
     {
         using TestGame game = Cruising(seconds: 3);

@@ -43,18 +43,21 @@ public sealed class CloudSyncTests : IDisposable
     }
 
     [Theory]
-    [InlineData(500, 800, 222, 800)]
-    [InlineData(900, 800, 111, 900)]
-    [InlineData(800, 800, 111, 800)]
-    [InlineData(LocalSeconds, 200, LocalPoints, LocalSeconds)]
-    public void The_longest_play_time_wins_everywhere(int jsonSeconds, int legacySeconds, int points, int seconds)
+    [InlineData(500, 800, 222, 800, false)]
+    [InlineData(900, 800, 111, 900, true)]
+    [InlineData(800, 800, 111, 800, true)]
+    [InlineData(LocalSeconds, 200, LocalPoints, LocalSeconds, false)]
+    public void The_longest_play_time_wins_everywhere_and_a_winning_json_slot_is_left_as_it_is(
+        int jsonSeconds, int legacySeconds, int points, int seconds, bool jsonKept)
     {
         Put(JsonSlot, jsonSeconds, serializer.SerializeToBytes(new() { dodadidedovu_record = 111 }));
         Put(LegacySlot, legacySeconds, serializer.SerializeLegacyGuardBytes(new() { dodadidedovu_record = 222 }));
+        byte[] json = File.ReadAllBytes(PathOf(JsonSlot));
         using TestGame game = Synchronised();
 
         Assert.Equal((points, seconds), (Points.Balance, MyRealTimePlayed.Stored.Value));
         Assert.Equal([(points, seconds), (points, seconds)], new[] { Stored(JsonSlot), Stored(LegacySlot) });
+        Assert.Equal(jsonKept, json.AsSpan().SequenceEqual(File.ReadAllBytes(PathOf(JsonSlot))));
     }
 
     [Fact]
@@ -113,14 +116,21 @@ public sealed class CloudSyncTests : IDisposable
     }
 
     [Fact]
-    public void A_commit_that_keeps_failing_is_warned_about_and_the_sync_does_not_count()
+    public void A_commit_that_keeps_failing_is_warned_about_and_the_starting_car_comes_all_the_same()
     {
         Directory.CreateDirectory(PathOf(JsonSlot));
-        using TestGame game = Synchronised();
+        using var game = new TestGame(new TestOptions
+        {
+            Settings = SharedCloud,
+            RemoteValues = """{"initial_car_id": 2, "firstInterstitialDelayTimer": 1000000}""",
+            BeforeStart = () => ServicePrefs.StartingCarGranted.Value = 0,
+        });
+        game.WaitForSync();
 
         List<string> warnings = game.TakeLog(LogLevel.Warning);
         Assert.Equal((6, "Failed to write Android JSON slot."), (warnings.Count - 1, warnings[^1]));
-        Assert.False(SynchronizationManager.authenticatedAndSynchronized);
+        game.Frames(2);
+        Assert.Equal((2, 1, 1), (CarPrefs.SelectedId.Value, new CarPrefs(2).Status.Value, ServicePrefs.StartingCarGranted.Value));
     }
 
     [Fact]

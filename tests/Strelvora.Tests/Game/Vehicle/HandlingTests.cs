@@ -90,6 +90,32 @@ public class HandlingTests
     }
 
     [Fact]
+    public void Stability_control_brakes_the_outer_front_wheel_of_a_slide_with_the_pedals_up()
+    {
+        (int outer, int inner, float kmh) with = Coast(esp: true), without = Coast(esp: false);
+        Assert.True(with.outer > 5 && with.inner == 0, $"{with.outer} steps braked outside, {with.inner} inside");
+        Assert.True(with.kmh < without.kmh - 2, $"{with.kmh} against {without.kmh}");
+
+        static (int, int, float) Coast(bool esp)
+        {
+            using var ground = new ProvingGround("hatch");
+            ground.Choose(choices => choices with { TCS = false, ESP = esp });
+            ground.AccelerateTo(90);
+
+            // The nose is put right of the way the car goes, and the car steers right: the left is the outside.
+            ground.Car.Turn(0, 30, 0);
+            int outer = 0, inner = 0;
+            for (float time = 0; time < 2; time += Time.Step)
+            {
+                ground.Drive(Time.Step, steer: 1);
+                if (ground.Axles.frontAxle.leftWheel!.brake > 0) outer++;
+                if (ground.Axles.frontAxle.rightWheel!.brake > 0) inner++;
+            }
+            return (outer, inner, ground.Kmh);
+        }
+    }
+
+    [Fact]
     public void A_slide_ends_soonest_in_arcade_physics_and_last_in_real()
     {
         float[] slides = [.. new[] { PhysicsModes.Arcade, PhysicsModes.Simulator, PhysicsModes.Real }

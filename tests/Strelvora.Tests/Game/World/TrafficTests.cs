@@ -48,6 +48,40 @@ public sealed class TrafficTests : IDisposable
     }
 
     [Fact]
+    public void A_car_that_gives_up_a_change_of_lane_waits_for_room_before_it_goes_back()
+    {
+        Start("highway", carsPerLane: 2, laneChanges: 0);
+        trafic changer = Slots.First(slot => slot.leftLane is not null);
+        trafic inTheWay = Slots.First(slot => InLane(slot, changer.leftLane!));
+        trafic alongside = Slots.First(slot => slot != changer && InLane(slot, changer.ownLane));
+        float home = changer.ownLane.Position;
+        PutAhead(changer, 100);
+        changer.TryTurnLeft();
+        game.Until(() => MathF.Abs(changer.x - home) > 2, timeout: 5);
+
+        // A car comes up in the lane that it moves to, and another one draws level in the lane that it left.
+        HoldLevel(0.2f, inTheWay, alongside);
+        (bool changing, float given) = (changer.turnLeft, changer.x);
+        HoldLevel(1, alongside);
+        Assert.Equal((false, given), (changing, changer.x));
+
+        alongside.z = changer.z - 60;
+        game.Until(() => changer.x == home, timeout: 3);
+
+        bool InLane(trafic slot, TrafficLane lane) =>
+            slot.reverse == changer.reverse && !slot.horizontal && MathF.Abs(slot.ownLane.Position - lane.Position) < 1;
+
+        void HoldLevel(float seconds, params trafic[] others)
+        {
+            for (float time = 0; time < seconds; time += Time.RealDelta)
+            {
+                foreach (trafic other in others) other.z = changer.z;
+                game.Frames();
+            }
+        }
+    }
+
+    [Fact]
     public void A_wreck_that_is_left_behind_comes_back_as_a_whole_car()
     {
         Start("highway", carsPerLane: 1);

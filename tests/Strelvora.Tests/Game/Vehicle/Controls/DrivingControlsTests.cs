@@ -117,14 +117,19 @@ public class DrivingControlsTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Boost_keys_work_only_for_an_owner_and_leave_a_held_throttle_key_down(int owned)
+    public void Boost_keys_work_only_for_an_owner_and_the_nitro_lifts_the_throttle_till_it_is_pressed_again(int owned)
     {
         using TestGame game = Drive(boosts: owned);
         game.Hold(Key.Up);
         game.Hold(Key.LeftShift);
         Assert.Equal(owned == 1, game.Controller.drivetrainScript.nitro);
         game.Release(Key.LeftShift);
-        Assert.Equal((false, 1), (game.Controller.drivetrainScript.nitro, MobileCarController.throttleValue));
+        game.Frames(5);
+        Assert.Equal((false, 1 - owned), (game.Controller.drivetrainScript.nitro, MobileCarController.throttleValue));
+        game.Release(Key.Up);
+        game.Hold(Key.Up);
+        Assert.Equal(1, MobileCarController.throttleValue);
+        game.Release(Key.Up);
 
         game.Hold(Key.F);
         game.Frames(5);

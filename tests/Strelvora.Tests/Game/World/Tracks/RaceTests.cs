@@ -116,6 +116,21 @@ public class RaceTests
         Assert.Equal(seconds, CreateTrackTask.GoldTimeFor(24, 100, 0.65f, weather, horsepower), 0.01f);
 
     [Theory]
+    [InlineData(3)] // snow in the catalogue's own numbering
+    [InlineData(7)]
+    public void A_stored_weather_that_names_none_gives_a_dry_course_that_loads(int stored)
+    {
+        using var game = new TestGame(() => (CoursePrefs.WeatherIsSet.Value, CoursePrefs.Weather.Value) = (1, stored));
+        game.Click("drive");
+        game.Click("mode_race");
+        game.Click("start");
+        game.WaitForCourse();
+
+        Assert.Equal(0, Array.FindIndex(LevelGenerator.Instance!.Sequences, sequence => sequence.Enabled));
+        Assert.False(AmbientLightingController.rainy);
+    }
+
+    [Theory]
     [InlineData(50.1f, 1005, 1005)]
     [InlineData(50, 703, 704)]
     [InlineData(29.9f, 502, 502)]
