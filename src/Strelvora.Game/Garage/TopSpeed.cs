@@ -22,9 +22,5 @@ static class TopSpeed
         return GameUtils.MaxSpeedWithAirResistance(geared, power, drag.Cx, drag.Area);
     }
 
-    public static string Text(float kmh)
-    {
-        GameController.UpdateMeasuringSystem();
-        return $"~{Maths.RoundToInt(GameController.InChosenUnit(kmh))}{(GameController.imperialSystem ? "MPH" : "km/h")}";
-    }
+    public static string Text(float kmh) => $"~{Units.Speed(kmh)}";
 }

@@ -47,6 +47,7 @@ public sealed partial class carselector
 
     protected override void OnUpdate()
     {
+        if (figuresLanguage != Localization.Version && figuresOf.Exists()) UpdateCarParametersUI(figuresOf);
         if (!carTestMode || selectedGameCar.Position.Length() <= RigLength) return;
         selectedGameCar.Position = garage.Position.WithY(selectedGameCar.Position.Y);
         selectedGameCar.Require<CarDynamics>().skidmarks?.ResetSkidmarks();

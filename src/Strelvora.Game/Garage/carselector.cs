@@ -31,6 +31,9 @@ public sealed partial class carselector : Component
     public MenuCars SelectedEntry => Array.FindLast(menuCars, entry => entry.carID == CarPrefs.SelectedId.Value) ?? ShownEntry;
     public MouseOrbit Orbit => garageCamera.Require<MouseOrbit>();
 
+    SceneObject? figuresOf;
+    int figuresLanguage;
+
     CarPrefs ShownPrefs => new(ShownEntry.carID);
 
     public int GetCarIDBySortID(int sortID) => InCatalogue(sortID) ? menuCars[sortID].carID : NoCar;
@@ -39,14 +42,16 @@ public sealed partial class carselector : Component
 
     public bool GetCarStatusById(int id) => InCatalogue(id) && new CarPrefs(id).Status.Value == 1;
 
+    /// <summary>Shows a car's figures, and shows them again in another language when the player chooses one.</summary>
     public void UpdateCarParametersUI(SceneObject car)
     {
+        (figuresOf, figuresLanguage) = (car, Localization.Version);
         Drivetrain engine = car.Require<Drivetrain>();
         float geared = engine.electric ? engine.maxSpeed : TopSpeed.Geared(engine);
         foreach (CarFigures shown in figures)
         {
-            shown.powerValue.Text = $"{engine.maxPower}hp";
-            shown.torqueValue.Text = $"{engine.maxTorque}nm";
+            shown.powerValue.Text = Units.Power(engine.maxPower);
+            shown.torqueValue.Text = Units.Torque(engine.maxTorque);
             shown.maxSpeedValue.Text = TopSpeed.Text(TopSpeed.AgainstAir(car, geared, engine.maxPower));
         }
     }

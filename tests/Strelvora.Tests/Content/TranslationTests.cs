@@ -44,6 +44,28 @@ public class TranslationTests
         Assert.Equal("Russian", Localization.Language);
     }
 
+    [Fact]
+    public void The_car_figures_carry_their_units_in_the_players_language_and_follow_a_change_of_it()
+    {
+        using var game = new TestGame();
+        Assert.Equal(["hp", "Nm", "km/h"], Units());
+
+        game.Click("settings");
+        game.Click("Dropdown");
+        game.Seconds(0.5f);
+        game.Click("Deutsch");
+        game.Tap(Key.Escape);
+        Assert.Equal(["PS", "Nm", "km/h"], Units());
+
+        // The units of each figure on the main menu, which has them below its car.
+        string[] Units()
+        {
+            game.Frames(2);
+            return [.. game.ShownTexts().Select(text => Regex.Match(text, "^~?[0-9]+\u00A0(.+)$"))
+                .Where(match => match.Success).Select(match => match.Groups[1].Value)];
+        }
+    }
+
     [Theory]
     [InlineData("Turkish", "çizgi dışı", "ÇİZGİ DIŞI")]
     [InlineData("German", "die Straße", "DIE STRAẞE")]

@@ -41,7 +41,7 @@ static class EngineShop
                 Spacer(),
                 item.enginePrice = Value().Tinted(Theme.Accent)),
             Row(Figure(Icons.Engine, 4, out item.enginePower), Figure(Icons.Wheel, 4, out item.engineTorque),
-                Figure(Icons.Speed, 2.6f, out item.maxSpeed)),
+                Figure(Icons.Speed, 2.6f, out item.maxSpeed)).KeepingWantedWidths(),
             Row(item.buyButton = Small(PrimaryButton("buy", item.InstallEngine, Icons.Coin)),
                 item.installButton = Small(PrimaryButton("install", item.InstallEngine, Icons.Wrench)),
                 item.installedText = Done("installed").Sized(0, ButtonHeight),
@@ -66,7 +66,8 @@ static class EngineShop
 
     static SceneObject Figure(Icon icon, float share, out Label value)
     {
-        value = new Label { FontSize = Theme.SmallText, Color = Theme.Ink, Alignment = Anchor.Left };
+        // In a language of long units, the engine speed goes to a second line.
+        value = new Label { FontSize = Theme.SmallText, Color = Theme.Ink, Alignment = Anchor.Left, Wraps = true };
         return Row(Glyph(icon, 20).Tinted(Theme.Muted), Box("Value").With(value)).Gap(6).Grow(share);
     }
 }

@@ -119,8 +119,8 @@ public sealed class InstructionsWindow : Component
     {
         (string Name, string Value)[] specs =
         [
-            (Localization.Get("power"), $"{engine.maxPower}hp"),
-            (Localization.Get("torque"), $"{engine.maxTorque}nm"),
+            (Localization.Get("power"), Units.Power(engine.maxPower)),
+            (Localization.Get("torque"), Units.Torque(engine.maxTorque)),
             ("ABS", Assist((int)car.abs, DrivingPrefs.Abs)),
             ("ESP", Assist((int)car.esp, DrivingPrefs.Esp)),
             ("TCS", Assist((int)car.tcs, DrivingPrefs.Tcs)),

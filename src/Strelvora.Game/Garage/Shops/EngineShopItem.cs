@@ -62,8 +62,8 @@ public sealed class EngineShopItem : Component
 
     void ShowFigures(bool electric, float power, float powerRPM, float torque, float torqueRPM)
     {
-        enginePower.Text = electric ? $"{power}hp" : $"{power}hp ({powerRPM}RPM)";
-        engineTorque.Text = electric ? $"{torque}nm" : $"{torque}nm ({torqueRPM}RPM)";
+        enginePower.Text = electric ? Units.Power(power) : Units.At(Units.Power(power), powerRPM);
+        engineTorque.Text = electric ? Units.Torque(torque) : Units.At(Units.Torque(torque), torqueRPM);
     }
 
     void ShowOffer()

@@ -50,7 +50,7 @@ public class DrivingModesPanelTests
         EngineType engine = CarCatalogue.Engines.First(engine => engine.MaxPower == 200);
         using var game = new TestGame(() =>
             (new CarPrefs(0).InstalledEngine.Value, new CarPrefs(0).SportExhaustInstalled.Value) = (engine.EngineId, 1));
-        Assert.Contains("210hp", game.ShownTexts());
+        Assert.Contains("210\u00A0hp", game.ShownTexts());
 
         game.StartStreetDrive();
         Assert.Equal((210, engine.MaxRPM), (game.Controller.drivetrainScript.maxPower, game.Controller.drivetrainScript.maxRPM));

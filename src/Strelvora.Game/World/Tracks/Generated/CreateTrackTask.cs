@@ -45,7 +45,7 @@ public sealed partial class CreateTrackTask : Component
             (splinePointsStatic, lengthStatic) = (kept, CoursePrefs.Length.Value);
         else MakeNewTrack();
 
-        foreach (Label label in trackLengthText) label.Format($"{lengthStatic}m");
+        foreach (Label label in trackLengthText) label.Format($"{lengthStatic} {Localization.Get("unit_metres")}");
         ShowPreview();
         CalculateTrackTime();
     }

@@ -81,6 +81,6 @@ public sealed class SetPointsCustomPath : Component
         CreateTrackTask.ShowTask(Cup.Silver, menuLoadingTimeTaskLableSilver, menuLoadingTaskPrizeLableSilver);
         CreateTrackTask.ShowTask(Cup.Bronze, menuLoadingTimeTaskLableBronze, menuLoadingTaskPrizeLableBronze);
         menuLoadingTrackTime.Text = GameController.obj.ambientLightController.gameTimeSunny.ClockText(GameTime.timeOfDay);
-        menuLoadingTrackLength.Text = $"{(int)CreateTrackTask.lengthStatic}m";
+        menuLoadingTrackLength.Text = $"{(int)CreateTrackTask.lengthStatic} {Localization.Get("unit_metres")}";
     }
 }

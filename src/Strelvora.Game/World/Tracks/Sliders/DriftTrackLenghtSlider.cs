@@ -19,7 +19,7 @@ public sealed class DriftTrackLenghtSlider : Component
     public void ChangeDriftTrackLenght()
     {
         Stored.Value = (int)Require<Slider>().Value;
-        turnLenghtValueText?.Format($"{CreateTrackTask.DriftSpacing(Stored.Value)}m");
+        turnLenghtValueText?.Format($"{CreateTrackTask.DriftSpacing(Stored.Value)} {Localization.Get("unit_metres")}");
     }
 
     public void CreateNewTrack() => trackCreator.ChangeTrack();

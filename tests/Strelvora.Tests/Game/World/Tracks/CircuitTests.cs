@@ -78,7 +78,7 @@ public class CircuitTests
 
         game.Slide("course_length", 0.25f);
         game.Slide("course_bends", 0.75f);
-        Assert.Contains("80m", game.ShownTexts());
+        Assert.Contains("80 m", game.ShownTexts());
         Assert.Equal(24, CreateTrackTask.splinePointsStatic.Length);
         Assert.InRange(CreateTrackTask.lengthStatic, 24 * 80 + 1, 24 * 80 + 98);
 
