@@ -63,6 +63,35 @@ public sealed class ScreenLayoutTests
             }
         }
     }
+    [Theory, MemberData(nameof(Languages))]
+    public void The_slow_game_notice_hangs_from_its_place_in_even_lines_at_full_size(string code)
+    {
+        var options = new TestOptions();
+        using var game = new TestGame(options with { Device = options.Device with { Language = code } });
+        game.Controller.topBar.Active = true;
+        NotificationsController.obj.ActivateNotification(5, "", "low_fps_resolution_warning", "lowfps",
+            NotificationsController.PlaySound.Always);
+        game.Frames(2);
+
+        Label notice = NotificationsController.obj.notificationText;
+        Area place = notice.Rect.ScreenArea;
+        Assert.Equal(notice.FontSize, notice.FittedSize);
+        Assert.Equal(0.8f * Screen.Height, place.Max.Y, 1f);
+        Assert.True(place.Min.X > 0 && place.Max.X < Screen.Width);
+
+        // The glyphs of each line, and their widths.
+        using var list = new UiDrawList();
+        list.Build();
+        float pitch = TextBlock.LineHeight * notice.FontSize * notice.Rect.State.PixelsPerUnit;
+        float[] widths =
+        [
+            .. list.Vertices.ToArray().Where(corner => place.Contains(corner.Position))
+                .GroupBy(corner => (int)((place.Max.Y - corner.Position.Y) / pitch))
+                .Select(line => line.Max(corner => corner.Position.X) - line.Min(corner => corner.Position.X)),
+        ];
+        Assert.InRange(widths.Min() / widths.Max(), 0.6f, 1);
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]

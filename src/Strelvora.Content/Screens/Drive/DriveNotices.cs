@@ -5,6 +5,8 @@ namespace Strelvora.Content;
 /// <summary>What appears over the middle of the road: notifications, the countdown, and a drag race's button and clock.</summary>
 static class DriveNotices
 {
+    const float NoticeWidth = 900;
+
     public static void AddTo(SceneDraft scene)
     {
         SceneObject controllers = scene.Add("Notices");
@@ -14,9 +16,12 @@ static class DriveNotices
         scene.Controls.Add(DragRaceButton(scene.Controller));
     }
 
+    // A notice hangs from its place above the road, and a long one wraps into even lines as a sentence does.
     static SceneObject Notification(SceneObject controllers)
     {
-        Label line = Readout("", 38).Named("Notification").Sized(900, 56).Aligned(Anchor.Centre).At(new Vector2(0.5f, 0.76f));
+        Label line = Readout("", 38).Named("Notification").Aligned(Anchor.Centre).At(new Vector2(0.5f, 0.8f));
+        (line.Wraps, line.EvenLines, line.Rect.Pivot) = (true, true, Anchor.Top);
+        line.Rect.MaxSize = new Vector2(NoticeWidth, float.PositiveInfinity);
         controllers.Add(new NotificationsController
         {
             notificationObject = line.Owner,

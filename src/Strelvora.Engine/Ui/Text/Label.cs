@@ -40,6 +40,9 @@ public sealed partial class Label : Graphic
     public bool UpperCase { get; set; }
     public bool Wraps { get; set; }
 
+    /// <summary>Wrapped lines are kept of about even length, as a sentence is set on a notice.</summary>
+    public bool EvenLines { get; set; }
+
     /// <summary>A dark copy behind the text keeps it readable over the road.</summary>
     public bool HasShadow { get; set; }
 

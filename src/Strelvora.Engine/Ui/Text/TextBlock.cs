@@ -9,8 +9,12 @@ sealed class TextBlock
 
     const string NeverFirst = "、。，．！？：；）」』ー…っゃゅょッャュョ";
 
+    // Of the search for even lines: it stops once it has narrowed the width to this fraction of the type size.
+    const float EvenPrecision = 0.05f;
+
     readonly List<Glyph> glyphs = [];
     float brokenAt = float.NaN;
+    (float Width, float Narrowest) evenlyBroken = (float.NaN, 0);
 
     public List<Line> Lines { get; } = [];
 
@@ -28,7 +32,7 @@ sealed class TextBlock
     public void Shape(ReadOnlySpan<char> text, bool bold)
     {
         TextShaper.Shape(text, bold, glyphs);
-        brokenAt = float.NaN;
+        (brokenAt, evenlyBroken) = (float.NaN, (float.NaN, 0));
         Wrap(float.PositiveInfinity);
         NaturalWidth = Width;
     }
@@ -56,6 +60,36 @@ sealed class TextBlock
             }
         }
         AddLine(start, glyphs.Count);
+    }
+
+    /// <summary>
+    /// Wraps in as many lines as the width needs, but in the narrowest width that needs no more, so that the lines are of
+    /// about even length and no word is left alone on the last.
+    /// </summary>
+    public void WrapEvenly(float width)
+    {
+        if (width == evenlyBroken.Width)
+        {
+            Wrap(evenlyBroken.Narrowest);
+            return;
+        }
+        Wrap(width);
+        int count = Lines.Count;
+        if (count < 2)
+        {
+            evenlyBroken = (width, width);
+            return;
+        }
+        (float narrow, float wide) = (NaturalWidth / count, MathF.Min(width, Width));
+        while (wide - narrow > EvenPrecision)
+        {
+            float middle = (narrow + wide) / 2;
+            Wrap(middle);
+            if (Lines.Count > count) narrow = middle;
+            else wide = middle;
+        }
+        evenlyBroken = (width, wide);
+        Wrap(wide);
     }
 
     public ReadOnlySpan<Glyph> GlyphsOf(Line line) => CollectionsMarshal.AsSpan(glyphs)[line.Start..line.End];

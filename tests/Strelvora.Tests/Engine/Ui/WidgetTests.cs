@@ -120,6 +120,21 @@ public class WidgetTests
     }
 
     [Fact]
+    public void Even_lines_leave_no_word_alone_on_the_last()
+    {
+        var text = new TextBlock();
+        text.Shape("THE GAME WAS RUNNING SLOWLY, SO THE RESOLUTION HAS BEEN LOWERED", bold: true);
+        float width = 0.85f * text.NaturalWidth;
+        text.Wrap(width);
+        Assert.InRange(text.Lines[1].Width / text.Lines[0].Width, 0, 0.3f);
+
+        text.WrapEvenly(width);
+        Assert.Equal(2, text.Lines.Count);
+        Assert.InRange(text.Lines[1].Width / text.Lines[0].Width, 0.8f, 1.25f);
+        Assert.All(text.Lines, line => Assert.InRange(line.Width, 0, width));
+    }
+
+    [Fact]
     public void A_changing_number_is_laid_out_and_drawn_without_garbage()
     {
         using TestApp app = Show(Chip("Speed", Readout().Out(out Label speed)).At(Anchor.Top));
