@@ -16,12 +16,16 @@ public partial class TestApp
 
     public void Click(SceneObject widget) => ClickAt(Reach(widget));
 
-    /// <summary>Presses the slider that is, or lies in, the named object at a fraction of its length.</summary>
+    /// <summary>
+    /// Presses the slider that is, or lies in, the named object at a fraction of its length from its least value, which lies
+    /// at the right of a mirrored screen.
+    /// </summary>
     public void Slide(string path, float fraction)
     {
         Slider slider = Widget(path).GetBelow<Slider>() ?? throw new InvalidOperationException($"\"{path}\" has no slider.");
-        Drag(Reach(slider.Owner), (slider.Track ?? slider.Rect)
-            .ScreenArea.At(slider.Vertical ? new(0.5f, fraction) : new(fraction, 0.5f)), 2);
+        UiRect track = slider.Track ?? slider.Rect;
+        float across = track.IsMirrored ? 1 - fraction : fraction;
+        Drag(Reach(slider.Owner), track.ScreenArea.At(slider.Vertical ? new(0.5f, fraction) : new(across, 0.5f)), 2);
     }
 
     /// <summary>Scrolls a widget into view and gives its centre. Throws if something else would take a press there.</summary>

@@ -21,7 +21,8 @@ static class ReplayPanel
         scene.Dialogs.Add(OpenPage("Replay", "replay", screen.Close,
             Transport(recorder, screen),
             views.Named("Views").At(Anchor.TopRight, Theme.Margin, Theme.Margin),
-            DrivingControls.ReplayCopies().At(Anchor.BottomRight, Theme.Margin, 104)).With(screen).Hidden());
+            InPlace("ControlsInPlace", DrivingControls.ReplayCopies().At(Anchor.BottomRight, Theme.Margin, 104)))
+            .With(screen).Hidden());
         AddGate(scene, recorder, screen);
     }
 

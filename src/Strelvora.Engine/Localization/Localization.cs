@@ -7,6 +7,8 @@ public static class Localization
 
     const string LanguageKey = "Language";
 
+    static readonly string[] rightToLeft = ["Arabic", "Hebrew", "Persian", "Urdu"];
+
     static readonly Dictionary<string, IReadOnlyDictionary<string, string>> tables = [];
     static Func<string, IReadOnlyDictionary<string, string>>? source;
     static string language = English;
@@ -24,6 +26,9 @@ public static class Localization
     }
 
     public static bool IsStored => Preferences.Has(LanguageKey);
+
+    /// <summary>Whether the current language is written from right to left, so that the interface is laid out mirrored.</summary>
+    public static bool RunsRightToLeft => Array.IndexOf(rightToLeft, language) >= 0;
 
     /// <summary>Changes with the language, so that a text built from terms can tell when it is out of date.</summary>
     public static int Version { get; private set; } = 1;

@@ -21,7 +21,7 @@ public sealed class Canvas : Component
         float scale = ScaleFactor;
         UiRect rect = Owner.GetOrAdd<UiRect>();
         Matrix3x2 transform = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Screen.Size * rect.Pivot);
-        rect.Place(Screen.Size / scale, transform, new Vector2(scale), new(scale, new Area(default, Screen.Size), 1, true, true),
-            shown);
+        var state = new UiRect.Inherited(scale, new Area(default, Screen.Size), 1, true, true, Ui.RightToLeft);
+        rect.Place(Screen.Size / scale, rect.Pivot, transform, new Vector2(scale), state, shown);
     }
 }

@@ -11,6 +11,12 @@ public static class Ui
     /// <summary>Counts the layout passes, so that what was measured in one is not measured again.</summary>
     internal static long Pass { get; private set; } = 1;
 
+    /// <summary>
+    /// Whether screens are laid out from right to left, as the current language reads. Anchors, pivots, rows, grids, text
+    /// alignment, horizontal fills and directional icons all follow it, except below a rectangle that keeps its direction.
+    /// </summary>
+    public static bool RightToLeft => Localization.RunsRightToLeft;
+
     /// <summary>Back to front.</summary>
     internal static List<UiRect> Shown => shown;
 

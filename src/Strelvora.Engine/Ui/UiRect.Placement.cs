@@ -2,7 +2,7 @@ namespace Strelvora.Engine;
 
 public sealed partial class UiRect
 {
-    Vector2 actualSize;
+    Vector2 actualSize, placedPivot;
     Vector2 screenScale;
     Matrix3x2 toScreen;
     long widthPass, heightPass;
@@ -14,7 +14,14 @@ public sealed partial class UiRect
     /// <summary>The place that the parent's layout chose, measured from the parent's bottom left corner.</summary>
     internal Area Slot { get; set; }
 
-    internal Area LocalArea => new(-Pivot * actualSize, (Vector2.One - Pivot) * actualSize);
+    internal Area LocalArea
+    {
+        get
+        {
+            Vector2 pivot = placedPass == 0 ? Pivot : placedPivot;
+            return new(-pivot * actualSize, (Vector2.One - pivot) * actualSize);
+        }
+    }
     internal Matrix3x2 ToScreen => toScreen;
     internal Inherited State { get; private set; }
 
@@ -43,10 +50,13 @@ public sealed partial class UiRect
     }
 
     /// <summary>Gives this rectangle, and all below it, their places on the screen.</summary>
-    internal void Place(Vector2 size, Matrix3x2 transform, Vector2 scale, Inherited state, List<UiRect> shown)
+    /// <param name="pivot">The pivot as placed, which a mirrored parent mirrors.</param>
+    internal void Place(Vector2 size, Vector2 pivot, Matrix3x2 transform, Vector2 scale, Inherited state, List<UiRect> shown)
     {
         if (Get<UiGroup>() is { Enabled: true } group) state = group.Apply(state);
-        (actualSize, toScreen, screenScale, State, placedPass, Depth) = (size, transform, scale, state, Ui.Pass, shown.Count);
+        if (KeepsDirection) state = state with { Mirrored = false };
+        (actualSize, placedPivot, toScreen, screenScale, State) = (size, pivot, transform, scale, state);
+        (placedPass, Depth) = (Ui.Pass, shown.Count);
         shown.Add(this);
         if (Owner.Children.Count == 0) return;
 
@@ -62,15 +72,23 @@ public sealed partial class UiRect
     internal static UiRect? ShownRectOf(SceneObject child) =>
         child.Active && child.Get<Canvas>() is null ? child.GetOrAdd<UiRect>() : null;
 
+    // A mirrored parent gives the child the mirror image of its slot, pivot, shift and roll, so that anchors, pivots and every
+    // layout run from the right without knowing of it.
     void PlaceChild(UiRect child, Area slot, Inherited state, List<UiRect> shown)
     {
         SceneObject pose = child.Owner;
+        (Vector2 pivot, Vector2 shift, float roll) = (child.Pivot, pose.LocalPosition.AsVector2(), 0f);
+        if (!pose.LocalRotation.IsIdentity) roll = 2 * MathF.Atan2(pose.LocalRotation.Z, pose.LocalRotation.W);
+        if (state.Mirrored)
+        {
+            slot = new Area(new(actualSize.X - slot.Max.X, slot.Min.Y), new(actualSize.X - slot.Min.X, slot.Max.Y));
+            (pivot.X, shift.X, roll) = (1 - pivot.X, -shift.X, -roll);
+        }
         Vector2 scale = pose.LocalScale.AsVector2();
         var local = Matrix3x2.CreateScale(scale);
-        if (!pose.LocalRotation.IsIdentity)
-            local *= Matrix3x2.CreateRotation(2 * MathF.Atan2(pose.LocalRotation.Z, pose.LocalRotation.W));
-        local.Translation = LocalArea.Min + slot.At(child.Pivot) + pose.LocalPosition.AsVector2();
-        child.Place(slot.Size, local * toScreen, screenScale * Vector2.Abs(scale), state, shown);
+        if (roll != 0) local *= Matrix3x2.CreateRotation(roll);
+        local.Translation = LocalArea.Min + slot.At(pivot) + shift;
+        child.Place(slot.Size, pivot, local * toScreen, screenScale * Vector2.Abs(scale), state, shown);
     }
 
     Area AnchoredSlot(Vector2 parentSize)
@@ -93,5 +111,6 @@ public sealed partial class UiRect
     }
 
     /// <summary>What a rectangle takes over from the canvas and the groups above it.</summary>
-    internal readonly record struct Inherited(float PixelsPerUnit, Area Clip, float Alpha, bool Interactable, bool TakesPointer);
+    internal readonly record struct Inherited(
+        float PixelsPerUnit, Area Clip, float Alpha, bool Interactable, bool TakesPointer, bool Mirrored);
 }

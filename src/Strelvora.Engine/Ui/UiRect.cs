@@ -34,6 +34,15 @@ public sealed partial class UiRect : Component
 
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// Lays out what lies below it from left to right in every language, for what stands for something physical or spatial,
+    /// such as pedals, a dial or a map. The rectangle itself still takes its place as its parent's direction gives it.
+    /// </summary>
+    public bool KeepsDirection { get; set; }
+
+    /// <summary>Whether the last layout pass mirrored what lies below it, for a right-to-left language.</summary>
+    public bool IsMirrored => LaidOut().State.Mirrored;
+
     public Vector2 ActualSize => LaidOut().actualSize;
 
     /// <summary>In pixels.</summary>
@@ -45,6 +54,6 @@ public sealed partial class UiRect : Component
     /// <summary>Where a pixel lies in the rectangle: (0, 0) at the bottom left, (1, 1) at the top right.</summary>
     public Vector2 FractionsAt(Vector2 pixel) =>
         Matrix3x2.Invert(LaidOut().toScreen, out Matrix3x2 toLocal) && !LocalArea.IsEmpty
-            ? Vector2.Transform(pixel, toLocal) / actualSize + Pivot
+            ? (Vector2.Transform(pixel, toLocal) - LocalArea.Min) / actualSize
             : -Vector2.One;
 }

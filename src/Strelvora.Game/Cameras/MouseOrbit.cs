@@ -30,7 +30,10 @@ public sealed class MouseOrbit : Component
 
     public bool rotate = true;
 
-    /// <summary>The share of the picture's width by which the car stands right of its centre, clear of the panels.</summary>
+    /// <summary>
+    /// The share of the picture's width by which the car stands beside its centre, clear of the panels: to the right, or to
+    /// the left on a screen laid out from right to left.
+    /// </summary>
     public float sideShift;
 
     /// <summary>The yaw to which the view returns when a car is built, and the pitch, in degrees.</summary>
@@ -118,8 +121,10 @@ public sealed class MouseOrbit : Component
         spread *= MathF.Max(1, RoomForCar / (1 - 2 * view.SideShift));
         cam.FieldOfView = 2 * MathF.Atan(spread) * Maths.RadToDeg;
 
+        // The panels stand on the other side of a screen laid out from right to left, and so does the car.
         float pictureWidth = 2 * view.Distance * spread * MathF.Min(cam.Aspect, UsualAspect);
-        Vector3 offset = view.Rotation * new Vector3(-view.SideShift * pictureWidth, 0, -view.Distance);
+        float shift = Ui.RightToLeft ? -view.SideShift : view.SideShift;
+        Vector3 offset = view.Rotation * new Vector3(-shift * pictureWidth, 0, -view.Distance);
         Owner.SetPose(target.Position + view.Aim + offset + Vector3.Up * AimHeight, view.Rotation);
     }
 

@@ -63,6 +63,57 @@ public sealed class ScreenLayoutTests
             }
         }
     }
+    [Fact]
+    public void Arabic_screens_are_the_mirror_images_of_the_English_ones_but_for_the_driving_controls()
+    {
+        string[] kept = ["TurnLeft", "Throttle"], indicators = ["IndicatorLeft", "IndicatorRight"];
+        (Dictionary<string, float> english, float englishCar) = Places("en");
+        (Dictionary<string, float> arabic, float arabicCar) = Places("ar");
+        string[] wrong =
+        [
+            .. from place in english
+               where !indicators.Contains(place.Key)
+               let expected = kept.Contains(place.Key) ? place.Value : Screen.Width - place.Value
+               where MathF.Abs(arabic[place.Key] - expected) > 2
+               select $"{place.Key} at {arabic[place.Key]:0}, not {expected:0}",
+        ];
+        Assert.True(wrong.Length == 0, string.Join('\n', wrong));
+
+        // The switches go to the other corner, but the left indicator stays left of the right one.
+        Assert.True(arabic["IndicatorLeft"] < arabic["IndicatorRight"]);
+        Assert.True(arabic["IndicatorLeft"] < Screen.Width / 2f);
+
+        // The garage's car stands clear of the panels, which are on the other side.
+        Assert.True(englishCar > 0.5f && arabicCar < -0.5f, $"{englishCar} {arabicCar}");
+    }
+
+    /// <summary>The middles across the screen of widgets of the main screens, and how far right of the view the car stands.</summary>
+    static (Dictionary<string, float> Places, float Car) Places(string code)
+    {
+        var options = new TestOptions { BeforeStart = () => new CarPrefs(0).Status.Value = 1 };
+        using var game = new TestGame(options with { Device = options.Device with { Language = code } });
+        Dictionary<string, float> places = [];
+        Note("Odometer", "drive", "Home/settings");
+        game.Click("settings");
+        Note("Settings/Back", "settings_driving", "settings_game", "language/Dropdown");
+        game.Tap(Key.Escape);
+        game.Click("garage");
+        Note("garage/Back", "PrevCar", "NextCar", "AllCars");
+        carselector garage = game.Controller.carSelector;
+        SceneObject view = garage.garageCamera.Owner;
+        float car = Vector3.Dot(garage.garage.Position - view.Position, view.Right);
+        game.Tap(Key.Escape);
+        game.StartStreetDrive();
+        Note("Lives", "PauseButton", "TurnLeft", "Throttle", "IndicatorLeft", "IndicatorRight");
+        return (places, car);
+
+        void Note(params string[] widgets)
+        {
+            game.Seconds(0.5f);
+            foreach (string widget in widgets) places[widget] = game.Widget(widget).Require<UiRect>().ScreenArea.Centre.X;
+        }
+    }
+
     [Theory, MemberData(nameof(Languages))]
     public void The_slow_game_notice_hangs_from_its_place_in_even_lines_at_full_size(string code)
     {

@@ -1,17 +1,29 @@
 namespace Strelvora.Tools;
 
-/// <summary>The main screens in the languages with the longest words and the hardest scripts.</summary>
+/// <summary>
+/// The main screens in the languages with the longest words and the hardest scripts, Arabic mirrored, and English to hold
+/// them against.
+/// </summary>
 sealed class LanguagesTour : ITourScript
 {
     public void Play(Tour tour)
     {
-        foreach (string code in new[] { "de", "ru", "ar", "hi", "ja", "zh" }) Play(tour, code);
+        foreach (string code in new[] { "en", "ar", "de", "ru", "hi", "ja", "zh" })
+        {
+            Menus(tour, code);
+            Finish(tour, code);
+        }
     }
 
-    static void Play(Tour tour, string code)
+    static TestGame InLanguage(string code, Action? beforeStart = null)
     {
-        var options = new TestOptions { BeforeStart = () => new CarPrefs(0).Status.Value = 1 };
-        using var game = new TestGame(options with { Device = options.Device with { Language = code } });
+        var options = new TestOptions { BeforeStart = beforeStart };
+        return new TestGame(options with { Device = options.Device with { Language = code } });
+    }
+
+    static void Menus(Tour tour, string code)
+    {
+        using TestGame game = InLanguage(code, () => (new CarPrefs(0).Status.Value, Points.Balance) = (1, 250_000));
         Shot("main");
         game.Click("settings");
         foreach (string tab in SettingsTour.Tabs)
@@ -19,19 +31,31 @@ sealed class LanguagesTour : ITourScript
             game.Click($"settings_{tab}");
             Shot($"settings-{tab}");
         }
+        game.Click("language/Dropdown");
+        Shot("settings-languages");
+        game.Tap(Key.Escape);
         game.Tap(Key.Escape);
         game.Click("garage");
         Shot("garage");
+        game.Click("AllCars");
+        Shot("cars");
+        Back();
         game.Click("customize");
-        game.Click("engines");
-        Shot("engines");
-        for (int page = 0; page < 3; page++) Back();
+        Shot("workshop");
+        foreach (string shop in new[] { "paint", "wheels", "engines", "exhaust", "boosts" })
+        {
+            game.Click(shop);
+            Shot(shop);
+            Back();
+        }
+        for (int page = 0; page < 2; page++) Back();
         game.Click("drive");
         Shot("modes");
         game.Click("mode_race");
         Shot("race");
         Back();
         game.Click("mode_missions");
+        Shot("missions");
         game.Click("Mission1");
         Shot("mission");
         for (int page = 0; page < 2; page++) Back();
@@ -41,6 +65,13 @@ sealed class LanguagesTour : ITourScript
         game.Until(() => game.Sees("StreetHint"));
         Shot("hint");
         game.WaitForDrive();
+        game.Follow(new LaneRoute(kmh: 120));
+        game.Seconds(6);
+        Shot("drive");
+        NotificationsController.obj.ActivateNotification(8, "", "low_fps_resolution_warning", "lowfps",
+            NotificationsController.PlaySound.Always, new Color(1, 0.5f, 0.5f));
+        Shot("slow-notice");
+        game.Follow(null);
         game.Tap(Key.Escape);
         Shot("pause");
 
@@ -53,7 +84,19 @@ sealed class LanguagesTour : ITourScript
         void Shot(string name)
         {
             game.Seconds(0.5f);
-            tour.Shot(game, $"{code}-{name}");
+            tour.Shot(game, $"{code}-{name}", drawnFrames: 3);
         }
+    }
+
+    /// <summary>A short mission driven to its finish panel.</summary>
+    static void Finish(Tour tour, string code)
+    {
+        using TestGame game = InLanguage(code);
+        MissionSpec mission = MissionCatalogue.School.Single(spec => spec.Name == "slalom");
+        game.StartMission(mission);
+        game.Follow(TestGame.RouteOf(mission));
+        game.Until(() => game.Controller.gameOverShown, timeout: 300);
+        game.Seconds(1);
+        tour.Shot(game, $"{code}-finish", drawnFrames: 3);
     }
 }

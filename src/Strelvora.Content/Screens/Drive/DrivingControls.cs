@@ -16,7 +16,10 @@ public static class DrivingControls
     {
         GameController game = scene.Controller;
         Image nitroTint = Tint(), slowTint = Tint();
-        scene.Controls.AddRange(nitroTint.Owner, slowTint.Owner, Steering(game), Pedals(game), Boosts(game, nitroTint, slowTint));
+        // The controls keep their places in every language: steering, pedals and boosts stand where a car and every other
+        // driving game have them, and the keys that press them do not move either.
+        scene.Controls.AddRange(nitroTint.Owner, slowTint.Owner,
+            InPlace("DrivingControls", Steering(game), Pedals(game), Boosts(game, nitroTint, slowTint)));
         scene.Add("Navigation").Add<InputNavigator>();
     }
 

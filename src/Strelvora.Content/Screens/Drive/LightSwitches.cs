@@ -2,7 +2,10 @@ using static Strelvora.Content.UiKit;
 
 namespace Strelvora.Content;
 
-/// <summary>The switches of the car's lights: a small row under the icons in the top right corner.</summary>
+/// <summary>
+/// The switches of the car's lights: a small row under the icons in the top corner. The indicators keep their sides in every
+/// language.
+/// </summary>
 static class LightSwitches
 {
     const float Size = 36, Top = Theme.Wide + Theme.ControlHeight + Theme.Margin;
@@ -16,7 +19,7 @@ static class LightSwitches
                 Switch("Hazard", Icons.Hazard, Control.Hazard, new WarningIndicatorButton()),
                 Switch("Headlights", Icons.Headlight, Control.Lights, new HeadlightButton()),
                 highBeam.With(new HighBeamButton { targetGraphic = highBeam.Foreground[0] }))
-            .Named("LightSwitches").At(Anchor.TopRight, Theme.Wide, Top));
+            .Named("LightSwitches").At(Anchor.TopRight, Theme.Wide, Top).KeepingDirection());
     }
 
     static Button Switch(string name, Icon icon, Control control, LightButton rule)

@@ -19,7 +19,7 @@ public static class SpeedDial
         speed.Alignment = unit.Alignment = gear.Alignment = Anchor.Centre;
 
         return Box("SpeedDial", Shape(Theme.Glass, Size).Filling(), Arc(Theme.Groove), revs, speed, unit, gear)
-            .Sized(Size, Size).At(Anchor.Bottom, 0, Theme.Gap)
+            .Sized(Size, Size).At(Anchor.Bottom, 0, Theme.Gap).KeepingDirection()
             .With(new CurrentSpeedUI { carSpeedText = speed, indicator = revs });
     }
 

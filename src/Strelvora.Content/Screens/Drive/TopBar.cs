@@ -30,7 +30,9 @@ static class TopBar
         game.leftScores = Score("LeftScore", 0.3f, out game.scoresLeftLable, out game.driftLeftLable, out game.overtakeLeftLable);
         game.rightScores =
             Score("RightScore", 0.7f, out game.scoresRightLable, out game.driftRightLable, out game.overtakeRightLable);
-        return Box("TopBar", [bar, game.leftScores, game.rightScores, .. scene.Readouts]).Hidden();
+        // The scores stand on the side of the car where they were won, in every language.
+        SceneObject scores = InPlace("Scores", game.leftScores, game.rightScores);
+        return Box("TopBar", [bar, scores, .. scene.Readouts]).Hidden();
     }
 
     /// <param name="width">Of the figure. It is fixed, so that the bar does not shake as digits change.</param>

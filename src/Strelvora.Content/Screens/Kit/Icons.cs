@@ -3,9 +3,9 @@ namespace Strelvora.Content;
 /// <summary>The game's icons, on a sheet of 24 by 24. Here are the general ones; the other files hold those of a topic.</summary>
 public static partial class Icons
 {
-    public static readonly Icon Back = new("M20 12H5M11 5.5L4.5 12L11 18.5");
-    public static readonly Icon Left = new("M15 5L8 12L15 19");
-    public static readonly Icon Right = new("M9 5L16 12L9 19");
+    public static readonly Icon Back = new("M20 12H5M11 5.5L4.5 12L11 18.5") { IsDirectional = true };
+    public static readonly Icon Left = new("M15 5L8 12L15 19") { IsDirectional = true };
+    public static readonly Icon Right = new("M9 5L16 12L9 19") { IsDirectional = true };
     public static readonly Icon Down = new("M5 9L12 16L19 9");
     public static readonly Icon Close = new("M6.5 6.5L17.5 17.5M17.5 6.5L6.5 17.5");
     public static readonly Icon Check = new("M4.5 13L9.5 18L19.5 7");

@@ -19,6 +19,13 @@ public static partial class UiKit
     public static SceneObject Frame(params ReadOnlySpan<UiNode> children) =>
         Box("Frame", children).With(new AdaptElementUITo16x9 { keepsHeight = true });
 
+    /// <summary>
+    /// Fills its parent, and keeps its children at their left-to-right places in every language, for what stands for something
+    /// physical, such as the pedals.
+    /// </summary>
+    public static SceneObject InPlace(string name, params ReadOnlySpan<UiNode> children) =>
+        Box(name, children).KeepingDirection();
+
     /// <summary>A box that fades in, and that keys and pads navigate while it is in front.</summary>
     public static SceneObject Menu(string name, params ReadOnlySpan<UiNode> children) =>
         Box(name, children).With(new FocusScope()).With(new UiGroup()).With(new FadeIn());

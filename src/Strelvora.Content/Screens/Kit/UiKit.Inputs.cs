@@ -84,6 +84,7 @@ public static partial class UiKit
 
         // With the pivot at the same fractions as the anchor, the panel stays on the screen wherever the dropdown is.
         Vector2 place = dropdown.Rect.ScreenArea.Centre / Screen.Size;
+        if (Ui.RightToLeft) place.X = 1 - place.X;
         SceneObject panel = Panel("Options", Scroll(Column([.. options]).Gap(Theme.Tight))).Pad(Theme.Tight).At(place)
             .Tinted(Theme.Panel.WithAlpha(1)).AtLeast(dropdown.Rect.ActualSize.X);
         panel.Require<UiRect>().MaxSize = new Vector2(float.PositiveInfinity, ListHeight);

@@ -76,6 +76,13 @@ public static class UiModifiers
         return node;
     }
 
+    /// <summary>Keeps what lies below it laid out from left to right in a right-to-left language.</summary>
+    public static T KeepingDirection<T>(this T node) where T : Entity
+    {
+        RectOf(node).KeepsDirection = true;
+        return node;
+    }
+
     public static T Tinted<T>(this T node, Color color) where T : Entity
     {
         ObjectOf(node).Require<Graphic>().Color = color;

@@ -10,7 +10,7 @@ static class CourseWidgets
     {
         const int Squares = 8;
         Color rule = Color.White.WithAlpha(0.05f);
-        Image sheet = Shape(Color.Hex(0x1B2B2A), Theme.ControlRadius).Named("Map").Sized(size, size);
+        Image sheet = Shape(Color.Hex(0x1B2B2A), Theme.ControlRadius).Named("Map").Sized(size, size).KeepingDirection();
         for (int i = 1; i < Squares; i++)
         {
             float at = (float)i / Squares;

@@ -14,7 +14,7 @@ struct Brush
 
     public Brush(UiDrawList list, UiRect rect, Color color)
     {
-        (this.list, clip, Color, Scale) = (list, rect.State.Clip, color, rect.State.PixelsPerUnit);
+        (this.list, clip, Color, Scale, Mirrored) = (list, rect.State.Clip, color, rect.State.PixelsPerUnit, rect.State.Mirrored);
         toScreen = Matrix3x2.CreateScale(1 / Scale) * rect.ToScreen;
         Box = new Area(rect.LocalArea.Min * Scale, rect.LocalArea.Max * Scale);
         if (MathF.Abs(toScreen.M11 - 1) + MathF.Abs(toScreen.M22 - 1) + MathF.Abs(toScreen.M12) > 1e-4f) return;
@@ -28,6 +28,10 @@ struct Brush
     public float Scale { get; }
 
     public Area Box { get; }
+
+    /// <summary>Whether the rectangle lies on a screen laid out from right to left.</summary>
+    public bool Mirrored { get; }
+
     public Color Color { get; set; }
     public Color Gradient { get; set; } = Color.White;
     public bool GradientIsHorizontal { get; set; }
@@ -35,9 +39,12 @@ struct Brush
     /// <summary>Lines (a, b, c) that keep only the side where ax + by + c is not negative. Zero keeps all.</summary>
     public (Vector3 First, Vector3 Second) Cuts { get; set; }
 
-    public readonly void Draw(Sprite sprite, Vector2 origin)
+    /// <param name="flipped">Draws the mask's mirror image, turned about its upright middle.</param>
+    public readonly void Draw(Sprite sprite, Vector2 origin, bool flipped = false)
     {
-        if (!sprite.Box.IsEmpty) Draw(new Area(sprite.Box.Min + origin, sprite.Box.Max + origin), sprite.Uv);
+        if (sprite.Box.IsEmpty) return;
+        Area uv = flipped ? new Area(new(sprite.Uv.Max.X, sprite.Uv.Min.Y), new(sprite.Uv.Min.X, sprite.Uv.Max.Y)) : sprite.Uv;
+        Draw(new Area(sprite.Box.Min + origin, sprite.Box.Max + origin), uv);
     }
 
     public readonly void Draw(Area area, Area uv, Texture? texture = null)
@@ -66,7 +73,7 @@ struct Brush
     readonly Color ColorAt(Vector2 point)
     {
         float along = GradientIsHorizontal
-            ? Maths.InverseLerp(Box.Min.X, Box.Max.X, point.X)
+            ? Mirrored ? Maths.InverseLerp(Box.Max.X, Box.Min.X, point.X) : Maths.InverseLerp(Box.Min.X, Box.Max.X, point.X)
             : Maths.InverseLerp(Box.Max.Y, Box.Min.Y, point.Y);
         Color color = Color * Color.Lerp(Color.White, Gradient, along);
         return color.Shaded(color.A);

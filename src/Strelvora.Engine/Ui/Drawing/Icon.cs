@@ -7,6 +7,9 @@ public sealed class Icon(string stroke, string fill = "") : Asset
     public string Fill => fill;
     public float PenWidth { get; init; } = 2;
 
+    /// <summary>Points along the reading direction, as a back arrow does, so that a mirrored screen shows it mirrored.</summary>
+    public bool IsDirectional { get; init; }
+
     /// <summary>The sheet that the paths are drawn on.</summary>
     public Vector2 Size { get; init; } = new(24);
 }

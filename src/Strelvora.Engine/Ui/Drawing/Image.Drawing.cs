@@ -15,7 +15,9 @@ public sealed partial class Image
         }
 
         Vector2 edge = brush.Box.At(new Vector2(Fill));
-        if (Fill < 1) brush.Cuts = (FillMode == FillMode.Horizontal ? new(-1, 0, edge.X) : new(0, -1, edge.Y), default);
+        Vector3 cut = FillMode != FillMode.Horizontal ? new(0, -1, edge.Y)
+            : brush.Mirrored ? new(1, 0, -brush.Box.At(new Vector2(1 - Fill)).X) : new(-1, 0, edge.X);
+        if (Fill < 1) brush.Cuts = (cut, default);
         DrawWhole(brush);
     }
 
@@ -36,7 +38,8 @@ public sealed partial class Image
         if (Icon is not null)
         {
             Area area = Fitted(brush.Box, Icon.Size);
-            brush.Draw(brush.Atlas.Icon(Icon, Maths.RoundToInt(area.Size.X)), Vector2.Round(area.At(Anchor.TopLeft)));
+            brush.Draw(brush.Atlas.Icon(Icon, Maths.RoundToInt(area.Size.X)), Vector2.Round(area.At(Anchor.TopLeft)),
+                Icon.IsDirectional && brush.Mirrored);
         }
         else if (Texture is not null)
         {

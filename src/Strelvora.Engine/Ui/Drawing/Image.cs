@@ -18,11 +18,15 @@ public sealed partial class Image : Graphic
     /// <summary>Blurs the edge of a plain shape over this distance, for shadows and glows.</summary>
     public float Softness { get; set; }
 
-    /// <summary>Multiplies the colour at the bottom edge, or at the right one; from there it fades to no change.</summary>
+    /// <summary>
+    /// Multiplies the colour at the bottom edge, or at the far edge from where the screen's reader starts; from there it fades
+    /// to no change.
+    /// </summary>
     public Color Gradient { get; set; } = Color.White;
 
     public bool GradientIsHorizontal { get; set; }
 
+    /// <summary>The share that is shown. A horizontal fill starts on the side where the screen's reader starts.</summary>
     public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
     public FillMode FillMode { get; set; }
 

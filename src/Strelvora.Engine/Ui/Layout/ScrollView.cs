@@ -13,7 +13,7 @@ public sealed class ScrollView : UiLayout, IPointerDrag
     /// <summary>Shown while there is more than fits; its anchors are set along the scrolling axis.</summary>
     public UiRect? Thumb { get; set; }
 
-    /// <summary>In units from the top, or from the left.</summary>
+    /// <summary>In units from the top, or from the side where the screen's reader starts.</summary>
     public float Position
     {
         get => position;
@@ -65,5 +65,7 @@ public sealed class ScrollView : UiLayout, IPointerDrag
         (Thumb.AnchorMin, Thumb.AnchorMax) = (min, max);
     }
 
-    float Forwards(float pixels) => (Horizontal ? pixels : -pixels) / Rect.State.PixelsPerUnit;
+    // Across a mirrored screen, the content starts at the right and scrolls towards the left.
+    float Forwards(float pixels) =>
+        (!Horizontal ? -pixels : Rect.State.Mirrored ? -pixels : pixels) / Rect.State.PixelsPerUnit;
 }

@@ -64,8 +64,10 @@ public sealed partial class Label : IUiContent
         float top = brush.Box.Max.Y - (brush.Box.Size.Y - text.Height * pixels) * (1 - Alignment.Y) - drop;
         float baseline = top - (TextBlock.LineHeight + CapitalHeight) / 2 * pixels;
 
-        // The lines of a paragraph begin on the side where its reader does.
-        float side = text.RunsRightToLeft && Alignment.X == 0 && (Wraps || text.Lines.Count > 1) ? 1 : Alignment.X;
+        // A mirrored screen aligns from the other side. Elsewhere the lines of a paragraph begin on the side where its reader
+        // does.
+        float side = Rect.State.Mirrored ? 1 - Alignment.X
+            : text.RunsRightToLeft && Alignment.X == 0 && (Wraps || text.Lines.Count > 1) ? 1 : Alignment.X;
         foreach (TextBlock.Line line in text.Lines)
         {
             ordered.Clear();

@@ -32,7 +32,7 @@ public sealed class Slider : Widget, IPointerDrag
 
     public Image? FillImage { get; set; }
 
-    /// <summary>Anchored along its parent at the value.</summary>
+    /// <summary>Anchored along its parent at the value, from the side where the screen's reader starts.</summary>
     public UiRect? Handle { get; set; }
 
     public void SetSilently(float newValue) => value = float.IsNaN(newValue) ? Min : Allowed(newValue);
@@ -44,19 +44,26 @@ public sealed class Slider : Widget, IPointerDrag
 
     internal override bool Nudge(int direction)
     {
+        if (RunsFromRight) direction = -direction;
         float step = (Max - Min) / KeySteps;
         Value += direction * (WholeNumbers ? MathF.Max(MathF.Round(step), 1) : step);
         return true;
     }
 
-    private protected override void OnPress(UiPointer pointer) =>
-        Value = Maths.Lerp(Min, Max, (Track ?? Rect).FractionsAt(pointer.Position)[Vertical ? 1 : 0]);
+    private protected override void OnPress(UiPointer pointer)
+    {
+        float along = (Track ?? Rect).FractionsAt(pointer.Position)[Vertical ? 1 : 0];
+        Value = Maths.Lerp(Min, Max, RunsFromRight ? 1 - along : along);
+    }
 
     private protected override void ShowValue(float blend)
     {
         FillImage?.Fill = Fraction;
         if (Handle is not null) Handle.AnchorMin = Handle.AnchorMax = Vertical ? new(0.5f, Fraction) : new(Fraction, 0.5f);
     }
+
+    // A mirrored screen puts the handle's anchor, and so the least value, at the right.
+    bool RunsFromRight => !Vertical && (Track ?? Rect).IsMirrored;
 
     float Allowed(float wanted) => Maths.Clamp(WholeNumbers ? MathF.Round(wanted) : wanted, Min, Max);
 }
