@@ -25,6 +25,7 @@ sealed class LanguagesTour : ITourScript
     {
         using TestGame game = InLanguage(code, () => (new CarPrefs(0).Status.Value, Points.Balance) = (1, 250_000));
         Shot("main");
+        OtherShapes("main");
         game.Click("settings");
         foreach (string tab in SettingsTour.Tabs)
         {
@@ -68,6 +69,7 @@ sealed class LanguagesTour : ITourScript
         game.Follow(new LaneRoute(kmh: 120));
         game.Seconds(6);
         Shot("drive");
+        OtherShapes("drive");
         NotificationsController.obj.ActivateNotification(8, "", "low_fps_resolution_warning", "lowfps",
             NotificationsController.PlaySound.Always, new Color(1, 0.5f, 0.5f));
         Shot("slow-notice");
@@ -85,6 +87,12 @@ sealed class LanguagesTour : ITourScript
         {
             game.Seconds(0.5f);
             tour.Shot(game, $"{code}-{name}", drawnFrames: 3);
+        }
+
+        // The mirrored screens, and the English ones beside them, at 4:3 and 21:9 too.
+        void OtherShapes(string name)
+        {
+            if (code is "ar" or "en") tour.ShotAtOtherShapes(game, $"{code}-{name}", drawnFrames: 3);
         }
     }
 

@@ -33,6 +33,9 @@ static class StreetHint
     static SceneObject Rule(Icon icon, string term) =>
         Row(Glyph(icon, 30).Tinted(Theme.Accent), Paragraph(term).Grow()).Gap(Theme.Wide);
 
+    // The keys of a pair, such as those that steer, stand as they do on the keyboard in every language.
     static SceneObject Keys(string term, params Control[] controls) =>
-        Row([Text(term).Grow(), .. controls.Select(control => KeyCap(Bindings.Of(control).Caption).Sized(0, 26).AtLeast(34))]);
+        Row(Text(term).Grow(),
+            Row([.. controls.Select(control => KeyCap(Bindings.Of(control).Caption).Sized(0, 26).AtLeast(34))])
+                .Named("Keys").KeepingDirection());
 }
