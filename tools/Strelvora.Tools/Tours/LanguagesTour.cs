@@ -43,7 +43,7 @@ sealed class LanguagesTour : ITourScript
         Back();
         game.Click("customize");
         Shot("workshop");
-        foreach (string shop in new[] { "paint", "wheels", "engines", "exhaust", "boosts" })
+        foreach (string shop in new[] { "paint", "wheels", "fitment", "driver", "engines", "exhaust", "boosts" })
         {
             game.Click(shop);
             Shot(shop);
