@@ -27,7 +27,7 @@ public static class Localization
 
     public static bool IsStored => Preferences.Has(LanguageKey);
 
-    /// <summary>Whether the current language is written from right to left, so that the interface is laid out mirrored.</summary>
+    /// <summary>Whether the current language is written from right to left, so that the screens are laid out mirrored.</summary>
     public static bool RunsRightToLeft => Array.IndexOf(rightToLeft, language) >= 0;
 
     /// <summary>Changes with the language, so that a text built from terms can tell when it is out of date.</summary>

@@ -87,7 +87,7 @@ public sealed class ScreenLayoutTests
         Assert.True(englishCar > 0.5f && arabicCar < -0.5f, $"{englishCar} {arabicCar}");
     }
 
-    /// <summary>The middles across the screen of widgets of the main screens, and how far right of the view the car stands.</summary>
+    /// <summary>Where across the screen the main screens have some widgets, and how far right the car stands.</summary>
     static (Dictionary<string, float> Places, float Car) Places(string code)
     {
         var options = new TestOptions { BeforeStart = () => new CarPrefs(0).Status.Value = 1 };

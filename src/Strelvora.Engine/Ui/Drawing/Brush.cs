@@ -14,7 +14,8 @@ struct Brush
 
     public Brush(UiDrawList list, UiRect rect, Color color)
     {
-        (this.list, clip, Color, Scale, Mirrored) = (list, rect.State.Clip, color, rect.State.PixelsPerUnit, rect.State.Mirrored);
+        (this.list, clip, Color, Scale) = (list, rect.State.Clip, color, rect.State.PixelsPerUnit);
+        Mirrored = rect.State.Mirrored;
         toScreen = Matrix3x2.CreateScale(1 / Scale) * rect.ToScreen;
         Box = new Area(rect.LocalArea.Min * Scale, rect.LocalArea.Max * Scale);
         if (MathF.Abs(toScreen.M11 - 1) + MathF.Abs(toScreen.M22 - 1) + MathF.Abs(toScreen.M12) > 1e-4f) return;

@@ -28,7 +28,8 @@ public sealed partial class Label : IUiContent
             (TextBlock text, Vector2 room) = (Shaped(), Rect.ActualSize);
             for (float share = 1; ; share *= ShrinkStep)
             {
-                float size = FontSize * share, width = Wraps || share < WrapBelow ? room.X / size + Slack : float.PositiveInfinity;
+                float size = FontSize * share;
+                float width = Wraps || share < WrapBelow ? room.X / size + Slack : float.PositiveInfinity;
                 if (EvenLines) text.WrapEvenly(width);
                 else text.Wrap(width);
                 bool fits = text.Width <= room.X / size + Slack

@@ -95,8 +95,8 @@ public sealed class MirroringTests
     [InlineData("Arabic", 1)]
     public void A_row_that_scrolls_starts_where_its_reader_does_and_follows_the_finger(string language, int onwards)
     {
-        using TestApp app = Show(language, Scroll(Row([.. Enumerable.Range(0, 20).Select(i => Button($"Item{i}"))]), horizontal: true)
-            .Sized(600, 80).At(Anchor.Centre));
+        SceneObject items = Row([.. Enumerable.Range(0, 20).Select(i => Button($"Item{i}"))]);
+        using TestApp app = Show(language, Scroll(items, horizontal: true).Sized(600, 80).At(Anchor.Centre));
         var view = Scene.Find<ScrollView>()!;
         Area window = view.Rect.ScreenArea, first = app.Widget("Item0").Require<UiRect>().ScreenArea;
         Assert.True(onwards > 0 ? first.Max.X > window.Centre.X : first.Min.X < window.Centre.X);
