@@ -97,7 +97,7 @@ public class WorkshopTests
         game.Click("Engine9/watch_ad");
         game.WatchCard();
         Assert.Equal((520, 0), (game.Engine.maxPower, Points.Balance));
-        Assert.StartsWith("520hp", game.TextsOf("Engine0")[1]);
+        Assert.StartsWith("520\u00A0hp", game.TextsOf("Engine0")[1]);
         Assert.NotEqual(stock[3], game.TextsOf("Engine0")[3]);
         Assert.True(!game.Sees("Engine5") && game.Sees("Engine14") && game.Sees("Engine0/install"));
 
