@@ -9,6 +9,7 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
 {
     readonly FramePacer pacer = new();
     readonly WindowPresence presence = new(app);
+    readonly ClickEchoes echoes = new();
     bool closed;
 
     public event Action? Presented;
@@ -73,6 +74,10 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
         window.ComeForward();
     }
 
+    bool IsKeptFromGame(in SDL_MouseButtonEvent button) =>
+        echoes.IsEcho(button.down, button.timestamp, button.x, button.y)
+        || presence.IsFocusingClick(button.down, button.timestamp);
+
     void Handle(in SDL_Event report)
     {
         switch (report.Type)
@@ -89,7 +94,7 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
                 if (!report.key.repeat) window.ToggleFullScreen();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when report.button.button == SDL_BUTTON_LEFT && presence.IsFocusingClick(report.button.down, report.button.timestamp):
+                when report.button.button == SDL_BUTTON_LEFT && IsKeptFromGame(report.button):
                 break;
             default:
                 KeysAndPointers.Handle(report, window);

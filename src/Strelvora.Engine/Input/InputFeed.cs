@@ -20,8 +20,9 @@ public static class InputFeed
     public static void MovePointer(Vector2 position, int id = Pointer.MouseId) =>
         queue.Enqueue(new(Kind.PointerMove, id, Position: position));
 
+    /// <summary>A press or release of the mouse's main button, or a finger's touch or lift.</summary>
     public static void SetPointer(Vector2 position, bool down, int id = Pointer.MouseId) =>
-        queue.Enqueue(new(Kind.PointerButton, id, down, Position: position));
+        queue.Enqueue(new(Kind.PointerButton, id, down, Position: position, Frame: Time.FrameCount, Seconds: Time.RealNow));
 
     public static void TurnWheel(float notches) => queue.Enqueue(new(Kind.Wheel, Amount: notches));
 
@@ -46,7 +47,8 @@ public static class InputFeed
             case Kind.Key: return state.TrySetKey((Key)report.Code, report.Down);
             case Kind.Button: return state.Buttons.TrySet(report.Code, report.Down);
             case Kind.PointerMove: return state.TrySetPointer(report.Code, report.Position, null);
-            case Kind.PointerButton: return state.TrySetPointer(report.Code, report.Position, report.Down);
+            case Kind.PointerButton:
+                return state.TrySetPointer(report.Code, report.Position, report.Down, new(report.Frame, report.Seconds));
             case Kind.Axis: state.Axes[report.Code] = report.Amount; break;
             case Kind.Wheel: state.Wheel += report.Amount; break;
             case Kind.Text: state.Text += report.Text; break;
@@ -56,6 +58,8 @@ public static class InputFeed
         return true;
     }
 
-    readonly record struct Report(
-        Kind Kind, int Code = 0, bool Down = false, float Amount = 0, Vector2 Position = default, string? Text = null);
+    /// <param name="Frame">The count of frames that had run when it came.</param>
+    /// <param name="Seconds">The real time of the last of them.</param>
+    readonly record struct Report(Kind Kind, int Code = 0, bool Down = false, float Amount = 0, Vector2 Position = default,
+        string? Text = null, long Frame = 0, double Seconds = 0);
 }

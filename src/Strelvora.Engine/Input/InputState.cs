@@ -7,6 +7,9 @@ sealed class InputState
 {
     const int KeyCount = 256;
 
+    // The last press: when and where it came, and the frame after which its series began.
+    (PointerArrival At, Vector2 Position, long SeriesFrame)? lastPress;
+
     public Switches Keys { get; } = new(KeyCount);
     public List<Key> Strokes { get; } = [];
     public Switches Buttons { get; } = new(Enum.GetValues<PadButton>().Length);
@@ -23,7 +26,11 @@ sealed class InputState
         (Wheel, Text) = (0, "");
         Pointers.RemoveAll(static pointer => !pointer.IsMouse && !pointer.IsDown);
         foreach (ref Pointer pointer in CollectionsMarshal.AsSpan(Pointers))
-            pointer = new Pointer(pointer.Id, pointer.Position) { IsDown = pointer.IsDown };
+            pointer = new Pointer(pointer.Id, pointer.Position)
+            {
+                IsDown = pointer.IsDown,
+                SeriesBeganAfter = pointer.IsDown ? pointer.SeriesBeganAfter : 0,
+            };
     }
 
     public bool TrySetKey(Key key, bool down)
@@ -34,7 +41,7 @@ sealed class InputState
     }
 
     /// <summary>Moves a pointer, and presses or releases it unless <paramref name="down"/> is null.</summary>
-    public bool TrySetPointer(int id, Vector2 position, bool? down)
+    public bool TrySetPointer(int id, Vector2 position, bool? down, PointerArrival arrival = default)
     {
         int index = IndexOf(id);
         if (index < 0)
@@ -50,14 +57,26 @@ sealed class InputState
 
         bool isDown = down ?? before.IsDown;
         bool pressed = isDown && !before.IsDown;
-        Pointers[index] = new Pointer(id, position)
+        var next = new Pointer(id, position)
         {
             Delta = pressed ? Vector2.Zero : before.Delta + position - before.Position,
             IsDown = isDown,
             WasPressed = pressed,
             WasReleased = before.IsDown && !isDown,
+            SeriesBeganAfter = before.SeriesBeganAfter,
         };
+        Pointers[index] = pressed ? JoinSeries(next, arrival) : next;
         return true;
+    }
+
+    /// <summary>Makes a press the next of a double click, or the first of a new series.</summary>
+    Pointer JoinSeries(Pointer press, PointerArrival arrival)
+    {
+        bool continues = lastPress is { } last && arrival.Seconds - last.At.Seconds <= Pointer.SeriesSeconds
+            && Vector2.Distance(press.Position, last.Position) <= Pointer.SeriesReach;
+        long series = continues ? lastPress!.Value.SeriesFrame : arrival.Frame;
+        lastPress = (arrival, press.Position, series);
+        return press with { SeriesBeganAfter = series };
     }
 
     public void ReleasePad()
@@ -81,3 +100,6 @@ sealed class InputState
         return -1;
     }
 }
+
+/// <summary>When a press or release reached the game: after how many frames, and at what real time.</summary>
+readonly record struct PointerArrival(long Frame, double Seconds);

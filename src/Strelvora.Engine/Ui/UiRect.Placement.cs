@@ -11,6 +11,9 @@ public sealed partial class UiRect
     [NotCopied]
     long placedPass;
 
+    [NotCopied]
+    long shownSince;
+
     /// <summary>The place that the parent's layout chose, measured from the parent's bottom left corner.</summary>
     internal Area Slot { get; set; }
 
@@ -27,6 +30,9 @@ public sealed partial class UiRect
 
     /// <summary>The place in the drawing order of all that is shown.</summary>
     internal int Depth { get; private set; }
+
+    /// <summary>The frame since which layout passes have shown it without a break.</summary>
+    internal long ShownSince => shownSince;
 
     /// <summary>Whether the last layout pass showed it, and nothing has hidden it since.</summary>
     internal bool IsShown => placedPass == Ui.Pass && Owner.ActiveInScene;
@@ -56,6 +62,7 @@ public sealed partial class UiRect
         if (Get<UiGroup>() is { Enabled: true } group) state = group.Apply(state);
         if (KeepsDirection) state = state with { Mirrored = false };
         (actualSize, placedPivot, toScreen, screenScale, State) = (size, pivot, transform, scale, state);
+        if (placedPass != Ui.Pass - 1) shownSince = Time.FrameCount;
         (placedPass, Depth) = (Ui.Pass, shown.Count);
         shown.Add(this);
         if (Owner.Children.Count == 0) return;

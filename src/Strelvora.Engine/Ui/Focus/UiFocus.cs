@@ -95,6 +95,7 @@ public static class UiFocus
         {
             if (scope is { IsRunning: true }) scope.Last = Current;
             (scope, Current) = (front, front?.Last);
+            if (front is not null) Log.Info($"{front.Owner.Path} is in front.");
         }
         if (Current is null || !IsInScope(Current))
         {

@@ -29,6 +29,9 @@ static class PointerRouter
         if (input.WasPressed)
         {
             SceneObject? hit = Ui.ObjectAt(input.Position);
+
+            // A click that began before its widget was there was meant for what lay there before, and presses nothing.
+            if (hit?.Require<UiRect>().ShownSince > input.SeriesBeganAfter) hit = null;
             Widget? widget = hit?.GetAbove<Widget>();
             if (widget != TextField.Editing) TextField.Editing = null;
             if (widget is { Focusable: true }) UiFocus.Current = widget;
