@@ -3,7 +3,10 @@ using static Strelvora.Content.UiKit;
 
 namespace Strelvora.Content;
 
-/// <summary>Shows a generated course growing on its map, beside its conditions and the times to beat.</summary>
+/// <summary>
+/// Shows a generated course growing on its map, beside its conditions and the times to beat. Its way back leaves for the
+/// main menu.
+/// </summary>
 static class CourseLoadingScreen
 {
     // Over the menus, and under the dialogs: one that was hidden here would still be open when the race clock starts.
@@ -35,8 +38,10 @@ static class CourseLoadingScreen
 
         Image backdrop = Scrim().Tinted(Color.Hex(0x1a2231));
         backdrop.Gradient = Color.Grey(0.35f);
+        Button back = IconButton("Back", Icons.Back, MainMenu.GoToMainMenu).AsBack();
         SceneObject screen = Layer("CourseLoading", SortOrder,
-            Box("Screen", backdrop, Panel("Course", Row(Map(Side), details).Gap(Theme.Margin)).At(Anchor.Centre))
+            Box("Screen", backdrop, back.At(Anchor.TopLeft, Theme.Margin, Theme.Margin),
+                Panel("Course", Row(Map(Side), details).Gap(Theme.Margin)).At(Anchor.Centre))
                 .With(new FocusScope { First = start }));
         progress.enableAfterPreLoadingComplete = [start.Owner];
         progress.disableAftePrerLoadingComplete = [building];

@@ -18,6 +18,8 @@ static class FinishScreen
         game.restartTrackFinishPanel = Button("try_again", Restart.RestartGame, Icons.Restart).Hidden().Owner;
 
         SceneObject[] missionButtons = MissionResults.Buttons(game);
+
+        // It has no way back, so that the back key cannot leave the drive with its offer unseen.
         return Dialog("Finish", "race_finish", onBack: null,
             [
                 game.goldCupFinishPanel, game.silverCupFinishPanel, game.bronzeCupFinishPanel, game.nullCupFinishPanel,
@@ -29,7 +31,7 @@ static class FinishScreen
                 game.nextTrackFinishPanel,
                 game.restartTrackFinishPanel,
                 game.skipTrackFinishPanelText,
-                Button("main_menu", MainMenu.GoToMainMenu, Icons.Home).AsBack(),
+                Button("main_menu", MainMenu.GoToMainMenu, Icons.Home),
             ]).With(new GameOver { odometer = [game.odometer] }).Hidden();
     }
 

@@ -13,12 +13,13 @@ static class GameOverScreen
             Result(Icons.Coin, "result_points", out summary.points)).AtLeast(480).With(summary);
         summary.points.Color = Theme.Accent;
 
+        // It has no way back, so that the back key cannot leave the drive with its offers unseen.
         return Dialog("GameOver", "game_over", onBack: null,
         [
             results,
             PrimaryButton("restart", Restart.RestartGame, Icons.Restart),
             .. scene.GameOverButtons,
-            Button("main_menu", MainMenu.GoToMainMenu, Icons.Home).AsBack(),
+            Button("main_menu", MainMenu.GoToMainMenu, Icons.Home),
         ]).With(new GameOver { odometer = [scene.Controller.odometer] }).Hidden();
     }
 

@@ -9,6 +9,9 @@ public static class UiFocus
 
     static FocusScope? scope;
 
+    // The focus went to the way back only because nothing else was there yet.
+    static bool onWayBackForNow;
+
     public static Widget? Current
     {
         get;
@@ -16,6 +19,7 @@ public static class UiFocus
         {
             field?.ShowsFocus = false;
             field = value;
+            onWayBackForNow = false;
         }
     }
 
@@ -97,15 +101,16 @@ public static class UiFocus
             (scope, Current) = (front, front?.Last);
             if (front is not null) Log.Info($"{front.Owner.Path} is in front.");
         }
-        if (Current is null || !IsInScope(Current))
+        if (Current is null || !IsInScope(Current) || (onWayBackForNow && First != Current))
         {
             Current = First;
+            onWayBackForNow = Current is Button { IsBack: true };
             if (Current == scope?.First) Current?.Owner.GetAbove<ScrollView>()?.Reveal(Current.Rect);
         }
         Current?.ShowsFocus = IsVisible;
     }
 
-    internal static void Reset() => (scope, Current, IsVisible) = (null, null, false);
+    internal static void Reset() => (scope, Current, IsVisible, onWayBackForNow) = (null, null, false, false);
 
     static bool IsInScope(Widget widget) => widget.IsRunning && widget.Rect.IsShown && widget.Rect.Depth >= scope?.Rect.Depth;
 

@@ -91,8 +91,7 @@ public class NavigationTests
         game.Seconds(1);
         game.Controller.distanceBySession = CreateTrackTask.lengthStatic;
         game.CrossTheLine();
-        On("Finish");
-        player.Back();
+        On("Finish", "main_menu");
         game.WaitForMenu();
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
 
@@ -109,6 +108,24 @@ public class NavigationTests
             On(offer, offer);
             On("card_collect", "card_collect");
         }
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_start_of_a_race_and_leaves_the_panels_without_a_way_back_alone()
+    {
+        using var game = new TestGame();
+        var player = new MenuWalker(game, pad: false);
+        foreach (string step in new[] { "drive", "mode_race", "start" }) player.Press(step);
+        game.Until(() => game.Sees("start_course"));
+        player.Back();
+        game.WaitForMenu();
+
+        game.StartStreetDrive();
+        game.Controller.SetLifes(0);
+        game.Until(() => game.Sees("GameOver"), timeout: 20);
+        player.Back();
+        game.Seconds(1);
+        Assert.True(game.Sees("GameOver") && game.Sees("offer_repair"));
     }
 
     void NoteOutOfReach(MenuWalker player) =>
