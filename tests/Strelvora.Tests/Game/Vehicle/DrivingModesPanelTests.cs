@@ -45,6 +45,24 @@ public class DrivingModesPanelTests
     }
 
     [Fact]
+    public void Quick_clicks_change_an_assist_apply_it_and_leave_once_each()
+    {
+        using var game = new TestGame();
+        game.StartStreetDrive();
+        game.Tap(Key.Escape);
+        game.Click("driving_modes");
+
+        // Each hand holds a second click that came before what it would press was shown.
+        game.Clicks(game.Reach(game.Widget("assist_abs_on")), "DUDU");
+        Assert.True(game.Sees("assist_abs_off") && game.Sees("driving_modes_apply"));
+        game.Clicks(game.Reach(game.Widget("driving_modes_apply")), "DUDU");
+        Assert.Equal((1, "DrivingModes"), (DrivingPrefs.Abs.Value, MenuWalker.Front?.Owner.Name));
+        game.Seconds(1);
+        game.Clicks(game.Reach(game.Widget("driving_modes_ok")), "DU");
+        Assert.Equal("Home", MenuWalker.Front?.Owner.Name);
+    }
+
+    [Fact]
     public void The_garage_fits_the_stored_engine_and_exhaust()
     {
         EngineType engine = CarCatalogue.Engines.First(engine => engine.MaxPower == 200);
