@@ -32,6 +32,8 @@ sealed class RacesTour : ITourScript
         game.Click("start");
         game.Until(() => LevelGenerator.Instance is { Progress: > 0.6f });
         tour.Shot(game, "building");
+        game.Until(() => game.Sees("start_course"));
+        tour.Shot(game, "start");
         game.WaitForCourse();
         game.Seconds(1.5f);
         tour.Shot(game, "grid");
