@@ -62,7 +62,7 @@ public sealed partial class UiRect
         if (Get<UiGroup>() is { Enabled: true } group) state = group.Apply(state);
         if (KeepsDirection) state = state with { Mirrored = false };
         (actualSize, placedPivot, toScreen, screenScale, State) = (size, pivot, transform, scale, state);
-        if (placedPass != Ui.Pass - 1) shownSince = Time.FrameCount;
+        if (placedPass < Ui.Pass - 1) shownSince = Time.FrameCount;
         (placedPass, Depth) = (Ui.Pass, shown.Count);
         shown.Add(this);
         if (Owner.Children.Count == 0) return;
