@@ -124,13 +124,17 @@ public sealed class InstructionsWindow : Component
             ("ABS", Assist((int)car.abs, DrivingPrefs.Abs)),
             ("ESP", Assist((int)car.esp, DrivingPrefs.Esp)),
             ("TCS", Assist((int)car.tcs, DrivingPrefs.Tcs)),
-            (Localization.Get("behavior_mode"), GameController.ReturnBehaviorModeName((int)car.behavior)),
-            (Localization.Get("physics_mode"), GameController.ReturnPhysicsModeName((int)car.physics)),
+            (Localization.Get("behavior_mode"), Named("behavior_mode", GameController.ReturnBehaviorModeName((int)car.behavior))),
+            (Localization.Get("physics_mode"), Named("physics_mode", GameController.ReturnPhysicsModeName((int)car.physics))),
         ];
         carSpecsTextLeft.Text = string.Join('\n', specs.Select(spec => spec.Name));
         carSpecsTextRight.Text = string.Join('\n', specs.Select(spec => spec.Value));
 
-        static string Assist(int choice, IntPref stored) => GameController.IsOn(choice, stored) ? "ON" : "OFF";
+        // The settings' own names, in the player's language, as the driving-modes panel calls them.
+        static string Assist(int choice, IntPref stored) =>
+            Localization.GetInCapitals(GameController.IsOn(choice, stored) ? "assist_on" : "assist_off");
+
+        static string Named(string setting, string mode) => Localization.Get($"{setting}_{mode.ToLowerInvariant()}");
     }
 
     /// <summary>A row of the window with its figure.</summary>

@@ -69,6 +69,19 @@ public sealed class MissionFlowTests
     }
 
     [Theory]
+    [InlineData("English", "ON", "Street", "Simulator")]
+    [InlineData("German", "AN", "Straße", "Simulation")]
+    public void The_sheet_names_the_cars_settings_in_the_players_language(string language, string on, string behaviour, string physics)
+    {
+        using var game = new TestGame();
+        Localization.Language = language;
+        game.Click($"Mission{game.OpenListOf(MissionCatalogue.School[0]) + 1}");
+        game.Frames(2);
+        string[] values = [.. game.ShownTexts().Where(text => text.Contains('\n') && text.Contains(physics))];
+        Assert.Equal([on, on, on, behaviour, physics], Assert.Single(values).Split('\n')[2..]);
+    }
+
+    [Theory]
     [InlineData("slalom", "checkpoints")]
     [InlineData("close_calls", "overtakes")]
     [InlineData("commute", "distance")]
