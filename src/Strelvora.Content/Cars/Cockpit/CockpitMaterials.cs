@@ -12,6 +12,17 @@ static class CockpitMaterials
     public static readonly Material Displays = new(Shading.Unlit) { Name = "Instruments", Texture = InstrumentPictures.Sheet };
     public static readonly Material Digits = new(Shading.Blended) { Name = "Digits", Texture = InstrumentPictures.Digits };
 
+    /// <summary>
+    /// The dials and the trim that glow with the headlights: by day they are read by the light that comes in, like the rest
+    /// of the cabin. Each car has its own, which its lights switch.
+    /// </summary>
+    public static Material Backlight()
+    {
+        var material = new Material { Name = "Backlight", Texture = InstrumentPictures.Sheet };
+        material.Set(MaterialProperty.Intensity, 0);
+        return material;
+    }
+
     public static Material Softly(string name, float glossiness)
     {
         var material = new Material { Name = name, Glossiness = glossiness };

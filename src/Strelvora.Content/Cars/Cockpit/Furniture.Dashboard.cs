@@ -86,7 +86,7 @@ sealed partial class Furniture
                 (InstrumentPictures.Speedometer, 1)])
                 using (b.At(Vector3.Right * side * DialOffset))
                 {
-                    Picture(picture, face, 0);
+                    Picture(picture, face, 0, backlight);
                     Rim(Metal(), face, 0.0028f);
                 }
 
@@ -97,10 +97,10 @@ sealed partial class Furniture
         }
     }
 
-    void Picture(UvRect picture, Vector2[] outline, float z)
+    void Picture(UvRect picture, Vector2[] outline, float z, Material? material = null)
     {
         b.Uv = picture;
-        b.Use(CockpitMaterials.Displays).Polygon(outline, z);
+        b.Use(material ?? CockpitMaterials.Displays).Polygon(outline, z);
     }
 
     void CentreStack()

@@ -3,7 +3,7 @@ namespace Strelvora.Content;
 /// <summary>
 /// All that is fixed inside a car, as one mesh. The coarse one is for the glimpse through a moving car's windows.
 /// </summary>
-sealed partial class Furniture(CockpitLayout layout, Color upholstery, bool fine)
+sealed partial class Furniture(CockpitLayout layout, Color upholstery, bool fine, Material? backlight = null)
 {
     public static readonly Color Plastic = Color.Hex(0x41444b), Dark = Color.Hex(0x1b1c20), Alloy = Color.Hex(0xb9bdc4);
 
@@ -36,7 +36,7 @@ sealed partial class Furniture(CockpitLayout layout, Color upholstery, bool fine
     MeshBuilder Glowing(Color color)
     {
         b.Uv = InstrumentPictures.Glow;
-        return b.Use(CockpitMaterials.Displays, color);
+        return b.Use(backlight ?? CockpitMaterials.Displays, color);
     }
 
     void Cushion(Color color, Vector3 center, Vector3 size, float radius) =>

@@ -3,12 +3,12 @@ namespace Strelvora.Content;
 /// <summary>What moves in the cluster: two needles, and the speed and the gear between the dials.</summary>
 static class Instruments
 {
-    public static SceneObject Build(CockpitLayout layout, DashBoard dashboard, PlayerLight lights)
+    public static SceneObject Build(CockpitLayout layout, DashBoard dashboard, PlayerLight lights, Material backlight)
     {
         var cluster = new SceneObject("Instruments") { LocalPosition = layout.Dials };
         cluster.LocalAngles = new(Furniture.ClusterTilt, 0, 0);
-        dashboard.tachoMeterNeedleOnBoard = AddNeedle(cluster, side: -1);
-        dashboard.speedoMeterNeedleOnBoard = AddNeedle(cluster, side: 1);
+        dashboard.tachoMeterNeedleOnBoard = AddNeedle(cluster, backlight, side: -1);
+        dashboard.speedoMeterNeedleOnBoard = AddNeedle(cluster, backlight, side: 1);
         dashboard.digitalSpeedoOnBoard = AddReadout(cluster, height: 0.03f, size: 0.028f);
         dashboard.digitalGearOnBoard = AddReadout(cluster, height: -0.008f, size: 0.036f);
         dashboard.tachoMeterNeedleAngle = dashboard.speedoMeterNeedleAngle = InstrumentPictures.Rest;
@@ -28,10 +28,10 @@ static class Instruments
         return lamp;
     }
 
-    static Needle AddNeedle(SceneObject cluster, int side)
+    static Needle AddNeedle(SceneObject cluster, Material backlight, int side)
     {
         const float Length = 0.9f * Furniture.DialRadius;
-        var b = new MeshBuilder(CockpitMaterials.Displays) { Uv = InstrumentPictures.Glow };
+        var b = new MeshBuilder(backlight) { Uv = InstrumentPictures.Glow };
         b.Tint(Theme.Accent).Polygon([new(-0.0028f, -0.01f), new(-0.001f, Length), new(0.001f, Length), new(0.0028f, -0.01f)]);
         b.Tint(Color.Grey(0.2f)).Polygon(Outlines.Circle(0.008f, 12), -0.001f);
         SceneObject needle = cluster.AddChild(b.ToObject("Needle"));

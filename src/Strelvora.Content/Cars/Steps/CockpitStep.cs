@@ -11,9 +11,11 @@ static class CockpitStep
         var references = car.Root.Require<PlayerCarReferences>();
         SceneObject cockpit = car.Root.AddChild("Cockpit");
 
-        SceneObject furniture = cockpit.AddChild(new Furniture(layout, car.Spec.Upholstery, fine: true).Build());
+        var lights = car.Root.Require<PlayerLight>();
+        Material backlight = lights.speedometerMaterial = CockpitMaterials.Backlight();
+        SceneObject furniture = cockpit.AddChild(new Furniture(layout, car.Spec.Upholstery, fine: true, backlight).Build());
         SceneObject coarseFurniture = cockpit.AddChild(new Furniture(layout, car.Spec.Upholstery, fine: false).Build());
-        furniture.AddChild(Instruments.Build(layout, references.dashboard.Add<DashBoard>(), car.Root.GetBelow<PlayerLight>()!));
+        furniture.AddChild(Instruments.Build(layout, references.dashboard.Add<DashBoard>(), lights, backlight));
 
         SceneObject wheel = Place(cockpit, "SteeringColumn", layout.Wheel, CockpitLayout.WheelTilt).AddChild("SteeringWheel");
         SceneObject rim = wheel.AddChild(SteeringWheelModel.Build(fine: true));

@@ -20,18 +20,22 @@ public sealed class LightsTests : IDisposable
     BrakeLights Rear => game.Car.Require<BrakeLights>();
     float TailGlow => Rear.brakeLights!.GetFloat(MaterialProperty.Intensity) / Rear.maxIntensity;
 
+    // The glow of what the driver reads, taken from the speedometer's needle itself.
+    float Dials => game.Car.GetBelow<Needle>(includeInactive: true)!.Require<MeshRenderer>().Materials[0]
+        .GetFloat(MaterialProperty.Intensity);
+
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_headlights_follow_the_day_and_the_players_choice_holds_until_it_changes()
     {
-        Assert.Equal((0, 0), (Beam.Intensity, TailGlow));
+        Assert.Equal((0, 0, 0), (Beam.Intensity, TailGlow, Dials));
         SetTime(800);
-        Assert.Equal((1.5f, 0.5f), (Beam.Intensity, TailGlow));
+        Assert.Equal((1.5f, 0.5f, 1), (Beam.Intensity, TailGlow, Dials));
 
         game.Tap(Key.L);
         SetTime(100);
-        Assert.Equal((0, 0), (Beam.Intensity, TailGlow));
+        Assert.Equal((0, 0, 0), (Beam.Intensity, TailGlow, Dials));
 
         game.Tap(Key.L);
         game.Frames(3);
