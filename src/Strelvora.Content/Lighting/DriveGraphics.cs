@@ -1,6 +1,6 @@
 namespace Strelvora.Content;
 
-/// <summary>The mirror of wet roads, and the watch on the frame rate, in every drive.</summary>
+/// <summary>The road's mirror, and the watch on the frame rate, in every drive.</summary>
 static class DriveGraphics
 {
     public static void AddTo(SceneDraft scene)

@@ -141,7 +141,12 @@ vec4 shade(vec4 color, vec3 toEye, float distance)
 #if Glossy
     float edgeOn = 1.0 - saturate(dot(normal, toEye));
     float fresnel = square(edgeOn * edgeOn);
-    vec3 mirrored = surroundings(reflect(-toEye, normal), Coated == 1 ? 0.0 : saturate(blur * 1.3 - 0.1));
+    float haze = Coated == 1 ? 0.0 : saturate(blur * 1.3 - 0.1);
+#if Mirror
+    // Even dull ground mirrors what it is seen against at a glancing angle: dry asphalt ahead shows the lights on it.
+    haze *= 1.0 - 0.8 * fresnel;
+#endif
+    vec3 mirrored = surroundings(reflect(-toEye, normal), haze);
 #if Coated
     // A coloured base, metallic or plain, under a clear coat.
     light = mix(light, albedo * (diffuse * 0.45 * (1.0 - edgeOn * 0.6) + mirrored * 0.7 + shine * 0.35), uFinish.x);
@@ -152,6 +157,9 @@ vec4 shade(vec4 color, vec3 toEye, float distance)
 #else
     vec3 headOn = mix(vec3(0.04), albedo, uFinish.x);
     vec3 reflectance = mix(headOn, vec3(square(uFinish.y)), fresnel * edgeOn * 0.55);
+#if Mirror
+    reflectance = max(reflectance, vec3(0.15 * fresnel));
+#endif
     light = light * (1.0 - 0.8 * uFinish.x) + shine * headOn + mirrored * reflectance;
 #endif
 #endif

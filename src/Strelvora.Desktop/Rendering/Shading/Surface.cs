@@ -87,8 +87,9 @@ readonly record struct Surface
         gloss = Maths.Lerp(gloss, MathF.Max(gloss, WetGloss), wetness);
         color = color.Shaded(1 - WetDarkening * wetness);
 
-        bool isGlossy = gloss > LeastGloss || metallic > LeastGloss;
-        Texture? mirror = isGlossy ? source.Texture(ReflectionTexture) : null;
+        // A floor that is given a mirror's picture shows it, however dull: dry asphalt only at a glancing angle.
+        Texture? mirror = source.Texture(ReflectionTexture);
+        bool isGlossy = gloss > LeastGloss || metallic > LeastGloss || mirror is not null;
         return this with
         {
             Features = Features | (isGlossy ? ShaderFeatures.Glossy : 0) | (snow > 0 ? ShaderFeatures.Snow : 0)

@@ -10,7 +10,7 @@ public sealed class PlacePlaneOnRoadUnderCar : Component
     protected override void OnUpdate()
     {
         SceneObject car = GameController.obj.car;
-        if (PlanarReflectionManager.disableReflections || Atmosphere.Current.Wetness == 0 || !car.Exists()) return;
+        if (PlanarReflectionManager.disableReflections || !car.Exists()) return;
 
         // With no road under a corner the plane stays as it lay.
         Vector3 above = car.Position + car.Up, diagonal = car.Forward + car.Right;

@@ -1,15 +1,12 @@
 namespace Strelvora.Game;
 
 /// <summary>
-/// While the road is wet, draws the scene mirrored in a plane into a texture for the road's materials. On a dry day there is
-/// neither camera nor texture.
+/// While road reflections are switched on, draws the scene mirrored in a plane into a texture for the road's materials, wet or
+/// dry: how much of it shows is the road's own finish. Switched off, there is neither camera nor texture.
 /// </summary>
 [RunOrder(1000)]
 public sealed class PlanarReflectionManager : Component
 {
-    // A road that is less wet than this is too dull to show a picture.
-    const float LeastWetness = 0.5f;
-
     // Metres above the plane. What lies lower, such as pools of lamp light or the underside of a bridge, is not mirrored.
     const float ClipHeight = 0.06f;
 
@@ -42,7 +39,7 @@ public sealed class PlanarReflectionManager : Component
 
     public RenderTarget? reflectionTexture { get; private set; }
 
-    bool IsWanted => (showReflectionAlways || !disableReflections) && Atmosphere.Current.Wetness >= LeastWetness;
+    bool IsWanted => showReflectionAlways || !disableReflections;
 
     public void DestroyReflection()
     {

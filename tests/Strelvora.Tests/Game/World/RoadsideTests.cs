@@ -79,10 +79,11 @@ public class RoadsideTests
     }
 
     [Theory]
-    [InlineData(0, 1, false)]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 1, true)]
     [InlineData(1, 0, false)]
     [InlineData(1, 1, true)]
-    public void Only_a_wet_road_has_a_mirror_and_only_when_the_setting_is_on(int version, int setting, bool mirrors)
+    public void A_road_dry_or_wet_has_a_mirror_exactly_while_the_setting_is_on(int version, int setting, bool mirrors)
     {
         using (var game = new TestGame())
         {
