@@ -36,6 +36,7 @@ public static class Roadway
             ];
             Vector3[][] rows = [.. line.Stations(25)
                 .Select(along => columns.Select(column => line.Point(along, column.Side)).ToArray())];
+            rows = UnderlapModuleEnds(rows);
             site.Mesh(roofed ? Palette.DryAsphalt : Palette.Asphalt, Shown.Always, Color.White, GroundPictures.AsphaltTile)
                 .Loft(rows, shade: (row, column) => Worn(columns[column].Wear, rows[row][column], site.Snowy && !roofed));
         }
@@ -107,6 +108,28 @@ public static class Roadway
     }
 
     /// <summary>Wheels darken asphalt, and clear it of snow.</summary>
+    /// <summary>
+    /// The asphalt of two modules meets on their common end, where the two meshes, placed each by its own module, need not
+    /// meet to the last bit: a hairline between them showed the dark ground of the sky, right across the road. So an end
+    /// that lies on a module's end runs on a little under its neighbour, out of sight but for where that hairline is.
+    /// </summary>
+    static Vector3[][] UnderlapModuleEnds(Vector3[][] rows)
+    {
+        const float Lip = 0.3f, Drop = 0.02f;
+        static bool OnModuleEnd(Vector3[] row) => row.All(point => MathF.Abs(point.Z) > RoadModule.Length / 2 - 0.01f);
+        static Vector3[] Beyond(Vector3[] end, Vector3[] inner)
+        {
+            Vector3 outward = Vector3.Forward * MathF.Sign(end[0].Z - inner[0].Z) * Lip + Vector3.Down * Drop;
+            return [.. end.Select(point => point + outward)];
+        }
+
+        if (rows.Length < 2) return rows;
+        List<Vector3[]> lipped = [.. rows];
+        if (OnModuleEnd(rows[^1])) lipped.Add(Beyond(rows[^1], rows[^2]));
+        if (OnModuleEnd(rows[0])) lipped.Insert(0, Beyond(rows[0], rows[1]));
+        return [.. lipped];
+    }
+
     static Color Worn(float wear, Vector3 at, bool snowy)
     {
         float patch = Terrain.Mottle(at, 40, stretchAcross: 0.08f);
