@@ -27,7 +27,10 @@ static class Program
         using var copies = RunningCopy.Listen(dataFolder);
         if (refusal is not null) Log.Error($"Progress cannot be kept in {dataFolder}: {refusal}");
         using var window = GameWindow.Open();
-        using var renderer = new GlRenderer(window.Gl);
+        using var renderer = new GlRenderer(window.Gl)
+        {
+            Shelf = new PhotographShelf(Path.Combine(dataFolder, "Pictures"), PhotographShelf.BuildName),
+        };
         using var speakers = new AudioDevice();
         using var pads = new Pads();
 

@@ -18,7 +18,10 @@ public static class MissionCatalogue
         foreach ((string name, Func<MissionCourse> course) in MissionCourses.All)
             Resources.Register(PathOf(name), () => course().Build());
         foreach (MissionSpec lesson in School)
-            Resources.Register(PictureOf(lesson), () => new Photograph(PictureWidth, PictureHeight, () => FromAbove(lesson)));
+            Resources.Register(PictureOf(lesson), () => new Photograph(PictureWidth, PictureHeight, () => FromAbove(lesson))
+            {
+                KeptAs = PictureOf(lesson),
+            });
     }
 
     public static Mission ToMission(MissionSpec spec) => new()

@@ -27,6 +27,7 @@ public static class TrackPictures
         Resources.Register(path, () => new Photograph(Width, Height, () => stage(place.Value))
         {
             Preparation = () => PaintTextures(place.Value),
+            KeptAs = path,
         });
     }
 

@@ -5,8 +5,8 @@ namespace Strelvora.Desktop;
 /// <summary>Draws the running scene with OpenGL 3.3. The window needs a depth buffer.</summary>
 public sealed class GlRenderer : IDisposable
 {
-    // A list of cars may ask for dozens at once; a few each frame keep the menu responsive.
-    const int PhotographsPerFrame = 2;
+    // A list of cars may ask for dozens at once. Each costs the drawing of a whole scene, so one a frame keeps the menu moving.
+    const int PhotographsPerFrame = 1;
     const int PhotographSamples = 4;
 
     readonly GlDevice device;
@@ -29,6 +29,9 @@ public sealed class GlRenderer : IDisposable
     public bool WaitsForPhotographs { get; init; }
 
     public GlTextures Textures => device.Textures;
+
+    /// <summary>Where drawn photographs are kept for the next run; without it each run draws its own.</summary>
+    public PhotographShelf? Shelf { get; init; }
 
     /// <summary>Photographs that have been shown but not yet drawn; each frame draws a few of them.</summary>
     public int UndevelopedPhotographs => Textures.Undeveloped.Count;
@@ -75,6 +78,17 @@ public sealed class GlRenderer : IDisposable
 
     void DevelopPhotographs()
     {
+        // A copy from the shelf costs no more than an upload, so all that have been read go up at once.
+        if (Shelf is { } shelf)
+        {
+            foreach (Photograph wanted in Textures.Undeveloped.ToArray())
+            {
+                if (shelf.Take(wanted) is not { } pixels) continue;
+                Textures.Undeveloped.Remove(wanted);
+                Textures.Fill(wanted, pixels);
+            }
+        }
+
         for (int i = 0; i < PhotographsPerFrame && NextPhotograph() is { } next; i++)
         {
             Textures.Undeveloped.Remove(next);
@@ -84,6 +98,7 @@ public sealed class GlRenderer : IDisposable
                 Camera camera = next.SetUp();
                 Draw(camera, PhotographSamples);
                 camera.Owner.Root.DestroyNow();
+                if (Shelf is { } kept && next.KeptAs is not null) kept.Keep(next, Textures.Read(next));
             }
             catch (Exception exception)
             {
@@ -95,7 +110,7 @@ public sealed class GlRenderer : IDisposable
     Photograph? NextPhotograph()
     {
         foreach (Photograph wanted in Textures.Undeveloped)
-            if (WaitsForPhotographs || wanted.Prepare().IsCompleted) return wanted;
+            if (Shelf?.Holds(wanted) != true && (WaitsForPhotographs || wanted.Prepare().IsCompleted)) return wanted;
         return null;
     }
 

@@ -14,6 +14,12 @@ public sealed class Photograph(int width, int height, Func<SceneObject> buildSet
     public Action? Preparation { get; init; }
 
     /// <summary>
+    /// A name under which a drawn copy may be kept between runs of the same build, for a picture that depends on nothing
+    /// but the game's content; null for one that changes with the player's choices.
+    /// </summary>
+    public string? KeptAs { get; init; }
+
+    /// <summary>
     /// Starts the preparation unless it has been started. What it throws is left for the set's builder to meet.
     /// </summary>
     public Task Prepare() => preparing ??= Preparation is null ? Task.CompletedTask : Task.Run(Preparation);

@@ -30,7 +30,7 @@ public sealed class GlTextures : IDisposable
     /// <summary>Photographs that were asked for before they had been drawn.</summary>
     internal List<Photograph> Undeveloped { get; } = [];
 
-    /// <summary>A render target that nothing has drawn into yet is see-through.</summary>
+    /// <summary>A render target that nothing has drawn into yet is see-through; a photograph shows a placeholder.</summary>
     public void Bind(Texture texture, int unit = 0)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
@@ -42,7 +42,7 @@ public sealed class GlTextures : IDisposable
                 return;
             }
             if (target is Photograph photograph && !Undeveloped.Contains(photograph)) Undeveloped.Add(photograph);
-            texture = BuiltInTextures.Nothing;
+            texture = target is Photograph ? BuiltInTextures.Undeveloped : BuiltInTextures.Nothing;
         }
 
         Upload upload = uploads[texture];
@@ -69,6 +69,24 @@ public sealed class GlTextures : IDisposable
     }
 
     internal GlFramebuffer FramebufferOf(RenderTarget target) => targets[target].Sized(target.Width, target.Height);
+
+    /// <summary>Gives a target a picture that was drawn before: its pixels, bottom row first.</summary>
+    internal void Fill(RenderTarget target, byte[] pixels)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, FramebufferOf(target).Texture);
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba,
+            PixelType.UnsignedByte, pixels);
+    }
+
+    /// <summary>The pixels of a drawn target, bottom row first.</summary>
+    internal byte[] Read(RenderTarget target)
+    {
+        var pixels = new byte[target.Width * target.Height * 4];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FramebufferOf(target).Handle);
+        gl.ReadPixels<byte>(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        return pixels;
+    }
 
     internal void EndFrame()
     {

@@ -5,6 +5,32 @@ static class BuiltInTextures
 {
     public static readonly Texture Nothing = new(1, 1) { Mipmaps = false };
 
+    /// <summary>
+    /// Stands in for a photograph that is still being drawn: a dim sky over a dim land, in the interface's own blue-greys,
+    /// so that a card is never empty.
+    /// </summary>
+    public static readonly Texture Undeveloped = new(1, 64)
+    {
+        Repeats = false,
+        Mipmaps = false,
+        Painter = static () =>
+        {
+            Color sky = Color.Hex(0x33445a), horizon = Color.Hex(0x56667c), land = Color.Hex(0x262c36);
+            var pixels = new byte[64 * 4];
+            for (int row = 0; row < 64; row++)
+            {
+                // Row 0 is the top; the horizon sits a little below the middle, as in every picture of a road.
+                float height = row / 63f;
+                Color color = height < 0.58f
+                    ? Color.Lerp(sky, horizon, Maths.SmoothStep(0, 0.58f, height))
+                    : Color.Lerp(horizon, land, Maths.SmoothStep(0.58f, 0.72f, height));
+                (pixels[4 * row], pixels[4 * row + 1], pixels[4 * row + 2], pixels[4 * row + 3]) =
+                    (ToByte(color.R), ToByte(color.G), ToByte(color.B), byte.MaxValue);
+            }
+            return pixels;
+        },
+    };
+
     public static readonly Texture SoftSpot = Sprite(64, static point => Falloff(point.Length(), 2));
 
     /// <summary>A bright core in a wide halo, with a level streak.</summary>
