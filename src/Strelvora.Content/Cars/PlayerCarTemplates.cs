@@ -20,6 +20,7 @@ public static class PlayerCarTemplates
         ChaseViewStep.Add,
         SeatViewStep.Add,
         CockpitStep.Add,
+        ClearanceStep.Add,
     ];
 
     public static void Register()

@@ -26,6 +26,27 @@ public class WorkshopTests
     }
 
     [Fact]
+    public void At_the_lowest_ride_height_the_car_sits_as_low_as_set_and_every_tyre_stays_in_sight_under_its_arch()
+    {
+        using var game = new GarageGame(points: 0);
+        game.Press("customize", "fitment");
+        game.Seconds(1.5f);
+        (float stockBody, float stockWheel) = (game.Car.Position.Y, WheelHeight());
+        game.Slide("ride_height/axle_front", 0);
+        game.Slide("ride_height/axle_rear", 0);
+        game.Seconds(1.5f);
+
+        Assert.Equal(stockBody - 0.1f, game.Car.Position.Y, tolerance: 0.01f);
+        Assert.Equal(stockWheel + 0.1f, WheelHeight(), tolerance: 0.01f);
+        BodyShape shape = BodyShape.Named(CarCatalogue.Cars.Single(car => car.Name == game.Car.Name).Body);
+        float archTop = game.Car.Find("Model")!.LocalPosition.Y + shape.WheelRadius + shape.ArchRadius;
+        foreach (Wheel wheel in game.Car.Require<Axles>().allWheels)
+            Assert.InRange(game.Car.PointToLocal(wheel.model!.Position).Y + wheel.radius, archTop - 0.04f, archTop);
+
+        float WheelHeight() => game.Car.PointToLocal(game.FrontLeft.model!.Position).Y;
+    }
+
+    [Fact]
     public void A_rim_grows_inside_its_tyre_and_is_remembered_for_its_set()
     {
         using var game = new GarageGame(points: 0);
