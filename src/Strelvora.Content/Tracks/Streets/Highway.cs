@@ -121,7 +121,10 @@ public static class Highway
             Carriageway(site, way, approach, exit);
             site.Asphalt(way.Between(portal, portal + 2 * Half), 0, Lining, LaneMiddles, roofed: true);
             foreach (Centreline open in (Centreline[])[approach, exit]) site.Shoulder(open.Shifted(Rail), Edge - Rail);
-            site.Scatter(way.Between(45, 155), 0, 110, 46, () => site.BackgroundTree(site.Rng.Pick(Species.Woodland)));
+            // Woods over the bore, and beside the road before and after it; none on the carriageways.
+            float from = portal + 5, to = portal + 2 * Half - 5;
+            site.Scatter(way.Between(from, to), 0, Edge + 4, 8, () => site.BackgroundTree(site.Rng.Pick(Species.Woodland)));
+            site.Scatter(way.Between(45, 155), Edge + 4, 110, 40, () => site.BackgroundTree(site.Rng.Pick(Species.Woodland)));
         }
         site.ConcreteBarrier(Forward);
         site.Tunnel(bore, Lining);
