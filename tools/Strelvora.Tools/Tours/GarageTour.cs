@@ -55,6 +55,9 @@ sealed class GarageTour : ITourScript
             game.Slide("ride_height/axle_front", 0.2f);
             game.Slide("ride_height/axle_rear", 0.2f);
             Shot("fitment");
+            game.Slide("ride_height/axle_front", 0);
+            game.Slide("ride_height/axle_rear", 0);
+            Shot("fitment-lowest");
             Shot("driver", "Back", "driver");
             Shot("driver-other", "NextDriver", "Tone3");
         }
