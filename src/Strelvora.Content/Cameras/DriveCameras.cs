@@ -104,7 +104,8 @@ public static class DriveCameras
             heightDamping = 4,
             xSpeed = 360,
             ySpeed = 8,
-            layerMask = LayerMask.Of(Layers.Default, Layers.Road),
+            // A car that has stopped right behind after a crash would fill the picture; the camera comes in front of it.
+            layerMask = LayerMask.Of(Layers.Default, Layers.Road, Layers.TrafficCar),
         });
     }
 }

@@ -93,6 +93,24 @@ public class DriveCameraTests
         Assert.InRange(worstJolt, 0, 0.06f);
     }
 
+    [Fact]
+    public void A_traffic_car_that_stops_right_behind_the_car_does_not_hide_it()
+    {
+        using var game = new TestGame(() => TrafficPrefs.CarsPerLane.Value = 4);
+        game.StartStreetDrive("highway");
+        trafic follower = CreateTraffic.obj!.createdTraffic.First(slot =>
+            !slot.reverse && slot.currentTrafficCarObject.Require<ElementsCar>().presenceCollider.Size.Y > 2.2f);
+        game.Car.Position = game.Car.Position.WithX(follower.currentTrafficCarObject.Position.X);
+        follower.z = game.Car.Position.Z - 30;
+        game.Until(() => follower is { currentspeed: < 0.1f, carRigidBody.Kinematic: false }, timeout: 20);
+        game.Seconds(1);
+
+        Vector3 eye = game.Controller.currentCamera!.Owner.Position, middle = game.Car.Position + Vector3.Up;
+        Assert.InRange(Vector3.Distance(game.Car.Position, follower.currentTrafficCarObject.Position), 4, 14);
+        Assert.False(Physics.CastRay(middle, (eye - middle).Normalized, Vector3.Distance(eye, middle),
+            LayerMask.Of(Layers.TrafficCar), out CastHit hit), $"{hit.Collider?.Owner} hides the car.");
+    }
+
     public static TheoryData<string> Cars => [.. CarCatalogue.Cars.Select(car => car.Name)];
 
     [Theory]

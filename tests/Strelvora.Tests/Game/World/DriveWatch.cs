@@ -32,7 +32,7 @@ sealed class DriveWatch(TestGame game)
 
         RoadIsWhole(position);
         NothingJumps(position);
-        if (Time.FrameCount % 4 == 0) NoCarIsInsideAnother();
+        if (Time.FrameCount % 4 == 0) NoCarIsInsideAnother(game, $"after {Metres} m");
         return Metres;
     }
 
@@ -70,7 +70,8 @@ sealed class DriveWatch(TestGame game)
         }
     }
 
-    void NoCarIsInsideAnother()
+    /// <param name="when">Says when, should one be.</param>
+    public static void NoCarIsInsideAnother(TestGame game, string when)
     {
         // A wreck lies askew, so the box around it says little.
         (trafic Slot, Bounds Box)[] cars =
@@ -84,7 +85,7 @@ sealed class DriveWatch(TestGame game)
             {
                 Vector3 shared = Vector3.Min(cars[i].Box.Max, cars[j].Box.Max) - Vector3.Max(cars[i].Box.Min, cars[j].Box.Min);
                 if (shared.X > 0.1f && shared.Z > 0.1f && Vector3.Distance(cars[i].Box.Center, game.Car.Position) < 5000)
-                    Assert.Fail($"{Describe(cars[i].Slot)} is inside {Describe(cars[j].Slot)} after {Metres} m.");
+                    Assert.Fail($"{Describe(cars[i].Slot)} is inside {Describe(cars[j].Slot)} {when}.");
             }
         }
     }

@@ -142,6 +142,27 @@ public sealed class TrafficTests : IDisposable
         Assert.DoesNotContain(Slots, slot => slot.crash);
     }
 
+    [Fact]
+    public void Each_crossroad_that_the_player_comes_to_has_its_cross_traffic_there()
+    {
+        Start("city");
+        game.FramesPerSecond = 30;
+        game.Follow(new LaneRoute(60));
+        SceneObject group = CreateTraffic.obj!.horizontalParent!;
+        for (int crossroad = 0; crossroad < 5; crossroad++)
+        {
+            // The group has just been moved on to the next crossroad, and its cars sent away to come back on it.
+            float from = group.Position.Z;
+            game.Until(() => group.Position.Z != from, timeout: 120);
+            game.Until(() => group.Position.Z - game.Car.Position.Z < 40, timeout: 60);
+            game.Until(() => CrossTrafficIsOnTheRoad() || game.Car.Position.Z - group.Position.Z > 40, timeout: 60);
+            Assert.True(CrossTrafficIsOnTheRoad(), $"Crossroad {crossroad + 1} had no cross traffic as the car went over it.");
+        }
+
+        static bool CrossTrafficIsOnTheRoad() => CreateTraffic.obj!.horizontalTraffic.Any(slot =>
+            MathF.Abs(slot.currentTrafficCarObject.Position.X - CreateTraffic.obj.Owner.Position.X) < 40);
+    }
+
     void Start(string track, int carsPerLane = 7, int laneChanges = 8)
     {
         (TrafficPrefs.CarsPerLane.Value, TrafficPrefs.LaneChanges.Value) = (carsPerLane, laneChanges);
