@@ -3,6 +3,10 @@ namespace Strelvora.Engine;
 /// <summary>One run of the game, driven frame by frame by its host. There is one at a time.</summary>
 public sealed class App : IDisposable
 {
+    static readonly FrameCost inputCost = new("input", isStep: true), stepsCost = new("physics", isStep: true),
+        updatesCost = new("updates", isStep: true), layoutCost = new("layout", isStep: true),
+        drawingCost = new("drawing", isStep: true), endCost = new("end of frame", isStep: true);
+
     static App? current;
 
     readonly AppOptions options;
@@ -14,6 +18,7 @@ public sealed class App : IDisposable
         current = this;
 
         Time.Reset(options.StartedAtUtc);
+        WarmUp.Reset();
         Screen.Reset();
         Physics.Start();
         Quality.Reset();
@@ -50,32 +55,44 @@ public sealed class App : IDisposable
     /// <summary>Runs one frame. A host that shows pictures passes <paramref name="draw"/>.</summary>
     public void RunFrame(float realSeconds, Action? draw = null)
     {
-        Time.BeginFrame(realSeconds);
-        Input.BeginFrame();
-        Scheduler.RunFirstFrames();
-        Ui.HandleInput();
-        Scheduler.Run(Callbacks.Input);
-
-        while (Time.NextStep())
+        using (inputCost.Measure())
         {
-            Physics.Simulation.BeginStep();
-            Scheduler.Run(Callbacks.Step);
-            Physics.Simulation.FinishStep();
+            Time.BeginFrame(realSeconds);
+            Input.BeginFrame();
+            Scheduler.RunFirstFrames();
+            Ui.HandleInput();
+            Scheduler.Run(Callbacks.Input);
         }
 
-        Physics.Simulation.Interpolate();
-        Scheduler.Run(Callbacks.Update);
-        Routines.Resume(WaitKind.Frame);
-        Scheduler.Run(Callbacks.Pose);
-        Scheduler.Run(Callbacks.AfterUpdate);
-        Ui.LayOut();
+        using (stepsCost.Measure())
+        {
+            while (Time.NextStep())
+            {
+                Physics.Simulation.BeginStep();
+                Scheduler.Run(Callbacks.Step);
+                Physics.Simulation.FinishStep();
+            }
+        }
 
-        draw?.Invoke();
+        using (updatesCost.Measure())
+        {
+            Physics.Simulation.Interpolate();
+            Scheduler.Run(Callbacks.Update);
+            Routines.Resume(WaitKind.Frame);
+            Scheduler.Run(Callbacks.Pose);
+            Scheduler.Run(Callbacks.AfterUpdate);
+        }
+        using (layoutCost.Measure()) Ui.LayOut();
 
-        Routines.Resume(WaitKind.EndOfFrame);
-        Scene.EndFrame();
-        Audio.EndFrame();
-        StoredFile.EndFrame();
+        using (drawingCost.Measure()) draw?.Invoke();
+
+        using (endCost.Measure())
+        {
+            Routines.Resume(WaitKind.EndOfFrame);
+            Scene.EndFrame();
+            Audio.EndFrame();
+            StoredFile.EndFrame();
+        }
     }
 
     /// <summary>Tells the game that its window has gone away, minimised or behind another, or has come back.</summary>

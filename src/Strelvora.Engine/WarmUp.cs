@@ -15,6 +15,22 @@ public static class WarmUp
     public static Task CompileAhead(Assembly rules) =>
         Task.Run(() => Compile(rules, typeof(WarmUp).Assembly, typeof(Jitter2.World).Assembly));
 
+    /// <summary>
+    /// Asks the renderer to draw, in each picture of the coming frame, a speck of every surface that the scene and the templates
+    /// built so far may show, in every light that it may meet. The graphics driver then compiles its shaders for them and takes
+    /// their pictures now, and not in the frame that first shows them. Call behind a loading screen: on a software rasteriser
+    /// that frame takes seconds.
+    /// </summary>
+    public static void PrepareGraphics() => GraphicsWanted = true;
+
+    /// <summary>Whether <see cref="PrepareGraphics"/> has been asked for since the renderer last did it.</summary>
+    public static bool GraphicsWanted { get; private set; }
+
+    /// <summary>For the renderer, once it has drawn the frame.</summary>
+    public static void GraphicsPrepared() => GraphicsWanted = false;
+
+    internal static void Reset() => GraphicsWanted = false;
+
     /// <summary>Call after loading. Otherwise the first two collections each have to move all that was just built.</summary>
     public static void SettleMemory()
     {

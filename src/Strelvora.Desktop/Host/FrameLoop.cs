@@ -7,9 +7,12 @@ namespace Strelvora.Desktop;
 /// <summary>Runs the app in the window until either asks to close. While the window is minimised the game stands still.</summary>
 sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy copies, Action draw)
 {
+    static readonly FrameCost presenting = new("present", isStep: true);
+
     readonly FramePacer pacer = new();
     readonly WindowPresence presence = new(app);
     readonly ClickEchoes echoes = new();
+    readonly SlowFrames slowFrames = new();
     bool closed;
 
     public event Action? Presented;
@@ -47,16 +50,18 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
     void RunFrame()
     {
         float seconds = pacer.Wait(Screen.TargetFrameRate, window.RefreshRate);
+        FrameWatch.Begin();
         SDL_Event next;
         while (SDL_PollEvent(&next)) Handle(next);
         ComeForwardIfAsked();
         if (presence.Minimised) return;
 
         app.RunFrame(seconds, draw);
-        window.Present();
+        using (presenting.Measure()) window.Present();
         Presented?.Invoke();
         window.FollowRequests();
         pads.FollowRumble();
+        slowFrames.Check(FrameWatch.ElapsedMilliseconds);
     }
 
     void Sleep()

@@ -5,6 +5,8 @@ sealed class LogFile : IDisposable
 {
     const long LargestSize = 512 * 1024;
 
+    static readonly FrameCost writing = new("log writes");
+
     readonly Lock gate = new();
     readonly string path;
     string lastMessage = "";
@@ -43,6 +45,7 @@ sealed class LogFile : IDisposable
 
     void Append(string line)
     {
+        using FrameCost.Stretch timing = writing.Measure();
         try
         {
             if (new FileInfo(path) is { Exists: true, Length: > LargestSize })

@@ -9,6 +9,8 @@ public sealed class GlRenderer : IDisposable
     const int PhotographsPerFrame = 1;
     const int PhotographSamples = 4;
 
+    static readonly FrameCost developing = new("photographs");
+
     readonly GlDevice device;
     readonly Sight sight = new();
     readonly ScenePass scene;
@@ -51,13 +53,20 @@ public sealed class GlRenderer : IDisposable
         device.Gl.Disable(EnableCap.ScissorTest);
         DevelopPhotographs();
 
+        bool rehearses = WarmUp.GraphicsWanted;
+        if (rehearses) scene.Rehearsal.Begin();
         Camera.ListInDrawingOrder(cameras);
         if (!cameras.Exists(static camera => camera.Target is null && camera.Viewport == Viewport.Full))
         {
             device.DrawInto(Region.Window);
             device.Clear(Region.Window, Color.Black);
         }
-        foreach (Camera camera in cameras) Draw(camera, camera.AlwaysSharp ? 4 : Quality.Multisampling);
+        foreach (Camera camera in cameras) Draw(camera, camera.AlwaysSharp ? 4 : Quality.Multisampling, rehearses);
+        if (rehearses)
+        {
+            scene.Rehearsal.End();
+            WarmUp.GraphicsPrepared();
+        }
 
         device.DrawInto(Region.Window);
         overlay.Draw();
@@ -91,6 +100,7 @@ public sealed class GlRenderer : IDisposable
 
         for (int i = 0; i < PhotographsPerFrame && NextPhotograph() is { } next; i++)
         {
+            using FrameCost.Stretch timing = developing.Measure();
             Textures.Undeveloped.Remove(next);
             Textures.FramebufferOf(next);
             try
@@ -114,7 +124,7 @@ public sealed class GlRenderer : IDisposable
         return null;
     }
 
-    void Draw(Camera camera, int samples)
+    void Draw(Camera camera, int samples, bool rehearses = false)
     {
         Region destination =
             (camera.Target is { } target ? Textures.FramebufferOf(target).Whole : Region.Window).Part(camera.Viewport);
@@ -125,11 +135,11 @@ public sealed class GlRenderer : IDisposable
         sight.Gather(camera);
         if (scale == 1 && samples == 0 && sight.Post is null)
         {
-            scene.Draw(camera, destination);
+            scene.Draw(camera, destination, rehearses);
             return;
         }
         PostPass detour = detours[camera];
-        scene.Draw(camera, detour.Begin(destination, scale, samples));
+        scene.Draw(camera, detour.Begin(destination, scale, samples), rehearses);
         detour.Finish(destination, sight.Post);
     }
 }

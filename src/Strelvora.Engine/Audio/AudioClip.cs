@@ -3,6 +3,8 @@ namespace Strelvora.Engine;
 /// <summary>A mono sound at <see cref="Audio.SampleRate"/>. Its samples are made the first time that it can be heard.</summary>
 public sealed class AudioClip : Asset
 {
+    static readonly FrameCost making = new("sounds made");
+
     readonly Lazy<float[]> samples;
 
     /// <param name="seconds">The length, which is known without making the samples.</param>
@@ -12,6 +14,7 @@ public sealed class AudioClip : Asset
         Seconds = seconds;
         samples = new(() =>
         {
+            using FrameCost.Stretch timing = making.Measure();
             float[] buffer = new float[Math.Max(1, Maths.RoundToInt(seconds * Audio.SampleRate))];
             fill(buffer);
             return buffer;

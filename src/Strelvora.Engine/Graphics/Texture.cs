@@ -3,6 +3,8 @@ namespace Strelvora.Engine;
 /// <summary>A picture: sRGB bytes R, G, B, A with straight alpha, the bottom row first.</summary>
 public class Texture(int width, int height) : Asset
 {
+    static readonly FrameCost paintingCost = new("pictures painted");
+
     readonly Lock painting = new();
     byte[]? pixels;
 
@@ -34,6 +36,7 @@ public class Texture(int width, int height) : Asset
     // A worker thread may be painting it ahead of time.
     byte[] Paint()
     {
+        using FrameCost.Stretch timing = paintingCost.Measure(Name);
         lock (painting) return pixels ??= Painter?.Invoke() ?? new byte[Width * Height * 4];
     }
 }

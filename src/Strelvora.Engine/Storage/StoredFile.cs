@@ -12,6 +12,7 @@ public sealed class StoredFile
     const double Never = double.PositiveInfinity;
 
     static readonly List<StoredFile> open = [];
+    static readonly FrameCost taking = new("saving");
 
     readonly string path;
     readonly string logName;
@@ -116,6 +117,7 @@ public sealed class StoredFile
 
     void StartWriting()
     {
+        using FrameCost.Stretch timing = taking.Measure();
         due = Never;
         var content = new MemoryStream();
         using (var writer = new Utf8JsonWriter(content, new JsonWriterOptions { Indented = true })) writeContent(writer);

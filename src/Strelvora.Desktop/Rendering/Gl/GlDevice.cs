@@ -5,8 +5,12 @@ namespace Strelvora.Desktop;
 /// <summary>What all passes share: the context, the resources on the card and the counts of this frame.</summary>
 sealed class GlDevice : IDisposable
 {
+    // A driver may compile a program once more for each kind of surface that it first draws into, in that draw.
+    static readonly FrameCost firstDraws = new("shader first draws");
+
     readonly GlCache<Mesh, GlMesh> meshes;
     readonly uint emptyArray, viewBuffer;
+    uint boundFramebuffer;
 
     public GlDevice(GL gl)
     {
@@ -42,7 +46,7 @@ sealed class GlDevice : IDisposable
 
     public void DrawInto(Region region)
     {
-        Gl.BindFramebuffer(GLEnum.Framebuffer, region.Framebuffer);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, boundFramebuffer = region.Framebuffer);
         Gl.Viewport(region.X, region.Y, (uint)region.Width, (uint)region.Height);
     }
 
@@ -65,12 +69,16 @@ sealed class GlDevice : IDisposable
         Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
     }
 
+    /// <summary>Times a draw with the program in use as a first draw, if it is one, into the region last drawn into.</summary>
+    public FrameCost.Stretch MeasureDraw() =>
+        Shaders.Current is { } program && program.IsFirstDrawInto(boundFramebuffer) ? firstDraws.Measure(program.Name) : default;
+
     /// <summary>Runs the program in use over the whole region.</summary>
     public void Cover()
     {
         Gl.Disable(EnableCap.CullFace);
         Gl.BindVertexArray(emptyArray);
-        Gl.DrawArrays(GLEnum.Triangles, 0, 3);
+        using (MeasureDraw()) Gl.DrawArrays(GLEnum.Triangles, 0, 3);
         Count(1);
     }
 

@@ -5,6 +5,8 @@ namespace Strelvora.Desktop;
 /// <summary>A surface to draw into. It holds no memory until it is given a size.</summary>
 sealed unsafe class GlFramebuffer(GL gl, FramebufferKind kind) : IDisposable
 {
+    static readonly FrameCost making = new("surfaces made");
+
     uint colorBuffer, depthBuffer;
     int samples;
 
@@ -20,6 +22,7 @@ sealed unsafe class GlFramebuffer(GL gl, FramebufferKind kind) : IDisposable
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         if ((width, height, sampleCount) == (Width, Height, samples)) return this;
+        using FrameCost.Stretch timing = making.Measure();
         Dispose();
         (Width, Height, samples, Handle) = (width, height, sampleCount, gl.GenFramebuffer());
         gl.BindFramebuffer(GLEnum.Framebuffer, Handle);

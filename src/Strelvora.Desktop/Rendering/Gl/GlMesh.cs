@@ -6,6 +6,8 @@ namespace Strelvora.Desktop;
 /// <summary>The graphics card's copy of a mesh.</summary>
 sealed class GlMesh(GL gl, Mesh mesh) : IDisposable
 {
+    static readonly FrameCost uploading = new("mesh uploads");
+
     int? version;
 
     public GlGeometry Geometry { get; } = new(gl);
@@ -14,6 +16,7 @@ sealed class GlMesh(GL gl, Mesh mesh) : IDisposable
     public GlMesh UpToDate()
     {
         if (version == mesh.Version) return this;
+        using FrameCost.Stretch timing = uploading.Measure(mesh.Name);
         bool changesOften = version is not null;
         version = mesh.Version;
 

@@ -8,10 +8,12 @@ public sealed class GlProgram : IDisposable
     readonly GL gl;
     readonly uint handle;
     readonly Dictionary<string, int> locations = [];
+    readonly HashSet<uint> drawnInto = [];
 
-    public GlProgram(GL gl, string vertexSource, string fragmentSource)
+    /// <param name="name">Says which shaders and parts, in reports.</param>
+    public GlProgram(GL gl, string vertexSource, string fragmentSource, string name = "")
     {
-        this.gl = gl;
+        (this.gl, Name) = (gl, name);
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, vertexSource);
         Attach(ShaderType.FragmentShader, fragmentSource);
@@ -20,7 +22,12 @@ public sealed class GlProgram : IDisposable
             throw new InvalidOperationException($"A shader program does not link: {gl.GetProgramInfoLog(handle)}");
     }
 
+    public string Name { get; }
+
     public void Use() => gl.UseProgram(handle);
+
+    /// <summary>True the first time that it is asked about a framebuffer.</summary>
+    public bool IsFirstDrawInto(uint framebuffer) => drawnInto.Add(framebuffer);
 
     /// <summary>-1 for a uniform that the program does not use.</summary>
     public int Location(string name) =>

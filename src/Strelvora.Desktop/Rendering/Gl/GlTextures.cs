@@ -10,6 +10,8 @@ public sealed class GlTextures : IDisposable
 {
     const float Anisotropy = 8;
 
+    static readonly FrameCost uploading = new("texture uploads");
+
     readonly GL gl;
     readonly bool anisotropic;
     readonly GLEnum mipmapFilter;
@@ -96,8 +98,10 @@ public sealed class GlTextures : IDisposable
 
     void Send(Texture texture)
     {
+        byte[] pixels = texture.Pixels;
+        using FrameCost.Stretch timing = uploading.Measure(texture.Name);
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         texture.LetGoOfPixels();
         SetSampling(gl, texture.Repeats, texture.Mipmaps ? mipmapFilter : GLEnum.Linear);
         if (!texture.Mipmaps) return;

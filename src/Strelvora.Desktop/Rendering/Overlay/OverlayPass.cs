@@ -45,7 +45,7 @@ sealed unsafe class OverlayPass : IDisposable
             device.Shaders.UseOverlay(FeaturesFor(batch.Texture)).Set("uScreenSize", Screen.Size.AsVector4());
             if (batch.Texture is null) BindAtlas();
             else device.Textures.Bind(batch.Texture);
-            gl.DrawArrays(GLEnum.Triangles, batch.First, (uint)batch.Count);
+            using (device.MeasureDraw()) gl.DrawArrays(GLEnum.Triangles, batch.First, (uint)batch.Count);
             device.Count(batch.Count / 3);
         }
         gl.Disable(EnableCap.Blend);

@@ -43,7 +43,7 @@ sealed class DrawQueue(GlDevice device) : IDisposable
             if (applied != batch.Shape.Surface) Apply(batch.Shape.Surface, common);
             applied = batch.Shape.Surface;
             device.Gl.FrontFace(batch.Shape.Mirrored ? GLEnum.Ccw : GLEnum.CW);
-            batch.Shape.Geometry.Draw(batch.Shape.Corners, batch.FirstInstance, batch.Count);
+            using (device.MeasureDraw()) batch.Shape.Geometry.Draw(batch.Shape.Corners, batch.FirstInstance, batch.Count);
             device.Count(batch.Shape.Corners.Count / 3 * batch.Count);
         }
         device.Gl.Disable(EnableCap.PolygonOffsetFill);

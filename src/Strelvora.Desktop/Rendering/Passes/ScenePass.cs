@@ -19,20 +19,21 @@ sealed class ScenePass : IDisposable
     {
         (this.device, this.sight) = (device, sight);
         (solids, seeThrough) = (new DrawQueue(device), new DrawQueue(device));
+        Rehearsal = new Rehearsal(device);
         shadows = new ShadowPass(device, sight, solids);
         sprites = new SpritePass(device.Gl, sight, seeThrough);
     }
 
-    ShaderFeatures LampFeature => sight.Lamps.Count switch
-    {
-        1 => ShaderFeatures.OneLamp,
-        2 => ShaderFeatures.TwoLamps,
-        _ => ShaderFeatures.FourLamps,
-    };
+    /// <summary>What a picture drawn with <c>rehearses</c> draws first, while it is due.</summary>
+    public Rehearsal Rehearsal { get; }
+
+    ShaderFeatures LampFeature => LampFeatureOf(sight.Lamps.Count);
 
     /// <summary>The sight must have been gathered for this camera.</summary>
-    public void Draw(Camera camera, Region region)
+    /// <param name="rehearses">Draws the <see cref="Rehearsal"/> first, if it is due.</param>
+    public void Draw(Camera camera, Region region, bool rehearses = false)
     {
+        Rehearsal? rehearsal = rehearses && Rehearsal.IsDue ? Rehearsal : null;
         GL gl = device.Gl;
         Atmosphere atmosphere = camera.Atmosphere ?? Atmosphere.Current;
         var view = new ViewBlock(camera, sight, atmosphere, region);
@@ -40,18 +41,19 @@ sealed class ScenePass : IDisposable
         gl.DepthFunc(GLEnum.Lequal);
         gl.Disable(EnableCap.Blend);
 
-        float shadowReach = shadows.Draw(camera, ref view);
+        float shadowReach = shadows.Draw(camera, ref view, rehearsal);
         foreach (var (renderer, bounds) in sight.Meshes)
             if (sight.Frustum.Touches(bounds)) Add(renderer, bounds, atmosphere, shadowReach);
         sprites.Add(camera, view, firstOrder: AdditiveOrder + 1);
 
         bool showsSky = camera.Background is null && atmosphere.Sky is not null;
-        device.DrawInto(region);
-        device.Clear(region, showsSky ? null : camera.Background ?? atmosphere.FogColor);
-        device.SetView(view);
-        device.Textures.Bind(BuiltInTextures.Clouds, TextureUnits.Clouds);
         ShaderFeatures fog =
             atmosphere.Fog is FogMode.Exponential or FogMode.ExponentialSquared ? ShaderFeatures.ExponentialFog : 0;
+        device.DrawInto(region);
+        device.SetView(view);
+        device.Textures.Bind(BuiltInTextures.Clouds, TextureUnits.Clouds);
+        rehearsal?.DrawSurfaces(camera, atmosphere, region, LightsOf(camera, shadowReach > 0), fog);
+        device.Clear(region, showsSky ? null : camera.Background ?? atmosphere.FogColor);
         solids.Flush(fog);
 
         gl.DepthMask(false);
@@ -68,6 +70,7 @@ sealed class ScenePass : IDisposable
 
     public void Dispose()
     {
+        Rehearsal.Dispose();
         solids.Dispose();
         seeThrough.Dispose();
         shadows.Dispose();
@@ -105,10 +108,25 @@ sealed class ScenePass : IDisposable
         }
     }
 
+    static ShaderFeatures LampFeatureOf(int lamps) => lamps switch
+    {
+        1 => ShaderFeatures.OneLamp,
+        2 => ShaderFeatures.TwoLamps,
+        _ => ShaderFeatures.FourLamps,
+    };
+
+    /// <summary>Every light that a lit surface may meet in a camera's pictures: in the shadows' reach or not, and with each number of lamps.</summary>
+    static ShaderFeatures[] LightsOf(Camera camera, bool castsShadows)
+    {
+        int most = camera.DrawsLamps ? Math.Clamp(Quality.PixelLights, 0, Quality.MaxPixelLights) : 0;
+        ShaderFeatures[] lamps = [ShaderFeatures.None, .. Enumerable.Range(1, most).Select(LampFeatureOf).Distinct()];
+        return castsShadows ? [.. lamps, .. lamps.Select(lamp => lamp | ShaderFeatures.Shadowed)] : lamps;
+    }
+
     /// <summary>Near things hide far ones, and narrow things stand on wide ones; what is hidden need not be shaded.</summary>
     static float SolidOrder(in Bounds bounds, float distance) => distance + MathF.Min(bounds.Size.X, bounds.Size.Z) / 2;
 
-    static bool LeavesNoTrace(in Surface surface, Color color) =>
+    internal static bool LeavesNoTrace(in Surface surface, Color color) =>
         surface.Has(ShaderFeatures.SeeThrough) && !surface.Has(ShaderFeatures.Lit)
         && (color.A <= 0 || (surface.Has(ShaderFeatures.Additive) && color.R + color.G + color.B <= 0));
 

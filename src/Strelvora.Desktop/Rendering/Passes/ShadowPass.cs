@@ -26,7 +26,8 @@ sealed class ShadowPass : IDisposable
     }
 
     /// <summary>Tells the view where its shadows are, and returns how many metres they reach: 0 when there are none.</summary>
-    public float Draw(Camera camera, ref ViewBlock view)
+    /// <param name="rehearsal">Drawn into the map first.</param>
+    public float Draw(Camera camera, ref ViewBlock view, Rehearsal? rehearsal)
     {
         float distance = MathF.Min(Quality.ShadowDistance, camera.Far);
         if (!Quality.Shadows || !camera.DrawsShadows || distance <= 0) return 0;
@@ -41,9 +42,14 @@ sealed class ShadowPass : IDisposable
 
         Region whole = map.Sized(2 * side, side).Whole;
         device.DrawInto(whole);
-        device.Clear(whole, null);
         // Casters between the sun and the map's near plane are flattened onto it instead of being cut off.
         device.Gl.Enable(EnableCap.DepthClamp);
+        if (rehearsal is not null)
+        {
+            device.SetView(new ViewBlock { ViewProjection = near.ViewProjection });
+            rehearsal.DrawCasters(camera, whole);
+        }
+        device.Clear(whole, null);
         DrawCascade(near, whole with { Width = side });
         DrawCascade(far, whole with { X = side, Width = side });
         device.Gl.Disable(EnableCap.DepthClamp);

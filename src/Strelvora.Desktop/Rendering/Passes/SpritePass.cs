@@ -55,6 +55,13 @@ sealed class SpritePass(GL gl, Sight sight, DrawQueue queue) : IDisposable
 
     public void Dispose() => geometry.Dispose();
 
+    public static Surface SurfaceOf(Texture texture, bool glows) => new()
+    {
+        Features = ShaderFeatures.Textured | ShaderFeatures.SeeThrough | (glows ? ShaderFeatures.Additive : 0),
+        Texture = texture,
+        TwoSided = true,
+    };
+
     /// <summary>A fixed point in the cube from -1 to 1 for each seed.</summary>
     static Vector3 Scatter(int seed) =>
         new Vector3(Noise.White(seed, 0), Noise.White(seed, 1), Noise.White(seed, 2)) * 2 - Vector3.One;
@@ -133,9 +140,8 @@ sealed class SpritePass(GL gl, Sight sight, DrawQueue queue) : IDisposable
     void Queue(Texture texture, bool glows)
     {
         if (corners.Count == queuedCorners) return;
-        ShaderFeatures features = ShaderFeatures.Textured | ShaderFeatures.SeeThrough | (glows ? ShaderFeatures.Additive : 0);
-        var surface = new Surface { Features = features, Texture = texture, TwoSided = true };
-        queue.Add(new(geometry, new(queuedCorners, corners.Count), surface), Instance.AtEye, order++, mayJoin: false);
+        queue.Add(new(geometry, new(queuedCorners, corners.Count), SurfaceOf(texture, glows)), Instance.AtEye, order++,
+            mayJoin: false);
         queuedCorners = corners.Count;
     }
 }

@@ -102,6 +102,12 @@ public sealed partial class GameController
     {
         yield return Wait.EndOfFrame;
         oldPosition = car.LocalPosition;
+
+        // By the next frame all that was built is awake, and that frame, still behind the loading screen, prepares the
+        // graphics for all of it.
+        WarmUp.PrepareGraphics();
+        yield return Wait.NextFrame;
+        yield return Wait.EndOfFrame;
         WarmUp.SettleMemory();
         loading.Active = false;
 

@@ -83,6 +83,34 @@ public class DriveSetupTests
     }
 
     [Fact]
+    public void A_drive_has_its_graphics_prepared_behind_the_loading_screen_once_all_in_it_is_awake()
+    {
+        using var game = new TestGame();
+        game.Click("drive");
+        game.Click("mode_street");
+        game.Click("start");
+
+        // Each frame drawn of the built drive: L or P behind the loading screen, - or p without, P and p preparing graphics.
+        string drawn = "";
+        void Draw()
+        {
+            if (!game.Controller.gameStarted) return;
+            drawn += (WarmUp.GraphicsWanted, game.Controller.loading.Active) switch
+            {
+                (true, true) => 'P',
+                (false, true) => 'L',
+                (true, false) => 'p',
+                _ => '-',
+            };
+            WarmUp.GraphicsPrepared();
+        }
+
+        while (!game.Controller.gameStarted || game.Controller.loading.Active) game.Frame(Draw);
+        game.Frame(Draw);
+        Assert.Equal("LP-", drawn);
+    }
+
+    [Fact]
     public void Switching_the_automatic_slow_motion_off_holds_for_the_next_drive()
     {
         using var game = new TestGame();
