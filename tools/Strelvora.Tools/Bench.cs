@@ -44,11 +44,18 @@ sealed class Bench(string[] names) : IDisposable
         return (Environment.WorkingSet - GC.GetGCMemoryInfo().TotalCommittedBytes + GC.GetTotalMemory(false)) / Mebibyte;
     }
 
-    /// <summary>For a figure that other benchmarks would spoil. False if this process measures nothing else anyway.</summary>
-    public bool RanInOwnProcess(string figure)
+    /// <summary>
+    /// For a figure that other benchmarks would spoil. False if this process measures nothing else anyway and has the
+    /// environment asked for.
+    /// </summary>
+    public bool RanInOwnProcess(string figure, IReadOnlyDictionary<string, string>? environment = null)
     {
-        if (names.SequenceEqual([figure])) return false;
-        using Process alone = Process.Start("dotnet", [typeof(Bench).Assembly.Location, "bench", figure]);
+        environment ??= new Dictionary<string, string>();
+        bool hasEnvironment = environment.All(pair => Environment.GetEnvironmentVariable(pair.Key) == pair.Value);
+        if (names.SequenceEqual([figure]) && hasEnvironment) return false;
+        var start = new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", figure]);
+        foreach (var (name, value) in environment) start.Environment[name] = value;
+        using Process alone = Process.Start(start)!;
         alone.WaitForExit();
         if (alone.ExitCode != 0) throw new InvalidOperationException($"Measuring {figure} failed.");
         return true;

@@ -5,12 +5,15 @@ namespace Strelvora.Tools;
 /// <summary>The game's own renderer on a window that nobody sees.</summary>
 sealed class Stage : IDisposable
 {
-    public Stage()
+    static readonly FrameCost waiting = new("waiting for the picture");
+
+    /// <param name="waitsForPhotographs">Draws a photograph in the frame that shows it, as a picture of the game needs.</param>
+    public Stage(bool waitsForPhotographs = true)
     {
         Vector2 size = Screen.Size;
         Window = GameWindow.OpenOffscreen();
         Screen.Resize((int)size.X, (int)size.Y);
-        Renderer = new GlRenderer(Window.Gl) { WaitsForPhotographs = true };
+        Renderer = new GlRenderer(Window.Gl) { WaitsForPhotographs = waitsForPhotographs };
     }
 
     public GameWindow Window { get; }
@@ -21,7 +24,7 @@ sealed class Stage : IDisposable
     {
         Window.FitToScreen();
         Renderer.Draw();
-        Window.Gl.Finish();
+        using (waiting.Measure()) Window.Gl.Finish();
     }
 
     /// <summary>Draws again until every photograph on the screen is in, as a player sees it a moment after it opens.</summary>
