@@ -58,8 +58,10 @@ sealed class FirstDriveBenchmark : IBenchmark
         game.Seconds(DrivenSeconds - game.TimedFrames / game.FramesPerSecond);
 
         bench.Report(Worst, game.Slowest[0].Milliseconds);
-        if (game.Slowest[0].Milliseconds > Hitch)
-            Log.Warning($"The slowest frames of the first drive took {string.Join("; ", game.Slowest.Select(frame => frame.Described))}.");
+        if (game.Slowest[0].Milliseconds <= Hitch) return;
+        game.Times.Sort();
+        Log.Warning($"The first drive's median frame took {game.Times[game.Times.Count / 2]:0} ms, and the slowest "
+            + $"{string.Join("; ", game.Slowest.Select(frame => frame.Described))}.");
     }
 
     /// <summary>A new player's game, which draws every frame and, once asked to, keeps the slowest.</summary>
@@ -68,15 +70,18 @@ sealed class FirstDriveBenchmark : IBenchmark
         /// <summary>The slowest frames first, with what their time went to.</summary>
         public List<(double Milliseconds, string Described)>? Slowest { get; set; }
 
-        public int TimedFrames { get; private set; }
+        /// <summary>In milliseconds, of each frame timed.</summary>
+        public List<double> Times { get; } = [];
+
+        public int TimedFrames => Times.Count;
 
         public override void Frame(Action? draw = null)
         {
             FrameWatch.Begin();
             base.Frame(stage.Draw);
             if (Slowest is null) return;
-            TimedFrames++;
             double milliseconds = FrameWatch.ElapsedMilliseconds;
+            Times.Add(milliseconds);
             if (Slowest.Count == DescribedFrames && milliseconds <= Slowest[^1].Milliseconds) return;
             Slowest.Add((milliseconds, $"{FrameWatch.Describe()} in frame {TimedFrames}"));
             Slowest.Sort((one, other) => other.Milliseconds.CompareTo(one.Milliseconds));
