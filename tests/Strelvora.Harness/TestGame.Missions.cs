@@ -27,7 +27,7 @@ public partial class TestGame
 
     public void PassBriefing()
     {
-        Until(() => Controller.gameStarted && Sees("MissionInstructions"));
+        Until(() => Controller.gameStarted && !Controller.loading.Active && Sees("MissionInstructions"));
         Click("MissionInstructions/start");
         Until(() => CountdownController.obj.countdownLastNumber == 0);
     }
