@@ -113,7 +113,7 @@ sealed class Rehearsal(GlDevice device) : IDisposable
                 case Material material:
                     yield return material;
                     break;
-                case IEnumerable many when depth < Deepest:
+                case IList many when depth < Deepest:
                     foreach (object? one in many)
                     {
                         if (one is Material material) yield return material;
@@ -137,10 +137,11 @@ sealed class Rehearsal(GlDevice device) : IDisposable
             all = all.Concat(at.GetFields(Members | BindingFlags.DeclaredOnly));
         return holdingFields[type] = [.. all.Where(field => MayHold(field.FieldType))];
 
+        // Only the game's own plain classes are looked into.
         static bool MayHold(Type type) => type == typeof(Material) || (type.IsArray && MayHold(type.GetElementType()!))
             || (type.IsGenericType && type.GetGenericArguments().Any(MayHold))
-            || (type.IsClass && !type.IsAssignableTo(typeof(Entity)) && !type.IsAssignableTo(typeof(Asset))
-                && type != typeof(string) && !type.IsAssignableTo(typeof(Delegate)) && type.Namespace?.StartsWith("Strelvora") == true);
+            || (type.IsClass && type.Namespace?.StartsWith(nameof(Strelvora), StringComparison.Ordinal) == true
+                && !type.IsAssignableTo(typeof(Entity)) && !type.IsAssignableTo(typeof(Asset)));
     }
 
     /// <summary>Adds a material's surface in each light, and also lit up or dark if it has a picture of its own light.</summary>
@@ -153,12 +154,17 @@ sealed class Rehearsal(GlDevice device) : IDisposable
             Add(surface);
             return;
         }
+        // Lamps and lights on the bodywork are lit and put out by changing the strength of their glow.
         Texture? glow = material.GetTexture(MaterialProperty.EmissionMap);
+        Surface other = surface with
+        {
+            Features = surface.Features ^ ShaderFeatures.EmissionMap,
+            EmissionMap = surface.EmissionMap is null ? glow : null,
+        };
         foreach (ShaderFeatures light in lights)
         {
             Add(surface with { Features = surface.Features | light });
-            if (glow is not null)
-                Add(surface with { Features = (surface.Features | light) ^ ShaderFeatures.EmissionMap, EmissionMap = surface.EmissionMap is null ? glow : null });
+            if (glow is not null) Add(other with { Features = other.Features | light });
         }
     }
 
