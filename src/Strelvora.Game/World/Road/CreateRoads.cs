@@ -52,9 +52,26 @@ public sealed partial class CreateRoads : Component
         if (crossroad is not null && !Recorder.isPlay && crossroad.Position.Z != group.Position.Z)
         {
             foreach (trafic slot in TrafficParent.horizontalTraffic) slot.x = Rng.Shared.Range(0, 2) == 1 ? FarRight : FarLeft;
-            group.Position = group.Position.WithZ(crossroad.Position.Z);
+            MoveCrossTraffic(group, crossroad.Position.Z);
         }
         group.Active = crossroad is not null;
+    }
+
+    /// <summary>
+    /// A wreck is left lying where it crashed, and is recycled once it is out of sight: carried along with the others,
+    /// it would land in the traffic of the next crossroad.
+    /// </summary>
+    void MoveCrossTraffic(SceneObject group, float z)
+    {
+        (SceneObject Car, Vector3 Place)[] wrecks =
+        [
+            .. TrafficParent.horizontalTraffic.Where(slot => slot.crash)
+                .Select(slot => (slot.currentTrafficCarObject, slot.currentTrafficCarObject.Position)),
+        ];
+        group.Position = group.Position.WithZ(z);
+        if (wrecks.Length == 0) return;
+        foreach ((SceneObject car, Vector3 place) in wrecks) car.Position = place;
+        Physics.PushPoses();
     }
 
     SceneObject? NearestCrossroad(float z)

@@ -163,6 +163,34 @@ public sealed class TrafficTests : IDisposable
             MathF.Abs(slot.currentTrafficCarObject.Position.X - CreateTraffic.obj.Owner.Position.X) < 40);
     }
 
+    [Fact]
+    public void A_wreck_of_the_cross_traffic_is_left_lying_when_the_cross_traffic_moves_on_to_the_next_crossroad()
+    {
+        Start("city");
+        game.Follow(new LaneRoute(60));
+        SceneObject group = CreateTraffic.obj!.horizontalParent!;
+        trafic? slot = null;
+        game.Until(() => (slot = CreateTraffic.obj.horizontalTraffic.Find(near => !near.carRigidBody.Kinematic)) is not null,
+            timeout: 120);
+        SceneObject car = slot!.currentTrafficCarObject;
+        car.Require<TrafficCrash>().MakeCrashed();
+
+        (float crossroad, Vector3 lying) = (group.Position.Z, car.Position);
+        game.Until(() =>
+        {
+            bool moved = group.Position.Z != crossroad;
+            if (!moved) lying = car.Position;
+            return moved;
+        }, timeout: 60);
+        game.Frames(2);
+        Assert.True(slot.crash);
+        Assert.InRange(Vector3.Distance(lying, car.Position), 0, 1);
+
+        // Out of sight, it comes back whole on the crossroad ahead.
+        game.Until(() => !slot.crash, timeout: 30);
+        Assert.InRange(car.Position.Z - group.Position.Z, -15, 15);
+    }
+
     void Start(string track, int carsPerLane = 7, int laneChanges = 8)
     {
         (TrafficPrefs.CarsPerLane.Value, TrafficPrefs.LaneChanges.Value) = (carsPerLane, laneChanges);
