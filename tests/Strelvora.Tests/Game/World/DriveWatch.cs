@@ -90,6 +90,39 @@ sealed class DriveWatch(TestGame game)
         }
     }
 
+    /// <summary>How far the models of two cars, as they are drawn, reach into each other; negative while they are apart.</summary>
+    public static float DrawnOverlap(SceneObject a, SceneObject b)
+    {
+        (Box one, Box other) = (Drawn(a), Drawn(b));
+        Vector3 apart = other.Center - one.Center;
+        Vector3[] sides = [.. one.Axes, .. other.Axes];
+        IEnumerable<Vector3> crossed = one.Axes.SelectMany(_ => other.Axes, Vector3.Cross).Where(axis => axis.Length() > 1e-3f);
+        return sides.Concat(crossed.Select(Vector3.Normalize))
+            .Min(axis => one.Reach(axis) + other.Reach(axis) - MathF.Abs(Vector3.Dot(apart, axis)));
+    }
+
+    /// <summary>The box that the shown model of a car fills: a level of detail, or the shell of a wreck without its loose parts.</summary>
+    static Box Drawn(SceneObject car)
+    {
+        Matrix4x4.Invert(car.WorldMatrix, out Matrix4x4 toCar);
+        Bounds[] parts =
+        [
+            .. car.GetAllBelow<MeshRenderer>()
+                .Where(part => part.Owner.Name is "Near" or "Middle" or "Far" or "Shell" && part.Mesh is not null)
+                .Select(part => part.Mesh!.Bounds.Transformed(part.Owner.WorldMatrix * toCar)),
+        ];
+        Bounds box = parts.Aggregate((all, part) => all.Including(part));
+        ref readonly Matrix4x4 m = ref car.WorldMatrix;
+        Vector3[] axes = [new(m.M11, m.M12, m.M13), new(m.M21, m.M22, m.M23), new(m.M31, m.M32, m.M33)];
+        return new(Vector3.Transform(box.Center, m), [.. axes.Select(Vector3.Normalize)], box.Size / 2);
+    }
+
+    readonly record struct Box(Vector3 Center, Vector3[] Axes, Vector3 Half)
+    {
+        public float Reach(Vector3 axis) => Half.X * MathF.Abs(Vector3.Dot(Axes[0], axis))
+            + Half.Y * MathF.Abs(Vector3.Dot(Axes[1], axis)) + Half.Z * MathF.Abs(Vector3.Dot(Axes[2], axis));
+    }
+
     static string Describe(trafic slot) =>
         $"{slot.currentTrafficCarObject} at {slot.currentTrafficCarObject.Position}, {slot.currentspeed} m/s";
 }

@@ -164,6 +164,31 @@ public sealed class TrafficTests : IDisposable
     }
 
     [Fact]
+    public void The_cars_behind_a_wreck_stop_short_of_it_and_none_is_drawn_inside_it()
+    {
+        Start("city", carsPerLane: 11, laneChanges: 0);
+        float player = game.Car.Position.X;
+        trafic wrecked = Slots.Where(slot => !slot.horizontal && !slot.reverse && MathF.Abs(slot.ownLane.Position - player) > 2)
+            .MinBy(slot => MathF.Abs(slot.z - game.Car.Position.Z - 30))!;
+        PutAhead(wrecked, 30);
+        SceneObject wreck = wrecked.currentTrafficCarObject;
+        wreck.Require<TrafficCrash>().MakeCrashed();
+
+        trafic? waiting = null;
+        for (float time = 0; time < 40 && waiting is null; time += Time.RealDelta)
+        {
+            game.Frames();
+            foreach (trafic slot in Slots.Where(slot => slot != wrecked && !slot.crash))
+                Assert.True(DriveWatch.DrawnOverlap(slot.currentTrafficCarObject, wreck) < 0, $"{slot} drove into the wreck.");
+            waiting = Slots.Find(slot => slot is { crash: false, obstacleDetected: true, currentspeed: 0 }
+                && MathF.Abs(slot.x - wrecked.x) < 1 && wreck.Position.Z - slot.currentTrafficCarObject.Position.Z is > 0 and < 20);
+        }
+        Assert.NotNull(waiting);
+        game.Frames(2);
+        Assert.True(waiting.hazardLightOn);
+    }
+
+    [Fact]
     public void A_wreck_of_the_cross_traffic_is_left_lying_when_the_cross_traffic_moves_on_to_the_next_crossroad()
     {
         Start("city");
