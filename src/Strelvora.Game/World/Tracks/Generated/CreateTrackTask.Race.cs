@@ -45,6 +45,10 @@ public sealed partial class CreateTrackTask
         return spacing * points * 0.00055f * (1 + difficulty / points * 0.015f) * weatherFactor * powerFactor * 60;
     }
 
+    /// <summary>A point a metre, up to twice that for a powerful car.</summary>
+    public static int CoursePrize(float metres, float horsepower) =>
+        Maths.RoundToInt(metres * Maths.Clamp(0.003f * horsepower, 1, 2));
+
     void CalculateTrackTime()
     {
         weatherStatic =
@@ -55,7 +59,7 @@ public sealed partial class CreateTrackTask
         float horsepower = car.Require<Drivetrain>().maxPower;
         CoursePrefs.GoldTime.Value = time =
             GoldTimeFor(splinePointsStatic.Length, distanceBetweenPoints, difficulty, weatherStatic, horsepower);
-        CoursePrefs.Prize.Value = Maths.RoundToInt(lengthStatic * Maths.Clamp(0.003f * horsepower, 1, 2));
+        CoursePrefs.Prize.Value = CoursePrize(lengthStatic, horsepower);
         ShowTask(Cup.Gold, menuTimeTaskLableGold, menuTaskPrizeLableGold);
         ShowTask(Cup.Silver, menuTimeTaskLableSilver, menuTaskPrizeLableSilver);
         ShowTask(Cup.Bronze, menuTimeTaskLableBronze, menuTaskPrizeLableBronze);

@@ -17,10 +17,12 @@ public class CircuitTests
         game.Click("drive");
         game.Click(mode);
         game.Controller.trackMiniMap.Active = true;
+        HashSet<int> weathers = [];
         for (int course = 0; course < Seeds; course++)
         {
             SizeDriftCourse(course);
             CreateTrackTask.obj.ChangeTrack();
+            weathers.Add(CreateTrackTask.weatherStatic);
             Spline path = CourseShape.PathThrough(CreateTrackTask.splinePointsStatic, CreateTrackTask.obj.isDriftMode());
             int count = (int)(path.Length / Step), apart = (int)(Neighbourhood / Step);
             Vector3[] points = [.. Enumerable.Range(0, count).Select(i => path.PointAt((float)i / count))];
@@ -31,6 +33,9 @@ public class CircuitTests
                     other => Vector3.Distance(points[i], points[other % count]) < RoadAndBarriers);
             }
         }
+
+        // Unless the player chose it, the weather is dry or rain, never snow.
+        Assert.Equal([CreateTrackTask.Dry, CreateTrackTask.Rain], weathers.Order());
     }
 
     [Theory]

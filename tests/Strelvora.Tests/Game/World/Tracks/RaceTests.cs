@@ -108,12 +108,16 @@ public class RaceTests
     }
 
     [Theory]
-    [InlineData(CreateTrackTask.Dry, 300, 67.35f)]
-    [InlineData(CreateTrackTask.Rain, 300, 74.08f)]
-    [InlineData(CreateTrackTask.Snow, 1400, 45.56f)]
-    public void Weather_lengthens_the_gold_time_and_power_shortens_it_by_up_to_half(int weather, float horsepower,
-        float seconds) =>
+    [InlineData(CreateTrackTask.Dry, 300, 67.35f, 2400)]
+    [InlineData(CreateTrackTask.Rain, 300, 74.08f, 2400)]
+    [InlineData(CreateTrackTask.Dry, 500, 59.42f, 3600)]
+    [InlineData(CreateTrackTask.Snow, 1400, 45.56f, 4800)]
+    public void Weather_lengthens_the_gold_time_and_power_shortens_it_by_up_to_half_and_doubles_the_prize_at_most(
+        int weather, float horsepower, float seconds, int prize)
+    {
         Assert.Equal(seconds, CreateTrackTask.GoldTimeFor(24, 100, 0.65f, weather, horsepower), 0.01f);
+        Assert.Equal(prize, CreateTrackTask.CoursePrize(2400, horsepower));
+    }
 
     [Theory]
     [InlineData(3)] // snow in the catalogue's own numbering
