@@ -8,6 +8,7 @@ public class ShowroomTests
 
     [Theory]
     [InlineData(999, 1, 0)]
+    [InlineData(1000, 1, 1000)]
     [InlineData(1499, 1, 1000)]
     [InlineData(2500, 1, 2000)]
     [InlineData(12_500, 1, 13_000)]

@@ -122,22 +122,46 @@ public class WorkshopTests
         Assert.NotEqual(stock[3], game.TextsOf("Engine0")[3]);
         Assert.True(!game.Sees("Engine5") && game.Sees("Engine14") && game.Sees("Engine0/install"));
 
+        // More power alone does not recommend an engine: the 660 hp one has less torque than the fitted one.
+        Assert.False(game.Sees("Engine11"));
+
         game.Click("Engine0/dyno");
         Assert.Equal(165, game.Engine.maxPower);
         game.Click("Back");
         Assert.Equal(520, game.Engine.maxPower);
         game.Click("Engine0/install");
         Assert.Equal(stock, game.TextsOf("Engine0")[..4]);
+
+        // Nor does as much torque: the 520 hp engine is no recommendation for the 340 hp one of the same torque.
+        game.Click("Engine6/watch_ad");
+        game.WatchCard();
+        Assert.True(!game.Sees("Engine9") && game.Sees("Engine10"));
     }
 
     [Fact]
-    public void An_engine_is_refused_when_the_points_have_gone_since_the_question()
+    public void An_engine_is_refused_when_the_points_have_gone_since_the_question_and_sold_for_its_price_to_the_point()
     {
         using var game = new GarageGame(points: 1_000_000);
         game.Press("customize", "engines", "Engine5/buy");
         Points.Balance = 10;
         game.Click("buy_engine_title/buy");
         Assert.Equal((10, 0, true), (Points.Balance, CarPrefs.Selected.EngineBought(5).Value, game.Sees("no_money_title")));
+
+        game.Click("no_money_title/garage_ok");
+        Points.Balance = 22_000;
+        game.Press("Engine5/buy", "buy_engine_title/buy");
+        Assert.Equal((0, 1, 290), (Points.Balance, CarPrefs.Selected.EngineBought(5).Value, game.Engine.maxPower));
+    }
+
+    [Theory]
+    [InlineData(20_000, 3000, 4000, 6000)]
+    [InlineData(450_000, 45_000, 90_000, 100_000)]
+    [InlineData(2_000_000, 100_000, 100_000, 100_000)]
+    public void A_fitting_costs_a_share_of_the_car_within_limits(int cost, int slowMotion, int nitro, int exhaust)
+    {
+        using var app = new TestApp();
+        carselector.obj = new carselector { menuCars = [new() { gameCarResourcesName = "", carID = 0, cost = cost }] };
+        Assert.Equal((slowMotion, nitro, exhaust), (Prices.SlowMotion, Prices.Nitro, Prices.SportExhaust));
     }
 
     [Theory]
