@@ -20,10 +20,12 @@ public sealed class CloudSyncTests : IDisposable
         string second = Directory.CreateDirectory(Path.Combine(cloud, "second")).FullName;
         CarPrefs starter = new(0), bought = new(3);
 
-        Play(first, () => (starter.NitroLevel.Value, bought.Status.Value, bought.EngineBought(2).Value) = (3, 1, 1), earn: 700);
+        Play(first, () => (starter.NitroLevel.Value, bought.Status.Value, bought.EngineBought(2).Value,
+            CarPrefs.SlowMotionForAll.Value) = (3, 1, 1, 1), earn: 700);
         Play(second, () =>
         {
             Assert.Equal((700, 3), (Points.Balance, starter.NitroLevel.Value));
+            Assert.Equal((0, 1), (CarPrefs.NitroForAll.Value, CarPrefs.SlowMotionForAll.Value));
             Assert.Equal((1, 0, 1), (bought.Status.Value, bought.EngineBought(1).Value, bought.EngineBought(2).Value));
             (bought.SlowMotion.Value, CarPrefs.SelectedId.Value) = (1, bought.Id);
         }, earn: -200);
