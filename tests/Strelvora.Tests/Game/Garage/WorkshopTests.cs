@@ -190,6 +190,14 @@ public class WorkshopTests
     }
 
     [Fact]
+    public void A_boost_owned_for_every_car_shows_as_owned_and_is_not_sold_again()
+    {
+        using var game = new GarageGame(points: 1_000_000, () => CarPrefs.NitroForAll.Value = 1);
+        game.Press("customize", "boosts");
+        Assert.True(game.Sees("shop_nitro/installed") && !game.Sees("shop_nitro/buy") && game.Sees("shop_slowmotion/buy"));
+    }
+
+    [Fact]
     public void The_exhaust_can_be_revved_on_the_spot()
     {
         using var game = new GarageGame(points: 3000);
