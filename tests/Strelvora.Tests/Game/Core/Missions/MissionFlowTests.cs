@@ -13,6 +13,31 @@ public sealed class MissionFlowTests
         Assert.Equal(reward, MissionCups.GetRewardByCup(300, cup));
     }
 
+    [Theory]
+    [InlineData(40, 50, 40, true)]
+    [InlineData(60, 50, 50, false)]
+    [InlineData(60, MissionProgress.NoBestTime, 60, true)]
+    public void Only_a_better_time_replaces_the_best(float elapsed, float best, float kept, bool newBest)
+    {
+        using var app = new TestApp();
+        FloatPref record = new MissionProgress(0, 0).BestTime;
+        record.Value = best;
+        var panel = new BestTimePanel
+        {
+            newBestTimeElement = new SceneObject("New"),
+            oldBestTimeElement = new SceneObject("Old"),
+            newBestTimeValueText = Text(),
+            newBestTimeDiffValueText = Text(),
+            oldBestTimeValueText = Text(),
+            currentTimeResultValueText = Text(),
+            currentTimeResultDiffValueText = Text(),
+        };
+        panel.Record(elapsed, record);
+        Assert.Equal((kept, newBest, !newBest), (record.Value, panel.newBestTimeElement.Active, panel.oldBestTimeElement.Active));
+
+        static Label Text() => new SceneObject("Text").Add(new Label());
+    }
+
     [Fact]
     public void A_pupil_fails_on_time_tries_again_and_keeps_the_best_time()
     {
@@ -29,6 +54,7 @@ public sealed class MissionFlowTests
         Assert.Equal((true, true, false, 0),
             (game.Sees("Finish/Message"), game.Sees("skip_mission"), game.Sees("GameOver"), Points.Balance));
         Assert.Contains(game.Events(), line => line.Contains("mission 0 type 0"));
+        Assert.Equal(1, new MissionProgress(0, 0).Passed.Value);
 
         game.Click("Finish/try_again");
         game.PassBriefing();
@@ -111,6 +137,19 @@ public sealed class MissionFlowTests
         game.Seconds(5);
 
         Assert.Equal((true, false, 0), (game.Sees("GameOver"), game.Sees("Finish"), Points.Balance));
+    }
+
+    [Fact]
+    public void A_course_driven_in_time_but_without_its_drift_points_wins_nothing()
+    {
+        using var game = new TestGame();
+        MissionSpec mission = MissionCatalogue.Career.Single(each => each.Name == "style_points");
+        game.StartMission(mission);
+        game.Follow(TestGame.RouteOf(mission));
+        game.Until(() => game.Controller.gameOverShown, timeout: 2 * mission.Goal.StartingTime);
+
+        Assert.True(game.Missions.currentTimeValue > 0 && game.Sees("Finish/Message") && !game.Sees("Finish/Earned"));
+        Assert.Equal(("Notifications/not_enough_drift_points", 0), (game.Controller.finishMessageText.Term, Points.Balance));
     }
 
     [Fact]

@@ -29,5 +29,12 @@ public sealed class SchoolTests
         Assert.True(game.Sees("Finish/Earned"), $"Not completed after {seconds:0.0} s, at {game.Car.Position}.");
         Assert.Equal(mission.Reward, Points.Balance);
         if (mission.Goal.HasCups) Assert.InRange(mission.Goal.timeValue, seconds, seconds * 1.25f);
+
+        // A count is met by the very overtake that makes it up, and the last mission of a list leads to no other.
+        if (mission.Goal.missionGoal == MissionController.MissionTarget.Overtakes)
+            Assert.Equal(mission.Goal.overtakesTargetValue, game.Controller.overtakesBySession);
+        IReadOnlyList<MissionSpec> list =
+            MissionCatalogue.School.Contains(mission) ? MissionCatalogue.School : MissionCatalogue.Career;
+        Assert.Equal(mission != list[^1], game.Sees("next_mission"));
     }
 }
