@@ -111,6 +111,26 @@ public sealed class DriveRulesTests : IDisposable
         Assert.Equal(pays, game.Sees($"{(side < 0 ? "Left" : "Right")}Score/score_overtake"));
     }
 
+    [Theory]
+    [InlineData(0, false, true, true)]
+    [InlineData(0, true, false, false)]
+    [InlineData(180, false, true, false)]
+    [InlineData(90, true, true, false)]
+    public void A_traffic_car_says_on_which_flank_a_pass_pays_and_one_across_the_road_pays_nothing(float heading, bool itsLeft,
+        bool itsRight, bool pays)
+    {
+        game.Car.Position -= Vector3.Right * 3;
+        game.Follow(new LaneRoute(100));
+        game.Until(() => game.Speed > 99, timeout: 30);
+        float reach = game.Car.Require<OvertakeScore>().sidePadding + 0.5f;
+        Vector3 size = heading == 90 ? new Vector3(5, 2, 1) : new Vector3(1, 2, 5);
+        SceneObject other = Block(new Vector3(-reach - 0.5f, 0.5f, 8), size, Tags.Car);
+        other.LocalRotation = Quaternion.FromAngles(0, heading, 0);
+        other.Add(new TrafficAllowOvertakeScores { left = itsLeft, right = itsRight });
+        game.Seconds(1);
+        Assert.Equal(pays ? 1 : 0, Controller.overtakesBySession);
+    }
+
     [Fact]
     public void A_drift_combination_adds_up_across_both_sides_until_its_labels_have_faded()
     {

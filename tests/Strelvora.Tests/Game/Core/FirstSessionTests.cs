@@ -98,11 +98,14 @@ public class FirstSessionTests
         Assert.Same(ahead, Assert.Single(CreateTraffic.obj.createdTraffic, slot => slot.giveWay));
     }
 
-    [Fact]
-    public void Closing_the_window_in_a_drive_keeps_its_points()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("arena")]
+    public void Closing_the_window_in_a_drive_keeps_its_points(string? driftTrack)
     {
         using var game = new TestGame();
-        game.StartStreetDrive();
+        if (driftTrack is null) game.StartStreetDrive();
+        else game.StartDrive(driftTrack);
         game.Hold(Key.Up);
         game.Until(() => game.Controller.pointsBySession > 20);
 

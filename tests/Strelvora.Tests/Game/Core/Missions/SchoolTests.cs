@@ -30,9 +30,13 @@ public sealed class SchoolTests
         Assert.Equal(mission.Reward, Points.Balance);
         if (mission.Goal.HasCups) Assert.InRange(mission.Goal.timeValue, seconds, seconds * 1.25f);
 
-        // A count is met by the very overtake that makes it up, and the last mission of a list leads to no other.
+        // A count is met by the very overtake that makes it up, an overtake pays nothing in a mission, and the last
+        // mission of a list leads to no other.
         if (mission.Goal.missionGoal == MissionController.MissionTarget.Overtakes)
+        {
             Assert.Equal(mission.Goal.overtakesTargetValue, game.Controller.overtakesBySession);
+            Assert.Equal(0, game.Controller.pointsBySession);
+        }
         IReadOnlyList<MissionSpec> list =
             MissionCatalogue.School.Contains(mission) ? MissionCatalogue.School : MissionCatalogue.Career;
         Assert.Equal(mission != list[^1], game.Sees("next_mission"));
