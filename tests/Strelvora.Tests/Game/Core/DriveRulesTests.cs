@@ -41,12 +41,12 @@ public sealed class DriveRulesTests : IDisposable
     [Fact]
     public void With_repairs_switched_on_a_wreck_waits_in_the_pause_menu_with_new_lives()
     {
-        InterstitialLoad.damage_interstitial = true;
+        (InterstitialLoad.damage_interstitial, InterstitialLoad.lifes_count) = (true, 5);
         CrashUntil(() => Controller.lifes == 0);
         game.Until(() => game.Sees("car_repaired"));
         game.Frames();
         game.Click("resume");
-        Assert.True(Controller.lifes == 3 && game.Sees("TopBar") && !game.Sees("GameOver"));
+        Assert.True(Controller.lifes == 5 && game.Sees("TopBar") && !game.Sees("GameOver"));
     }
 
     [Fact]

@@ -95,6 +95,9 @@ public class CardTests
         game.Click("offer_test_drive_start");
         game.WaitForDrive();
         Assert.True(game.Controller.testDrive && !TestDriveRewardedVideo.rewardedShowed);
+        game.Hold(Key.Up);
+        game.Until(() => game.Controller.distanceBySession > 20);
+        Assert.Equal(0, game.Controller.pointsBySession);
         Assert.Contains(game.Events(), line => line.Contains("GameSessionStarted") && line.Contains("TestDrive"));
     }
 

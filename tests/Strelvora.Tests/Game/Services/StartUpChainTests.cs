@@ -67,6 +67,14 @@ public class StartUpChainTests
             (Services.Settings.ConsentRequired, InterstitialLoad.lifes_count, InterstitialLoad.interstitialTimer));
     }
 
+    [Fact]
+    public void The_remote_values_give_each_drive_its_lives()
+    {
+        using var game = new TestGame(new TestOptions { RemoteValues = """{"lifes_count": 5}""" });
+        game.StartStreetDrive();
+        Assert.Equal((5, "5"), (game.Controller.lifes, game.Controller.topBarLifesText.Text));
+    }
+
     [Theory]
     [InlineData(6, 16_000, 0, true)]
     [InlineData(7, 8000, 1, true)]
