@@ -68,9 +68,10 @@ public class StartUpChainTests
     }
 
     [Fact]
-    public void The_remote_values_give_each_drive_its_lives()
+    public void The_remote_values_give_each_drive_its_lives_and_each_car_its_price()
     {
-        using var game = new TestGame(new TestOptions { RemoteValues = """{"lifes_count": 5}""" });
+        using var game = new TestGame(new TestOptions { RemoteValues = """{"lifes_count": 5, "cars_price_factor": 0.5}""" });
+        Assert.Equal((0.5f, 1), (InterstitialLoad.carsPriceFactor, InterstitialLoad.carsRewardCountFactor));
         game.StartStreetDrive();
         Assert.Equal((5, "5"), (game.Controller.lifes, game.Controller.topBarLifesText.Text));
     }

@@ -127,6 +127,20 @@ public sealed class MissionFlowTests
     }
 
     [Fact]
+    public void A_mission_that_counts_no_lives_takes_none_for_a_crash()
+    {
+        using var game = new TestGame();
+        game.StartMission(MissionCatalogue.School.Single(lesson => lesson.Name == "pull_away"));
+        int lives = game.Controller.lifes;
+        for (int crash = 0; crash < 2; crash++)
+        {
+            game.Seconds(7.5f);
+            game.Controller.Crash();
+        }
+        Assert.Equal((lives, false), (game.Controller.lifes, game.Controller.gameOverShown));
+    }
+
+    [Fact]
     public void A_wrecked_car_that_rolls_into_the_finish_wins_nothing()
     {
         using var game = new TestGame();
