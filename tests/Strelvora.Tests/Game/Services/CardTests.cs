@@ -133,6 +133,19 @@ public class CardTests
     }
 
     [Fact]
+    public void A_player_held_back_until_the_review_sees_no_interstitial()
+    {
+        using TestGame game = Start(EveryTime);
+        ProgressPrefs.AdsHeldBack.Value = 1;
+        game.StartStreetDrive();
+        game.Tap(Key.Escape);
+        game.Click("restart");
+        game.WaitForDrive();
+        game.Seconds(1);
+        Assert.False(game.Sees("InterstitialCard"));
+    }
+
+    [Fact]
     public void With_the_shipped_values_interstitials_are_ten_minutes_apart()
     {
         using TestGame game = Start("{}");
