@@ -15,6 +15,7 @@ sealed class SceneryTour : ITourScript
         SceneObject tunnel = ModuleOf("Tunnel"), bridge = ModuleOf("RiverBridge");
         Shadows(tour, game, "tunnel", tunnel);
         Shadows(tour, game, "bridge", bridge);
+        BridgeEnds(tour, game, bridge);
         foreach (var (name, z) in ((string, float)[])[("entry", 10), ("exit", 82)])
         {
             Vector3 at = tunnel.Position + new Vector3(10.8f, 0.3f, z);
@@ -23,6 +24,20 @@ sealed class SceneryTour : ITourScript
             Look(tour, game, $"{name}-right", at + new Vector3(-2, 2, 0), at + new Vector3(20, 2, name == "exit" ? -6 : 14));
             Look(tour, game, $"{name}-left", at + new Vector3(-4, 2, 0), at + new Vector3(-30, 2, name == "exit" ? -6 : 14));
             Look(tour, game, $"{name}-above", tunnel.Position + new Vector3(40, 28, z), tunnel.Position + new Vector3(12, 3, z));
+        }
+    }
+
+    static void BridgeEnds(Tour tour, TestGame game, SceneObject bridge)
+    {
+        foreach (float z in (float[])[-65, 65])
+        {
+            Vector3 foot = bridge.Position + new Vector3(17.5f, 0, z);
+            game.Car.SetPose(bridge.Position + new Vector3(10.8f, 0.3f, z - 30), Quaternion.Identity);
+            game.Seconds(0.3f);
+            Look(tour, game, $"bridge{z}-bank", foot + new Vector3(35, 4, -25), foot + new Vector3(0, 0, 5));
+            Look(tour, game, $"bridge{z}-lane", foot + new Vector3(-6, 1.5f, -20), foot + new Vector3(0, 0, 0));
+            Look(tour, game, $"bridge{z}-under", foot + new Vector3(25, -6, 10), foot + new Vector3(0, -2, 0));
+            Look(tour, game, $"bridge{z}-far", foot + new Vector3(-60, 6, 30), foot + new Vector3(0, 0, 0));
         }
     }
 
