@@ -1,0 +1,94 @@
+namespace Strelvora.Tools;
+
+/// <summary>
+/// The motorway where a drive starts: the road ahead as it is, with the shadows of the module under the car left out, and
+/// with no shadows at all; and the tunnel's portals from beside the road.
+/// </summary>
+sealed class SceneryTour : ITourScript
+{
+    public void Play(Tour tour)
+    {
+        using var game = new TestGame();
+        game.StartStreetDrive("highway");
+        game.Seconds(1);
+        tour.Shot(game, "start", drawnFrames: 2);
+        SceneObject tunnel = ModuleOf("Tunnel"), bridge = ModuleOf("RiverBridge");
+        Shadows(tour, game, "tunnel", tunnel);
+        Shadows(tour, game, "bridge", bridge);
+        BridgeEnds(tour, game, bridge);
+        foreach (var (name, z) in ((string, float)[])[("entry", 10), ("exit", 82)])
+        {
+            Vector3 at = tunnel.Position + new Vector3(10.8f, 0.3f, z);
+            game.Car.SetPose(at, Quaternion.Identity);
+            game.Seconds(0.5f);
+            Look(tour, game, $"{name}-right", at + new Vector3(-2, 2, 0), at + new Vector3(20, 2, name == "exit" ? -6 : 14));
+            Look(tour, game, $"{name}-left", at + new Vector3(-4, 2, 0), at + new Vector3(-30, 2, name == "exit" ? -6 : 14));
+            Look(tour, game, $"{name}-above", tunnel.Position + new Vector3(40, 28, z), tunnel.Position + new Vector3(12, 3, z));
+        }
+    }
+
+    static void BridgeEnds(Tour tour, TestGame game, SceneObject bridge)
+    {
+        foreach (float z in (float[])[-65, 65])
+        {
+            Vector3 foot = bridge.Position + new Vector3(17.5f, 0, z);
+            game.Car.SetPose(bridge.Position + new Vector3(10.8f, 0.3f, z - 30), Quaternion.Identity);
+            game.Seconds(0.3f);
+            Look(tour, game, $"bridge{z}-bank", foot + new Vector3(35, 4, -25), foot + new Vector3(0, 0, 5));
+            Look(tour, game, $"bridge{z}-lane", foot + new Vector3(-6, 1.5f, -20), foot + new Vector3(0, 0, 0));
+            Look(tour, game, $"bridge{z}-under", foot + new Vector3(25, -6, 10), foot + new Vector3(0, -2, 0));
+            Look(tour, game, $"bridge{z}-far", foot + new Vector3(-60, 6, 30), foot + new Vector3(0, 0, 0));
+        }
+    }
+
+    // Just over the motorway's street lamps.
+    const float Lamp = 11.5f;
+
+    static void Shadows(Tour tour, TestGame game, string name, SceneObject module)
+    {
+        game.Car.SetPose(module.Position + new Vector3(10.8f, 0.3f, 0), Quaternion.Identity);
+        game.Seconds(0.5f);
+        tour.Shot(game, $"{name}-as-is", drawnFrames: 2);
+        MeshRenderer near = module.GetAllBelow<MeshRenderer>(includeInactive: true)
+            .First(renderer => renderer.Mesh?.Name.EndsWith(" Near") == true);
+        Mesh? casters = near.ShadowMesh;
+        near.ShadowMesh = new Mesh
+        {
+            Positions = [],
+            Normals = [],
+            Slots = [.. near.Materials.Select(_ => Array.Empty<int>())],
+        };
+        tour.Shot(game, $"{name}-module-casts-none", drawnFrames: 2);
+        // Only what stands higher than the street lamps: on the bridge, the arch's bows, its bracing and the hangers' tops.
+        near.ShadowMesh = new Mesh
+        {
+            Positions = casters!.Positions,
+            Normals = casters.Normals,
+            Uvs = casters.Uvs,
+            Slots = [.. casters.Slots.Select(slot => slot.Chunk(3)
+                .Where(corners => corners.Any(corner => casters.Positions[corner].Y > Lamp)).SelectMany(corners => corners).ToArray())],
+        };
+        tour.Shot(game, $"{name}-above-lamps-cast", drawnFrames: 2);
+        near.ShadowMesh = casters;
+        Quality.Shadows = false;
+        tour.Shot(game, $"{name}-no-shadows", drawnFrames: 2);
+        Quality.Shadows = true;
+    }
+
+    /// <summary>The nearest module in the ring that was built from that design.</summary>
+    static SceneObject ModuleOf(string design) => Scene.FindAll<MeshRenderer>(includeInactive: true)
+        .Where(renderer => renderer.Mesh?.Name == $"{design} Near")
+        .Select(renderer => renderer.Owner.Parent!.Parent!).Where(module => module.ActiveInScene)
+        .OrderBy(module => MathF.Abs(module.Position.Z - GameController.obj.car.Position.Z))
+        .First();
+
+    static void Look(Tour tour, TestApp app, string name, Vector3 from, Vector3 at)
+    {
+        var eye = new SceneObject("Onlooker") { Position = from };
+        eye.LookAt(at);
+        eye.Add(new Camera { Depth = 100, FieldOfView = 50 });
+        Scene.Add(eye);
+        tour.Shot(app, name);
+        eye.DestroyNow();
+    }
+}
