@@ -107,6 +107,8 @@ public sealed class GlRenderer : IDisposable
             {
                 Camera camera = next.SetUp();
                 Draw(camera, PhotographSamples);
+                // Its multisampled surfaces are several times the size of the picture, and a menu develops dozens.
+                detours.Forget(camera);
                 camera.Owner.Root.DestroyNow();
                 if (Shelf is { } kept && next.KeptAs is not null) kept.Keep(next, Textures.Read(next));
             }

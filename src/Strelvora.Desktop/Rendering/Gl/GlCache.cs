@@ -26,6 +26,12 @@ sealed class GlCache<TKey, TResource>(Func<TKey, TResource> create) : IDisposabl
         }
     }
 
+    /// <summary>Frees the resource of a key that will not be asked for again, rather than waiting for it to go idle.</summary>
+    public void Forget(TKey key)
+    {
+        if (entries.Remove(key, out Entry? entry)) entry.Resource.Dispose();
+    }
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0 && discardsSeen == Asset.Discards) return;
