@@ -20,6 +20,8 @@ static class Program
 
     static void Run()
     {
+        // Before any thread of ours starts: a thread that allocates first would get a heap of its own.
+        NativeHeap.KeepFreedMemory();
         MainScene.ReadAhead();
         string dataFolder = DataFolder.Locate();
         using IDisposable? folderLock = DataFolder.Take(dataFolder, out string? refusal);

@@ -22,7 +22,8 @@ static partial class NativeHeap
         {
             SetOption(TrimThreshold, 1 << 30);
             SetOption(TopPad, 64 << 20);
-            // Otherwise each new thread keeps freed memory of its own.
+            // Otherwise each new thread keeps freed memory of its own. Only heaps made after this call are prevented, so it
+            // must come before the threads that allocate start: the rasteriser's threads did, and kept 30 MB between them.
             SetOption(MostArenas, 1);
             isGlibc = true;
         }
