@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 
 namespace Strelvora.Engine;
@@ -31,11 +32,21 @@ public static class WarmUp
 
     internal static void Reset() => GraphicsWanted = false;
 
-    /// <summary>Call after loading. Otherwise the first two collections each have to move all that was just built.</summary>
-    public static void SettleMemory()
+    /// <summary>
+    /// Call after loading. Otherwise the first two collections each have to move all that was just built, and the large
+    /// arrays that loading used stay until the process ends.
+    /// </summary>
+    public static void SettleMemory() => ReleaseLargeGarbage();
+
+    /// <summary>
+    /// Frees the large arrays that have gone out of use, such as the pixels of pictures that the screen now holds, and gives
+    /// their memory back. Only a full collection frees them, and a quiet scene makes too little garbage to ever start one, so
+    /// they would otherwise stay as long as the process.
+    /// </summary>
+    public static void ReleaseLargeGarbage()
     {
-        GC.Collect(1);
-        GC.Collect(1);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     static void Compile(params Assembly[] assemblies)

@@ -30,8 +30,17 @@ public class Texture(int width, int height) : Asset
     public void LetGoOfPixels()
     {
         if (Painter is null) return;
-        lock (painting) pixels = null;
+        lock (painting)
+        {
+            if (pixels is not null) Interlocked.Add(ref bytesLetGo, pixels.Length);
+            pixels = null;
+        }
     }
+
+    /// <summary>How many bytes of pixels all pictures have let go of so far.</summary>
+    public static long BytesLetGo => Interlocked.Read(ref bytesLetGo);
+
+    static long bytesLetGo;
 
     // A worker thread may be painting it ahead of time.
     byte[] Paint()

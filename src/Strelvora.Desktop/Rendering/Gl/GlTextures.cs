@@ -12,11 +12,15 @@ public sealed class GlTextures : IDisposable
 
     static readonly FrameCost uploading = new("texture uploads");
 
+    /// <summary>Pixels let go of since the last collection, past which their arrays are collected.</summary>
+    const long LargeGarbage = 16 << 20;
+
     readonly GL gl;
     readonly bool anisotropic;
     readonly GLEnum mipmapFilter;
     readonly GlCache<Texture, Upload> uploads;
     readonly GlCache<RenderTarget, GlFramebuffer> targets;
+    long bytesLetGoSeen;
 
     internal GlTextures(GL gl, bool isSoftware)
     {
@@ -94,6 +98,10 @@ public sealed class GlTextures : IDisposable
     {
         uploads.EndFrame();
         targets.EndFrame();
+        // Pictures let go of this much only while loading, which a collection hardly lengthens.
+        if (Texture.BytesLetGo - bytesLetGoSeen < LargeGarbage) return;
+        WarmUp.ReleaseLargeGarbage();
+        bytesLetGoSeen = Texture.BytesLetGo;
     }
 
     void Send(Texture texture)
