@@ -49,6 +49,10 @@ public sealed class GlRenderer : IDisposable
     /// <summary>Leaves the whole window bound, with blending, culling and the depth test off.</summary>
     public void Draw()
     {
+        bool loaded = loadsSeen != Scene.LoadCount;
+        loadsSeen = Scene.LoadCount;
+        // Building a scene leaves large arrays behind; they go before its pictures are sent, rather than beside them.
+        if (loaded) WarmUp.ReleaseLargeGarbage();
         device.BeginFrame();
         device.Gl.Disable(EnableCap.ScissorTest);
         DevelopPhotographs();
@@ -73,8 +77,7 @@ public sealed class GlRenderer : IDisposable
         device.EndFrame();
         detours.EndFrame();
 
-        if (loadsSeen != Scene.LoadCount) NativeHeap.ReleaseFreedMemory();
-        loadsSeen = Scene.LoadCount;
+        if (loaded) NativeHeap.ReleaseFreedMemory();
     }
 
     public void Dispose()
