@@ -108,10 +108,12 @@ public sealed class GlTextures : IDisposable
     {
         byte[] pixels = texture.Pixels;
         using FrameCost.Stretch timing = uploading.Measure(texture.Name);
+        // Sampled from its smaller copies before it is sent, the driver makes room for all of them at once, rather than for
+        // the picture first and then for the picture again with its copies.
+        SetSampling(gl, texture.Repeats, texture.Mipmaps ? mipmapFilter : GLEnum.Linear);
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         texture.LetGoOfPixels();
-        SetSampling(gl, texture.Repeats, texture.Mipmaps ? mipmapFilter : GLEnum.Linear);
         if (!texture.Mipmaps) return;
         gl.GenerateMipmap(TextureTarget.Texture2D);
         if (anisotropic) gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
