@@ -11,6 +11,10 @@ public sealed class GlRenderer : IDisposable
 
     static readonly FrameCost developing = new("photographs");
 
+    // A camera's surfaces are as large as the window, several times over when multisampled, and quick to make again: those
+    // of a camera that has stopped drawing, such as the garage's during a drive, are not kept for long.
+    const int DetourIdleFrames = 30;
+
     readonly GlDevice device;
     readonly Sight sight = new();
     readonly ScenePass scene;
@@ -24,7 +28,7 @@ public sealed class GlRenderer : IDisposable
         device = new GlDevice(gl);
         scene = new ScenePass(device, sight);
         overlay = new OverlayPass(device);
-        detours = new(_ => new PostPass(device));
+        detours = new(_ => new PostPass(device), DetourIdleFrames);
     }
 
     /// <summary>Stalls a frame rather than show a photograph late: for taking pictures of the game.</summary>

@@ -3,7 +3,8 @@ namespace Strelvora.Desktop;
 /// <summary>
 /// Keeps a graphics resource for each key that is in use, and frees those that have not been asked for in a while.
 /// </summary>
-sealed class GlCache<TKey, TResource>(Func<TKey, TResource> create) : IDisposable
+sealed class GlCache<TKey, TResource>(Func<TKey, TResource> create, int idleFrames = GlCache<TKey, TResource>.IdleFrames)
+    : IDisposable
     where TKey : class
     where TResource : IDisposable
 {
@@ -39,7 +40,7 @@ sealed class GlCache<TKey, TResource>(Func<TKey, TResource> create) : IDisposabl
         foreach (var (key, entry) in entries)
         {
             bool gone = key is Entity { IsDestroyed: true } or Asset { IsDiscarded: true };
-            if (frame - entry.LastUsed <= IdleFrames && !gone) continue;
+            if (frame - entry.LastUsed <= idleFrames && !gone) continue;
             entry.Resource.Dispose();
             entries.Remove(key);
         }
