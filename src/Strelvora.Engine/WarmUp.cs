@@ -46,7 +46,8 @@ public static class WarmUp
     public static void ReleaseLargeGarbage()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // Aggressive: otherwise the emptied regions are kept for later use, and a quiet scene never gets round to them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     static void Compile(params Assembly[] assemblies)

@@ -98,10 +98,6 @@ public sealed class GlTextures : IDisposable
     {
         uploads.EndFrame();
         targets.EndFrame();
-        // Pictures let go of this much only while loading, which a collection hardly lengthens.
-        if (Texture.BytesLetGo - bytesLetGoSeen < LargeGarbage) return;
-        WarmUp.ReleaseLargeGarbage();
-        bytesLetGoSeen = Texture.BytesLetGo;
     }
 
     void Send(Texture texture)
@@ -114,9 +110,17 @@ public sealed class GlTextures : IDisposable
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         texture.LetGoOfPixels();
-        if (!texture.Mipmaps) return;
-        gl.GenerateMipmap(TextureTarget.Texture2D);
-        if (anisotropic) gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
+        if (texture.Mipmaps)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+            if (anisotropic) gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
+        }
+
+        // Pictures let go of this much only while loading, which a collection hardly lengthens. Collected between sends,
+        // the arrays of a scene's pictures are not all held beside the card's copies of them.
+        if (Texture.BytesLetGo - bytesLetGoSeen < LargeGarbage) return;
+        WarmUp.ReleaseLargeGarbage();
+        bytesLetGoSeen = Texture.BytesLetGo;
     }
 
     sealed class Upload(GL gl) : IDisposable
