@@ -17,4 +17,19 @@ public class PixelTests
         written.LetGoOfPixels();
         Assert.Equal(99, written.Pixels[0]);
     }
+
+    [Fact]
+    public void Only_pixels_that_a_picture_held_and_let_go_of_are_counted_as_let_go()
+    {
+        var painted = new Texture(4, 2) { Painter = () => new byte[32] };
+        var written = new Texture(4, 2);
+        _ = written.Pixels;
+        long before = Texture.BytesLetGo;
+
+        _ = painted.Pixels;
+        painted.LetGoOfPixels();
+        painted.LetGoOfPixels();
+        written.LetGoOfPixels();
+        Assert.Equal(32, Texture.BytesLetGo - before);
+    }
 }

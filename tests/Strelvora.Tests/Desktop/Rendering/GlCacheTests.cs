@@ -1,0 +1,45 @@
+using Strelvora.Desktop;
+
+namespace Strelvora.Tests;
+
+public class GlCacheTests
+{
+    [Fact]
+    public void A_resource_goes_once_it_has_been_idle_for_longer_than_its_cache_keeps_one_and_at_once_when_forgotten()
+    {
+        var cache = new GlCache<object, Resource>(_ => new Resource(), idleFrames: 30);
+        object drawing = new(), stopped = new(), forgotten = new();
+        (Resource kept, Resource idle, Resource dropped) = (cache[drawing], cache[stopped], cache[forgotten]);
+
+        cache.Forget(forgotten);
+        Assert.True(dropped.Disposed);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            _ = cache[drawing];
+            cache.EndFrame();
+        }
+
+        Assert.True(idle.Disposed);
+        Assert.False(kept.Disposed);
+        Assert.Same(kept, cache[drawing]);
+        Assert.NotSame(idle, cache[stopped]);
+    }
+
+    [Fact]
+    public void A_resource_idle_for_less_than_the_cache_keeps_one_is_kept()
+    {
+        var cache = new GlCache<object, Resource>(_ => new Resource());
+        object key = new();
+        Resource first = cache[key];
+        for (int frame = 0; frame < 240; frame++) cache.EndFrame();
+        Assert.False(first.Disposed);
+        Assert.Same(first, cache[key]);
+    }
+
+    sealed class Resource : IDisposable
+    {
+        public bool Disposed { get; private set; }
+
+        public void Dispose() => Disposed = true;
+    }
+}
