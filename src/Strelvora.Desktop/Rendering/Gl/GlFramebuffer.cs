@@ -9,6 +9,7 @@ sealed unsafe class GlFramebuffer(GL gl, FramebufferKind kind) : IDisposable
 
     uint colorBuffer, depthBuffer;
     int samples;
+    bool hasDepths = true;
 
     public uint Handle { get; private set; }
 
@@ -18,19 +19,21 @@ sealed unsafe class GlFramebuffer(GL gl, FramebufferKind kind) : IDisposable
     public int Width { get; private set; }
     public int Height { get; private set; }
 
-    public GlFramebuffer Sized(int width, int height, int sampleCount = 0)
+    /// <summary>Gives it a size; one that will only be copied into needs no depths, whatever its kind.</summary>
+    public GlFramebuffer Sized(int width, int height, int sampleCount = 0, bool depths = true)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
-        if ((width, height, sampleCount) == (Width, Height, samples)) return this;
+        if ((width, height, sampleCount, depths) == (Width, Height, samples, hasDepths)) return this;
         using FrameCost.Stretch timing = making.Measure();
         Dispose();
-        (Width, Height, samples, Handle) = (width, height, sampleCount, gl.GenFramebuffer());
+        (Width, Height, samples, hasDepths, Handle) = (width, height, sampleCount, depths, gl.GenFramebuffer());
         gl.BindFramebuffer(GLEnum.Framebuffer, Handle);
 
         if (kind == FramebufferKind.ShadowMap) AttachShadowMap();
         else if (samples > 0) colorBuffer = AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8);
         else AttachTexture(GLEnum.ColorAttachment0, GLEnum.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte);
-        if (kind == FramebufferKind.ColorAndDepth) depthBuffer = AttachBuffer(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
+        if (kind == FramebufferKind.ColorAndDepth && depths)
+            depthBuffer = AttachBuffer(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         return this;

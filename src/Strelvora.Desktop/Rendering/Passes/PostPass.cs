@@ -19,7 +19,9 @@ sealed class PostPass(GlDevice device) : IDisposable
     /// <summary>Returns where the scene is to be drawn.</summary>
     public Region Begin(Region destination, float scale, int samples)
     {
-        picture.Sized(Maths.RoundToInt(destination.Width * scale), Maths.RoundToInt(destination.Height * scale));
+        // A multisampled scene is drawn with the depths of its own surface, and only copied into the picture.
+        (int width, int height) = (Maths.RoundToInt(destination.Width * scale), Maths.RoundToInt(destination.Height * scale));
+        picture.Sized(width, height, depths: samples == 0);
         if (samples > 0) return multisampled.Sized(picture.Width, picture.Height, samples).Whole;
         if (multisampled.Width > 0) multisampled.Dispose();
         return picture.Whole;
