@@ -36,7 +36,12 @@ public static class WarmUp
     /// Call after loading. Otherwise the first two collections each have to move all that was just built, and the large
     /// arrays that loading used stay until the process ends.
     /// </summary>
-    public static void SettleMemory() => ReleaseLargeGarbage();
+    public static void SettleMemory()
+    {
+        GC.Collect(1);
+        GC.Collect(1);
+        StartReleasingLargeGarbage();
+    }
 
     /// <summary>
     /// Frees the large arrays that have gone out of use, such as the pixels of pictures that the screen now holds, and gives
@@ -49,6 +54,12 @@ public static class WarmUp
         // Aggressive: otherwise the emptied regions are kept for later use, and a quiet scene never gets round to them.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
+
+    /// <summary>
+    /// Starts a full collection that runs beside the game, for large arrays that are best gone soon but need not be gone at
+    /// once. Only a blocking one hands the emptied memory back.
+    /// </summary>
+    public static void StartReleasingLargeGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     static void Compile(params Assembly[] assemblies)
     {

@@ -56,7 +56,7 @@ public sealed class GlRenderer : IDisposable
         bool loaded = loadsSeen != Scene.LoadCount;
         loadsSeen = Scene.LoadCount;
         // Building a scene leaves large arrays behind; they go before its pictures are sent, rather than beside them.
-        if (loaded) WarmUp.ReleaseLargeGarbage();
+        if (loaded) WarmUp.StartReleasingLargeGarbage();
         device.BeginFrame();
         device.Gl.Disable(EnableCap.ScissorTest);
         DevelopPhotographs();
