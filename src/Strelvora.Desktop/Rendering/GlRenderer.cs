@@ -9,11 +9,12 @@ public sealed class GlRenderer : IDisposable
     const int PhotographsPerFrame = 1;
     const int PhotographSamples = 4;
 
-    static readonly FrameCost developing = new("photographs");
-
     // A camera's surfaces are as large as the window, several times over when multisampled, and quick to make again: those
-    // of a camera that has stopped drawing, such as the garage's during a drive, are not kept for long.
+    // of a camera that has stopped drawing, such as the garage's during a drive, are not kept for long, nor beside those of
+    // the camera that takes over.
     const int DetourIdleFrames = 30;
+
+    static readonly FrameCost developing = new("photographs");
 
     readonly GlDevice device;
     readonly Sight sight = new();
@@ -28,7 +29,7 @@ public sealed class GlRenderer : IDisposable
         device = new GlDevice(gl);
         scene = new ScenePass(device, sight);
         overlay = new OverlayPass(device);
-        detours = new(_ => new PostPass(device), DetourIdleFrames);
+        detours = new(_ => new PostPass(device), DetourIdleFrames, makesRoom: true);
     }
 
     /// <summary>Stalls a frame rather than show a photograph late: for taking pictures of the game.</summary>

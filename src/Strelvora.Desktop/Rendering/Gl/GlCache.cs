@@ -1,10 +1,12 @@
 namespace Strelvora.Desktop;
 
 /// <summary>
-/// Keeps a graphics resource for each key that is in use, and frees those that have not been asked for in a while.
+/// Keeps a graphics resource for each key that is in use, and frees those that have not been asked for in a while. One that
+/// <paramref name="makesRoom"/> first frees those not asked for in the last frame whenever it makes a new resource, so that
+/// a resource and the one that takes over from it are never held together.
 /// </summary>
-sealed class GlCache<TKey, TResource>(Func<TKey, TResource> create, int idleFrames = GlCache<TKey, TResource>.IdleFrames)
-    : IDisposable
+sealed class GlCache<TKey, TResource>(
+    Func<TKey, TResource> create, int idleFrames = GlCache<TKey, TResource>.IdleFrames, bool makesRoom = false) : IDisposable
     where TKey : class
     where TResource : IDisposable
 {
@@ -21,7 +23,11 @@ sealed class GlCache<TKey, TResource>(Func<TKey, TResource> create, int idleFram
     {
         get
         {
-            if (!entries.TryGetValue(key, out Entry? entry)) entries[key] = entry = new Entry(create(key));
+            if (!entries.TryGetValue(key, out Entry? entry))
+            {
+                if (makesRoom) FreeIdle(1);
+                entries[key] = entry = new Entry(create(key));
+            }
             entry.LastUsed = frame;
             return entry.Resource;
         }
@@ -37,19 +43,24 @@ sealed class GlCache<TKey, TResource>(Func<TKey, TResource> create, int idleFram
     {
         if (++frame % FramesBetweenSweeps != 0 && discardsSeen == Asset.Discards) return;
         discardsSeen = Asset.Discards;
-        foreach (var (key, entry) in entries)
-        {
-            bool gone = key is Entity { IsDestroyed: true } or Asset { IsDiscarded: true };
-            if (frame - entry.LastUsed <= idleFrames && !gone) continue;
-            entry.Resource.Dispose();
-            entries.Remove(key);
-        }
+        FreeIdle(idleFrames);
     }
 
     public void Dispose()
     {
         foreach (Entry entry in entries.Values) entry.Resource.Dispose();
         entries.Clear();
+    }
+
+    void FreeIdle(int mostIdleFrames)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            bool gone = key is Entity { IsDestroyed: true } or Asset { IsDiscarded: true };
+            if (frame - entry.LastUsed <= mostIdleFrames && !gone) continue;
+            entry.Resource.Dispose();
+            entries.Remove(key);
+        }
     }
 
     sealed class Entry(TResource resource)

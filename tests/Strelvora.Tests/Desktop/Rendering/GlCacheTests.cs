@@ -26,6 +26,25 @@ public class GlCacheTests
     }
 
     [Fact]
+    public void A_cache_that_makes_room_frees_what_was_not_asked_for_in_the_last_frame_before_it_makes_a_resource()
+    {
+        var cache = new GlCache<object, Resource>(_ => new Resource(), makesRoom: true);
+        object garage = new(), drive = new(), mirror = new();
+        Resource studio = cache[garage];
+        cache.EndFrame();
+        Resource road = cache[drive];
+        Assert.False(studio.Disposed);
+        cache.EndFrame();
+
+        _ = cache[drive];
+        cache.EndFrame();
+        Resource glass = cache[mirror];
+        Assert.True(studio.Disposed);
+        Assert.False(road.Disposed);
+        Assert.False(glass.Disposed);
+    }
+
+    [Fact]
     public void A_resource_idle_for_less_than_the_cache_keeps_one_is_kept()
     {
         var cache = new GlCache<object, Resource>(_ => new Resource());
