@@ -126,11 +126,27 @@ public class RoadsideTests
             int frames = 0;
             for (int i = 0; i < 60; i++)
             {
-                game.Frame();
+                game.Frame(draw: () => { });
                 if (mirror.Enabled) frames++;
             }
             return (frames, mirror.Layers.Contains(Layers.PlayerCar), mirror.Layers.Contains(Layers.Wheel),
                 mirror.Layers.Contains(Layers.TrafficCar));
+        }
+    }
+
+    [Fact]
+    public void A_mirror_that_waits_for_its_turn_is_drawn_in_the_next_frame_that_is_seen_however_many_were_not()
+    {
+        using var game = new TestGame();
+        GraphicsPrefs.RoadReflections.Value = 1;
+        game.StartStreetDrive("city");
+        game.Seconds(2);
+        Camera mirror = Scene.FindAll<Camera>().Single(camera => camera.ClipPlane is not null);
+        for (int shot = 0; shot < 5; shot++)
+        {
+            game.Frames(10);
+            game.Frame(draw: () => { });
+            Assert.True(mirror.Enabled);
         }
     }
 
