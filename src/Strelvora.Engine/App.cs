@@ -58,6 +58,7 @@ public sealed class App : IDisposable
         using (inputCost.Measure())
         {
             Time.BeginFrame(realSeconds);
+            Screen.IsDrawing = draw is not null;
             Input.BeginFrame();
             Scheduler.RunFirstFrames();
             Ui.HandleInput();

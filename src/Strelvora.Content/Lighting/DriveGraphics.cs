@@ -7,7 +7,7 @@ static class DriveGraphics
     {
         SceneObject plane = scene.DriveObjects.AddChild("Road mirror");
         plane.Add<PlacePlaneOnRoadUnderCar>();
-        plane.Add(new PlanarReflectionManager
+        PlanarReflectionManager mirror = plane.Add(new PlanarReflectionManager
         {
             reflectionPlane = plane,
             floorMaterials = [Palette.Asphalt, Palette.Marks, Palette.Of(Climate.Mild).Paving],
@@ -20,6 +20,7 @@ static class DriveGraphics
             limitedFrameRate = true,
             maxEexecutionsPerSecond = 120,
         });
+        plane.Add(new RoadMirrorTuning { mirror = mirror, closeLayers = [Layers.PlayerCar, Layers.Wheel] });
         scene.DriveObjects.AddChild("Frame rate").Add(new FPS { averaging = true, reduceResolutionMode = true });
     }
 }

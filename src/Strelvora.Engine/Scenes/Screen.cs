@@ -12,6 +12,9 @@ public static class Screen
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Whether the frame that is running will be drawn. Tests and tools run many frames that are not.</summary>
+    public static bool IsDrawing { get; internal set; }
+
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 
     internal static void Reset() => (KeepAwake, TargetFrameRate) = (false, 60);

@@ -3,8 +3,8 @@ namespace Strelvora.Desktop;
 /// <summary>What a camera can see.</summary>
 sealed class Frustum : IVolume
 {
-    // Facing inwards, and measured from the eye.
-    readonly Vector4[] planes = new Vector4[6];
+    // Facing inwards, and measured from the eye. The seventh is a mirror's, and faces nowhere when there is none.
+    readonly Vector4[] planes = new Vector4[7];
 
     public Vector3 Eye { get; private set; }
 
@@ -18,6 +18,11 @@ sealed class Frustum : IVolume
         Matrix4x4 columns = Matrix4x4.Transpose(ViewProjection);
         for (int axis = 0; axis < 3; axis++)
             (planes[2 * axis], planes[2 * axis + 1]) = (columns[3] + columns[axis], columns[3] - columns[axis]);
+
+        // A mirror sees nothing on the near side of its plane, where it stands itself.
+        planes[6] = camera.ClipPlane is { } mirror && Plane.DotCoordinate(mirror, Eye) < 0
+            ? new(mirror.Normal, Plane.DotCoordinate(mirror, Eye))
+            : default;
     }
 
     public bool Touches(in Bounds box) => TouchesSwept(box, Vector3.Zero);

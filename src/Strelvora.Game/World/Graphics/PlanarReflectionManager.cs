@@ -60,9 +60,14 @@ public sealed class PlanarReflectionManager : Component
     void BeforeCameraDraws(Camera camera)
     {
         mirrorCamera ??= Scene.Add(new SceneObject("Surface Refl Camera")).Add(new Camera { PostProcessing = false });
-        frameCount++;
-        mirrorCamera.Enabled = camera != lastCurrentCamera || TakeTurn();
-        lastCurrentCamera = camera;
+
+        // Only a frame that is drawn takes a turn, so that a picture held back is drawn in the next frame that is seen.
+        if (Screen.IsDrawing)
+        {
+            frameCount++;
+            mirrorCamera.Enabled = camera != lastCurrentCamera || TakeTurn();
+            lastCurrentCamera = camera;
+        }
         if (!mirrorCamera.Enabled) return;
 
         FitTexture();

@@ -52,6 +52,19 @@ public class CullingTests
         Assert.Equal(casts, cascade.Touches(new Bounds(new(-2, 0, -14), new(2, 20, -10))));
     }
 
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(-0.5f, false)]
+    public void A_mirror_leaves_out_what_lies_under_its_plane(float height, bool seen)
+    {
+        using var app = new TestApp();
+        var mirror = new Camera { ClipPlane = new Plane(Vector3.Up, 0) };
+        Eye(new(0, -2, 0), mirror).Owner.LocalRotation = Quaternion.FromAngles(-10, 0, 0);
+        var frustum = new Frustum();
+        frustum.Aim(mirror);
+        Assert.Equal(seen, frustum.Touches(new Bounds(new(-1, height - 0.2f, 20), new(1, height + 0.2f, 22))));
+    }
+
     [Fact]
     public void Resources_are_freed_once_nothing_uses_them()
     {

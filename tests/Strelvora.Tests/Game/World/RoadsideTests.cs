@@ -102,6 +102,55 @@ public class RoadsideTests
     }
 
     [Fact]
+    public void A_dry_road_redraws_its_mirror_less_often_and_without_the_car_over_it_and_a_wet_one_every_frame_with_it()
+    {
+        using var game = new TestGame();
+        GraphicsPrefs.RoadReflections.Value = 1;
+        game.StartStreetDrive("city");
+        game.Follow(new LaneRoute(80));
+        game.Seconds(6);
+        Camera mirror = Scene.FindAll<Camera>().Single(camera => camera.ClipPlane is not null);
+        var dry = Drawn();
+
+        game.Controller.SetupAmbientAndWeather(tracks.Ambient.Cloudy, tracks.Weather.Rain);
+        game.Seconds(1);
+        var wet = Drawn();
+
+        Assert.InRange(dry.Frames, 12, 30);
+        Assert.Equal((false, false, true), (dry.SeesCar, dry.SeesWheels, dry.SeesTraffic));
+        Assert.InRange(wet.Frames, 58, 60);
+        Assert.Equal((true, true, true), (wet.SeesCar, wet.SeesWheels, wet.SeesTraffic));
+
+        (int Frames, bool SeesCar, bool SeesWheels, bool SeesTraffic) Drawn()
+        {
+            int frames = 0;
+            for (int i = 0; i < 60; i++)
+            {
+                game.Frame(draw: () => { });
+                if (mirror.Enabled) frames++;
+            }
+            return (frames, mirror.Layers.Contains(Layers.PlayerCar), mirror.Layers.Contains(Layers.Wheel),
+                mirror.Layers.Contains(Layers.TrafficCar));
+        }
+    }
+
+    [Fact]
+    public void A_mirror_that_waits_for_its_turn_is_drawn_in_the_next_frame_that_is_seen_however_many_were_not()
+    {
+        using var game = new TestGame();
+        GraphicsPrefs.RoadReflections.Value = 1;
+        game.StartStreetDrive("city");
+        game.Seconds(2);
+        Camera mirror = Scene.FindAll<Camera>().Single(camera => camera.ClipPlane is not null);
+        for (int shot = 0; shot < 5; shot++)
+        {
+            game.Frames(10);
+            game.Frame(draw: () => { });
+            Assert.True(mirror.Enabled);
+        }
+    }
+
+    [Fact]
     public void The_mirror_follows_the_window_and_the_switch_and_frees_each_picture_that_it_gives_up()
     {
         using var game = new TestGame();
