@@ -39,6 +39,8 @@ sealed class RenderBenchmark : IBenchmark
         using var game = new TestGame();
         chooseSettings();
         game.StartStreetDrive("city");
+        // The first drawn frame of a drive prepares every surface that it holds, behind the loading screen in the window.
+        game.Frame(draw);
         game.Follow(new LaneRoute(80));
 
         int triangles = 0, draws = 0;
