@@ -15,6 +15,7 @@ sealed class PostPass(GlDevice device) : IDisposable
     readonly GlFramebuffer picture = new(device.Gl, FramebufferKind.ColorAndDepth);
     readonly GlFramebuffer bloom = new(device.Gl, FramebufferKind.Color);
     readonly GlFramebuffer halfBlurred = new(device.Gl, FramebufferKind.Color);
+    readonly GlFramebuffer graded = new(device.Gl, FramebufferKind.Color);
 
     /// <summary>Returns where the scene is to be drawn.</summary>
     public Region Begin(Region destination, float scale, int samples)
@@ -31,8 +32,18 @@ sealed class PostPass(GlDevice device) : IDisposable
     {
         bool multisamples = multisampled.Width > 0;
         if (multisamples) Copy(multisampled.Whole, picture.Whole);
-        if (profile is not null || !multisamples) Grade(destination, profile ?? new PostProfile(), smoothEdges: !multisamples);
-        else Copy(picture.Whole, destination);
+        if (profile is null && multisamples)
+        {
+            Copy(picture.Whole, destination);
+            return;
+        }
+        // A picture smaller than the screen is graded at its own size and then stretched, rather than graded at every pixel
+        // of the screen: its edges are smoothed among its own pixels either way.
+        bool stretches = picture.Width < destination.Width || picture.Height < destination.Height;
+        Region gradedInto = stretches ? graded.Sized(picture.Width, picture.Height).Whole : destination;
+        Grade(gradedInto, profile ?? new PostProfile(), smoothEdges: !multisamples);
+        if (stretches) Copy(gradedInto, destination);
+        else if (graded.Width > 0) graded.Dispose();
     }
 
     public void Dispose()
@@ -41,6 +52,7 @@ sealed class PostPass(GlDevice device) : IDisposable
         picture.Dispose();
         bloom.Dispose();
         halfBlurred.Dispose();
+        graded.Dispose();
     }
 
     void Copy(Region from, Region to)
