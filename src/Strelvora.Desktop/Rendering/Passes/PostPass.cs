@@ -20,7 +20,7 @@ sealed class PostPass(GlDevice device) : IDisposable
     /// <summary>Returns where the scene is to be drawn.</summary>
     public Region Begin(Region destination, float scale, int samples)
     {
-        // A multisampled scene is drawn with the depths of its own surface, and only copied into the picture.
+        // A multisampled scene is drawn with the depths of its own surface, and only averaged into the picture.
         (int width, int height) = (Maths.RoundToInt(destination.Width * scale), Maths.RoundToInt(destination.Height * scale));
         picture.Sized(width, height, depths: samples == 0);
         if (samples > 0) return multisampled.Sized(picture.Width, picture.Height, samples).Whole;
@@ -31,7 +31,7 @@ sealed class PostPass(GlDevice device) : IDisposable
     public void Finish(Region destination, PostProfile? profile)
     {
         bool multisamples = multisampled.Width > 0;
-        if (multisamples) Copy(multisampled.Whole, picture.Whole);
+        if (multisamples) Resolve();
         if (profile is null && multisamples)
         {
             Copy(picture.Whole, destination);
@@ -61,6 +61,12 @@ sealed class PostPass(GlDevice device) : IDisposable
         device.Gl.BindFramebuffer(GLEnum.DrawFramebuffer, to.Framebuffer);
         device.Gl.BlitFramebuffer(0, 0, from.Width, from.Height, to.X, to.Y, to.X + to.Width, to.Y + to.Height,
             ClearBufferMask.ColorBufferBit, from.Width == to.Width ? GLEnum.Nearest : GLEnum.Linear);
+    }
+
+    void Resolve()
+    {
+        device.Shaders.UseCover("Resolve.frag").Set("uResolve", new(multisampled.Samples, 0, 0, 0));
+        Filter(multisampled, picture.Whole);
     }
 
     void Grade(Region destination, PostProfile profile, bool smoothEdges)
