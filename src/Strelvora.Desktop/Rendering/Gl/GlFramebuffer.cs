@@ -7,14 +7,17 @@ sealed unsafe class GlFramebuffer(GL gl, FramebufferKind kind) : IDisposable
 {
     static readonly FrameCost making = new("surfaces made");
 
-    uint colorBuffer, depthBuffer;
+    uint depthBuffer;
     int samples;
     bool hasDepths = true;
 
     public uint Handle { get; private set; }
 
-    /// <summary>The picture, or the depths of a shadow map. A multisampled surface has none.</summary>
+    /// <summary>The picture, or the depths of a shadow map; for a multisampled surface, its samples.</summary>
     public uint Texture { get; private set; }
+
+    /// <summary>As the driver made them, which may be more than were asked for.</summary>
+    public int Samples { get; private set; }
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -30,7 +33,7 @@ sealed unsafe class GlFramebuffer(GL gl, FramebufferKind kind) : IDisposable
         gl.BindFramebuffer(GLEnum.Framebuffer, Handle);
 
         if (kind == FramebufferKind.ShadowMap) AttachShadowMap();
-        else if (samples > 0) colorBuffer = AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8);
+        else if (samples > 0) AttachSamples();
         else AttachTexture(GLEnum.ColorAttachment0, GLEnum.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte);
         if (kind == FramebufferKind.ColorAndDepth && depths)
             depthBuffer = AttachBuffer(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
@@ -44,16 +47,15 @@ sealed unsafe class GlFramebuffer(GL gl, FramebufferKind kind) : IDisposable
     public void BindTexture(int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(GLEnum.Texture2D, Texture);
+        gl.BindTexture(samples > 0 ? GLEnum.Texture2DMultisample : GLEnum.Texture2D, Texture);
     }
 
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
         gl.DeleteTexture(Texture);
-        gl.DeleteRenderbuffer(colorBuffer);
         gl.DeleteRenderbuffer(depthBuffer);
-        (Handle, Texture, colorBuffer, depthBuffer, Width, Height) = (0, 0, 0, 0, 0, 0);
+        (Handle, Texture, depthBuffer, Width, Height, samples, Samples) = (0, 0, 0, 0, 0, 0, 0);
     }
 
     void AttachShadowMap()
@@ -71,6 +73,18 @@ sealed unsafe class GlFramebuffer(GL gl, FramebufferKind kind) : IDisposable
         gl.TexImage2D(GLEnum.Texture2D, 0, (int)storage, (uint)Width, (uint)Height, 0, format, type, null);
         GlTextures.SetSampling(gl, repeats: false);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, attachment, GLEnum.Texture2D, Texture, 0);
+    }
+
+    // Kept as a texture, so that a shader can average the samples: a copy between the two kinds of surface may have to wait
+    // for the whole picture and be made by the processor.
+    void AttachSamples()
+    {
+        Texture = gl.GenTexture();
+        BindTexture(TextureUnits.Main);
+        gl.TexImage2DMultisample(GLEnum.Texture2DMultisample, (uint)samples, GLEnum.Rgba8, (uint)Width, (uint)Height, true);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2DMultisample, Texture, 0);
+        gl.GetTexLevelParameter(GLEnum.Texture2DMultisample, 0, GLEnum.TextureSamples, out int made);
+        Samples = Math.Max(made, samples);
     }
 
     uint AttachBuffer(GLEnum attachment, GLEnum storage)

@@ -15,11 +15,12 @@ sealed class PostPass(GlDevice device) : IDisposable
     readonly GlFramebuffer picture = new(device.Gl, FramebufferKind.ColorAndDepth);
     readonly GlFramebuffer bloom = new(device.Gl, FramebufferKind.Color);
     readonly GlFramebuffer halfBlurred = new(device.Gl, FramebufferKind.Color);
+    readonly GlFramebuffer graded = new(device.Gl, FramebufferKind.Color);
 
     /// <summary>Returns where the scene is to be drawn.</summary>
     public Region Begin(Region destination, float scale, int samples)
     {
-        // A multisampled scene is drawn with the depths of its own surface, and only copied into the picture.
+        // A multisampled scene is drawn with the depths of its own surface, and only averaged into the picture.
         (int width, int height) = (Maths.RoundToInt(destination.Width * scale), Maths.RoundToInt(destination.Height * scale));
         picture.Sized(width, height, depths: samples == 0);
         if (samples > 0) return multisampled.Sized(picture.Width, picture.Height, samples).Whole;
@@ -30,9 +31,19 @@ sealed class PostPass(GlDevice device) : IDisposable
     public void Finish(Region destination, PostProfile? profile)
     {
         bool multisamples = multisampled.Width > 0;
-        if (multisamples) Copy(multisampled.Whole, picture.Whole);
-        if (profile is not null || !multisamples) Grade(destination, profile ?? new PostProfile(), smoothEdges: !multisamples);
-        else Copy(picture.Whole, destination);
+        if (multisamples) Resolve();
+        if (profile is null && multisamples)
+        {
+            Copy(picture.Whole, destination);
+            return;
+        }
+        // A picture smaller than the screen is graded at its own size and then stretched, rather than graded at every pixel
+        // of the screen: its edges are smoothed among its own pixels either way.
+        bool stretches = picture.Width < destination.Width || picture.Height < destination.Height;
+        Region gradedInto = stretches ? graded.Sized(picture.Width, picture.Height).Whole : destination;
+        Grade(gradedInto, profile ?? new PostProfile(), smoothEdges: !multisamples);
+        if (stretches) Copy(gradedInto, destination);
+        else if (graded.Width > 0) graded.Dispose();
     }
 
     public void Dispose()
@@ -41,6 +52,7 @@ sealed class PostPass(GlDevice device) : IDisposable
         picture.Dispose();
         bloom.Dispose();
         halfBlurred.Dispose();
+        graded.Dispose();
     }
 
     void Copy(Region from, Region to)
@@ -49,6 +61,12 @@ sealed class PostPass(GlDevice device) : IDisposable
         device.Gl.BindFramebuffer(GLEnum.DrawFramebuffer, to.Framebuffer);
         device.Gl.BlitFramebuffer(0, 0, from.Width, from.Height, to.X, to.Y, to.X + to.Width, to.Y + to.Height,
             ClearBufferMask.ColorBufferBit, from.Width == to.Width ? GLEnum.Nearest : GLEnum.Linear);
+    }
+
+    void Resolve()
+    {
+        device.Shaders.UseCover("Resolve.frag").Set("uResolve", new(multisampled.Samples, 0, 0, 0));
+        Filter(multisampled, picture.Whole);
     }
 
     void Grade(Region destination, PostProfile profile, bool smoothEdges)
