@@ -150,11 +150,7 @@ public class ReplayTests
     public void A_loose_object_is_put_back_at_every_jump_even_to_the_oldest_step()
     {
         using var game = new TestGame();
-        Recorder.frameLimit = 300;
-        game.StartStreetDrive("highway");
-        SceneObject prop = Scene.Add(new SceneObject("Prop"));
-        prop.Add(new RecordableObject { capturePosition = true });
-        game.Seconds(7);
+        SceneObject prop = RecordedProp(game);
         prop.Position = Vector3.One;
         game.Seconds(2);
 
@@ -169,11 +165,7 @@ public class ReplayTests
     public void A_jump_to_the_sample_that_a_loose_object_was_last_put_back_to_leaves_it_where_it_is()
     {
         using var game = new TestGame();
-        Recorder.frameLimit = 300;
-        game.StartStreetDrive("highway");
-        SceneObject prop = Scene.Add(new SceneObject("Prop"));
-        prop.Add(new RecordableObject { capturePosition = true });
-        game.Seconds(7);
+        SceneObject prop = RecordedProp(game);
 
         game.Tap(Key.P);
         game.Slide("Seek", 0.5f);
@@ -204,6 +196,17 @@ public class ReplayTests
     [InlineData(0, 0)]
     public void Halves_round_ties_away_from_zero(float value, float stored) =>
         Assert.Equal(stored, new HalfVector3(value, 0, 0).ToVector3().X);
+
+    /// <summary>A loose object at the origin, recorded for seven seconds of a highway drive with a short buffer.</summary>
+    static SceneObject RecordedProp(TestGame game)
+    {
+        Recorder.frameLimit = 300;
+        game.StartStreetDrive("highway");
+        SceneObject prop = Scene.Add(new SceneObject("Prop"));
+        prop.Add(new RecordableObject { capturePosition = true });
+        game.Seconds(7);
+        return prop;
+    }
 
     static TestGame Cruising(float seconds, TestOptions? options = null)
     {
