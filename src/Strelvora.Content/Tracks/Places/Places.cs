@@ -56,8 +56,8 @@ public static class Places
             Centreline rim = Circle(centre, radius, 64);
             float[] inside = [.. Enumerable.Range(0, 10).Select(ring => radius * (ring / 10f - 1))];
             site.Ground(rim, float.PositiveInfinity, [.. inside, 0, 30, 70, 120, 180, 250, 330, 480, 950]);
-            site.Scatter(rim, 0, 90, 110, () => site.Grove(conifers: site.Rng.Chance(0.3f)));
-            site.Scatter(rim, 90, 330, 150, () => site.Grove(conifers: true));
+            site.Scatter(rim, 0, 90, 110, () => site.Grove(conifers: site.Rng.Chance(0.3f)), Plants.GroveReach);
+            site.Scatter(rim, 90, 330, 150, () => site.Grove(conifers: true), Plants.GroveReach);
         }
 
         /// <summary>One box to drive on, between two corners given as x and z.</summary>

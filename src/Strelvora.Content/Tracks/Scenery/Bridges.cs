@@ -26,9 +26,13 @@ public static class Bridges
                     .Box(new(x, Clearance / 2 - 0.5f, 0), new(0.6f, Clearance + 1, Width - 3), bottom: false);
         }
 
-        /// <summary>The deck and piers that carry a road of that half width over a valley.</summary>
+        /// <summary>
+        /// The deck and piers that carry a road of that half width over a valley. Nothing is strewn under it or beside it
+        /// afterwards.
+        /// </summary>
         public void Viaduct(Centreline line, float halfWidth, float depth)
         {
+            site.KeepClear(line, -halfWidth, halfWidth);
             site.Strip(Palette.Plain, Shown.Always, Barriers.Concrete, line,
                 new(-halfWidth, -1.6f), new(-halfWidth, -0.03f), new(-halfWidth + 3, -0.3f));
             site.Strip(Palette.Plain, Shown.Always, Barriers.Concrete, line,

@@ -16,6 +16,4 @@ public sealed record Land(Func<float, float, float> Height)
     public Vector3 Normal(Vector3 at) =>
         new Vector3(Height(at.X - 1, at.Z) - Height(at.X + 1, at.Z), 2, Height(at.X, at.Z - 1) - Height(at.X, at.Z + 1))
             .Normalized;
-
-    public bool IsOpen(Vector3 at) => at.Y > WaterLevel + 1 && Crop(at.X, at.Z) is null && Normal(at).Y > 0.75f;
 }

@@ -3,6 +3,9 @@ namespace Strelvora.Content;
 /// <summary>Trees, bushes and grass, made of cut-out cards whose normals are those of a round crown.</summary>
 public static class Plants
 {
+    /// <summary>How far the largest tree and the widest grove spread round their feet.</summary>
+    public const float TreeReach = 7.5f, GroveReach = 23.5f;
+
     extension(Site site)
     {
         /// <summary>

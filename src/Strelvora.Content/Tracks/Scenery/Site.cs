@@ -38,11 +38,11 @@ public sealed partial class Site(string name, Climate climate, int seed)
     public void Put(Vector3 position, float yaw, Action build) =>
         Put(Matrix4x4.CreateRotationY(yaw * Maths.DegToRad) * Matrix4x4.CreateTranslation(position), build);
 
-    /// <summary>Stands something on the <see cref="Land"/> beside a line.</summary>
+    /// <summary>Stands something on the ground beside a line.</summary>
     public void Stand(Centreline line, float along, float side, Action build)
     {
         Matrix4x4 pose = line.Pose(along, side);
-        pose.Translation = Land.Under(pose.Translation);
+        pose.Translation = Surface(pose.Translation);
         Put(pose, build);
     }
 
@@ -51,13 +51,16 @@ public sealed partial class Site(string name, Climate climate, int seed)
         foreach (float along in line.Spaced(gap)) Put(line.Pose(along), build);
     }
 
-    /// <summary>Strews things over the dry, gentle parts of the land between two distances to the right of a line.</summary>
-    public void Scatter(Centreline line, float nearest, float farthest, int count, Action build)
+    /// <summary>
+    /// Strews things over the dry, gentle parts of the ground between two distances to the right of a line. What is built
+    /// spreads as far as <paramref name="reach"/> round its foot, all of it over dry ground.
+    /// </summary>
+    public void Scatter(Centreline line, float nearest, float farthest, int count, Action build, float reach = 2.5f)
     {
         for (int i = 0; i < count; i++)
         {
-            Vector3 spot = Land.Under(line.Point((i + Rng.Value()) / count * line.Length, Rng.Range(nearest, farthest)));
-            if (Land.IsOpen(spot)) Put(spot, Rng.Range(0f, 360f), build);
+            Vector3 spot = Surface(line.Point((i + Rng.Value()) / count * line.Length, Rng.Range(nearest, farthest)));
+            if (IsOpen(spot, reach)) Put(spot, Rng.Range(0f, 360f), build);
         }
     }
 

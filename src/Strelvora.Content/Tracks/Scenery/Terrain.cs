@@ -27,6 +27,8 @@ public static class Terrain
                     Color? crop = site.Snowy ? null : site.Land.Crop((a.X + c.X) / 2, (a.Z + c.Z) / 2);
                     mesh.Triangle(Corner(a, crop), Corner(b, crop), Corner(c, crop))
                         .Triangle(Corner(a, crop), Corner(c, crop), Corner(d, crop));
+                    site.Laid(a, b, c);
+                    site.Laid(a, c, d);
                 }
             }
 

@@ -18,7 +18,7 @@ public static partial class City
 
     public static SceneObject[] Modules(Climate climate) =>
     [
-        .. Build(climate, OldTown, Downtown, Park, Railway, River),
+        .. Build(climate, seed: 0, OldTown, Downtown, Park, Railway, River),
         Crossroads(climate, modern: false), Crossroads(climate, modern: true),
     ];
 

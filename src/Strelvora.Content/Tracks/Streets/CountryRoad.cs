@@ -11,7 +11,7 @@ public static class CountryRoad
 
     public static readonly Lane[] Lanes = [new(LaneMiddle, Kmh: 65, Heavy: true)];
 
-    public static SceneObject[] Modules(Climate climate) => Build(climate, Alley, Farm, Woods, Village, Brook, Crags);
+    public static SceneObject[] Modules(Climate climate) => Build(climate, seed: 0, Alley, Farm, Woods, Village, Brook, Crags);
 
     static void Alley(Site site)
     {

@@ -67,10 +67,10 @@ public sealed class Countryside(float edge)
         foreach (Centreline way in RoadModule.BothWays)
         {
             site.Ground(way, Step, columns);
-            site.Scatter(way, edge + 90, edge + 300, 16, () => site.Grove(conifers));
-            site.Scatter(way, edge + 300, edge + 560, 16, () => site.Grove(conifers));
+            site.Scatter(way, edge + 90, edge + 300, 16, () => site.Grove(conifers), Plants.GroveReach);
+            site.Scatter(way, edge + 300, edge + 560, 16, () => site.Grove(conifers), Plants.GroveReach);
             site.Scatter(way, edge + 2.5f, edge + 16, 16, site.Bush);
-            site.Scatter(way, edge + 0.3f, edge + 5, 90, site.Tuft);
+            site.Scatter(way, edge + 0.3f, edge + 5, 90, site.Tuft, reach: 1);
         }
         if (float.IsFinite(site.Land.WaterLevel)) site.Water(Vector3.Up * site.Land.WaterLevel, 1000, RoadModule.Length);
     }
@@ -80,8 +80,9 @@ public sealed class Countryside(float edge)
     /// </summary>
     public void Plant(Site site, Centreline way, Species[] kinds, int close, int behind)
     {
-        site.Scatter(way, edge + 4, edge + 20, close, () => site.Tree(site.Rng.Pick(kinds)));
-        site.Scatter(way, edge + 20, edge + 45, behind / 2, () => site.BackgroundTree(site.Rng.Pick(kinds), Shown.Bulky));
-        site.Scatter(way, edge + 45, edge + 110, behind / 2, () => site.BackgroundTree(site.Rng.Pick(kinds)));
+        site.Scatter(way, edge + 4, edge + 20, close, () => site.Tree(site.Rng.Pick(kinds)), Plants.TreeReach);
+        site.Scatter(way, edge + 20, edge + 45, behind / 2, () => site.BackgroundTree(site.Rng.Pick(kinds), Shown.Bulky),
+            Plants.TreeReach);
+        site.Scatter(way, edge + 45, edge + 110, behind / 2, () => site.BackgroundTree(site.Rng.Pick(kinds)), Plants.TreeReach);
     }
 }

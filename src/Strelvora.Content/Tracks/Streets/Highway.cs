@@ -16,8 +16,10 @@ public static class Highway
     public static readonly Lane[] Lanes =
         [new(LaneMiddles[0], Kmh: 100), new(LaneMiddles[1], Kmh: 85), new(LaneMiddles[2], Kmh: 70, Heavy: true)];
 
-    public static SceneObject[] Modules(Climate climate) =>
-        Build(climate, Fields, Forest, Overpass, Cutting, RiverBridge, Outskirts, Tunnel);
+    public static SceneObject[] Modules(Climate climate) => Modules(climate, seed: 0);
+
+    public static SceneObject[] Modules(Climate climate, int seed) =>
+        Build(climate, seed, Fields, Forest, Overpass, Cutting, RiverBridge, Outskirts, Tunnel);
 
     static void Fields(Site site)
     {
@@ -66,7 +68,8 @@ public static class Highway
         OpenRoad(site, conifers: true);
         foreach (Centreline way in BothWays)
         {
-            site.Scatter(way, Edge + 18, Edge + 80, 56, () => site.BackgroundTree(site.Rng.Pick(Species.Woodland), Shown.Bulky));
+            site.Scatter(way, Edge + 18, Edge + 80, 56, () => site.BackgroundTree(site.Rng.Pick(Species.Woodland), Shown.Bulky),
+                Plants.TreeReach);
             foreach (float along in way.Between(25, 175).Spaced(5))
             {
                 float side = site.Rng.Range(3.5f, 15f);
@@ -80,9 +83,9 @@ public static class Highway
     {
         const float Span = 130, Depth = 11;
         site.Land = country.WithRiver(country.Rolling(5), Span / 2 + 12, Depth);
+        site.Viaduct(Forward.Between(20, Length - 20), Edge + 1.6f, Depth);
         OpenRoad(site);
         Centreline bridge = Forward.Between((Length - Span) / 2, (Length + Span) / 2);
-        site.Viaduct(Forward.Between(20, Length - 20), Edge + 1.6f, Depth);
         site.TiedArch(bridge, Edge + 0.8f, 27, Color.Hex(0xC8452F));
         foreach (Centreline way in BothWays) country.Plant(site, way, Species.Broadleaves, close: 12, behind: 50);
     }
@@ -114,6 +117,9 @@ public static class Highway
         const float Middle = 4 * Countryside.Step, Half = 2 * Countryside.Step, Lining = Edge - 0.2f;
         site.Land = Hill(country.Rolling(7), Middle, Half);
         Centreline bore = Forward.Between(Length / 2 + Middle - Half, Length / 2 + Middle + Half);
+        // The ground first, so that what is strewn over it stands on it.
+        site.Ground(bore, Countryside.Step, [-Edge, 0, Edge]);
+        country.Lay(site, conifers: true);
         foreach (Centreline way in BothWays)
         {
             float portal = Length / 2 + (way == Forward ? Middle : -Middle) - Half;
@@ -123,13 +129,13 @@ public static class Highway
             foreach (Centreline open in (Centreline[])[approach, exit]) site.Shoulder(open.Shifted(Rail), Edge - Rail);
             // Woods over the bore, and beside the road before and after it; none on the carriageways.
             float from = portal + 5, to = portal + 2 * Half - 5;
-            site.Scatter(way.Between(from, to), 0, Edge + 4, 8, () => site.BackgroundTree(site.Rng.Pick(Species.Woodland)));
-            site.Scatter(way.Between(45, 155), Edge + 4, 110, 40, () => site.BackgroundTree(site.Rng.Pick(Species.Woodland)));
+            site.Scatter(way.Between(from, to), 0, Edge + 4, 8, () => site.BackgroundTree(site.Rng.Pick(Species.Woodland)),
+                Plants.TreeReach);
+            site.Scatter(way.Between(45, 155), Edge + 4, 110, 40, () => site.BackgroundTree(site.Rng.Pick(Species.Woodland)),
+                Plants.TreeReach);
         }
         site.ConcreteBarrier(Forward);
         site.Tunnel(bore, Lining);
-        site.Ground(bore, Countryside.Step, [-Edge, 0, Edge]);
-        country.Lay(site, conifers: true);
     }
 
     /// <summary>

@@ -20,12 +20,12 @@ public static class RoadModule
     /// </summary>
     public static float Inner(float z, float ease = 70) => Maths.SmoothStep(Length / 2, Length / 2 - ease, MathF.Abs(z));
 
-    /// <summary>One module for each design, named after it.</summary>
-    public static SceneObject[] Build(Climate climate, params Action<Site>[] designs) =>
+    /// <summary>One module for each design, named after it. Each <paramref name="seed"/> gives every design another look.</summary>
+    public static SceneObject[] Build(Climate climate, int seed, params Action<Site>[] designs) =>
     [
         .. designs.Select((design, index) =>
         {
-            var site = new Site(design.Method.Name, climate, seed: index);
+            var site = new Site(design.Method.Name, climate, seed: seed * designs.Length + index);
             design(site);
             return site.Build();
         }),

@@ -25,7 +25,7 @@ public static class TestStraight
 
     public static SceneObject Build(Climate climate)
     {
-        SceneObject[] modules = RoadModule.Build(climate, Meadows, Woods, Pits, Slalom, Gates, SkidPad);
+        SceneObject[] modules = RoadModule.Build(climate, seed: 0, Meadows, Woods, Pits, Slalom, Gates, SkidPad);
         SceneObject piece = Piece(plain: modules[..3], exercises: modules[3..], StopLine(climate));
         var track = new SceneObject("Test straight");
         SceneObject[] pieces = [.. Enumerable.Range(-1, Pieces).Select(i => track.AddChild(piece.Copy().At(0, i * PieceLength)))];

@@ -54,6 +54,69 @@ public class RoadModuleTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Every_plant_by_the_highway_stands_on_its_ground_and_nowhere_over_the_water(int seed)
+    {
+        // Each module's plants stand on its own ground, so this holds for the modules in any order.
+        Palette palette = Palette.Of(Climate.Mild);
+        foreach (SceneObject module in Highway.Modules(Climate.Mild, seed))
+        {
+            foreach (Shown level in (Shown[])[Shown.Near, Shown.Middle, Shown.Far])
+            {
+                MeshRenderer renderer = Level(module, level);
+                Mesh mesh = renderer.Mesh!;
+                int[] SlotOf(Material material) =>
+                    Array.IndexOf(renderer.Materials, material) is >= 0 and var slot ? mesh.Slots[slot] : [];
+                Vector3[][] ground = [.. SlotOf(palette.Ground).Chunk(3).Select(corners => corners.Select(i => mesh.Positions[i]).ToArray())];
+                Vector3[][] road = [.. SlotOf(Palette.Asphalt).Chunk(3).Select(corners => corners.Select(i => mesh.Positions[i]).ToArray())];
+                float water = SlotOf(palette.Water) is [var anyCorner, ..] ? mesh.Positions[anyCorner].Y : float.NegativeInfinity;
+
+                // A plant is made of upright cards whose lower edge lies level at its foot; the cards of a crown are tilted.
+                foreach (Vector3[] card in SlotOf(palette.Foliage).Chunk(6).Select(quad => quad.Select(i => mesh.Positions[i]).ToArray()))
+                {
+                    var (left, right, topMiddle) = (card[0], card[5], (card[1] + card[2]) / 2);
+                    Vector3 foot = (left + right) / 2;
+                    if (MathF.Abs(left.Y - right.Y) > 1e-3f || (topMiddle - foot).WithY(0).Length() > 1e-2f) continue;
+                    string where = $"{module.Name} {level}: a plant {topMiddle.Y - foot.Y:F1} m tall at {foot}";
+                    float under = GroundUnder(ground, foot) ?? float.NaN;
+                    Assert.False(float.IsNaN(under), $"{where} has no ground under it.");
+                    Assert.True(foot.Y <= under + 0.05f, $"{where} hangs {foot.Y - under:F2} m over the ground.");
+                    // The water lies under the whole module, and is seen wherever neither the ground nor the road covers it.
+                    foreach (Vector3 spot in float.IsFinite(water) ? [left, foot, right] : Array.Empty<Vector3>())
+                    {
+                        bool open = MathF.Abs(spot.Z) < Half && GroundUnder(road, spot) is null;
+                        Assert.True((GroundUnder(ground, spot) ?? (open ? water : float.PositiveInfinity)) > water,
+                            $"{where} reaches over the water at {spot}.");
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>The height of the highest of the triangles that lie over or under the spot, if any does.</summary>
+    static float? GroundUnder(Vector3[][] triangles, Vector3 spot)
+    {
+        float? highest = null;
+        foreach (Vector3[] t in triangles)
+        {
+            var (a, b, c) = (t[0], t[1], t[2]);
+            float area = (b.Z - c.Z) * (a.X - c.X) + (c.X - b.X) * (a.Z - c.Z);
+            if (MathF.Abs(area) < 1e-6f) continue;
+            float u = ((b.Z - c.Z) * (spot.X - c.X) + (c.X - b.X) * (spot.Z - c.Z)) / area;
+            float v = ((c.Z - a.Z) * (spot.X - c.X) + (a.X - c.X) * (spot.Z - c.Z)) / area;
+            if (u < -1e-4f || v < -1e-4f || u + v > 1 + 1e-4f) continue;
+            float height = u * a.Y + v * b.Y + (1 - u - v) * c.Y;
+            highest = highest is { } known ? MathF.Max(known, height) : height;
+        }
+        return highest;
+    }
+
+    [Theory]
     [MemberData(nameof(Roads))]
     public void A_view_of_nothing_but_the_heaviest_module_stays_within_the_frame_budget(string road)
     {
