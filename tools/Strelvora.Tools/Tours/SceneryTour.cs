@@ -2,7 +2,8 @@ namespace Strelvora.Tools;
 
 /// <summary>
 /// The motorway where a drive starts: the road ahead as it is, with the shadows of the module under the car left out, and
-/// with no shadows at all; and the tunnel's portals from beside the road.
+/// with no shadows at all; the tunnel's portals from beside the road; the river's banks under the red bridge from the water;
+/// and the way onto the bridge from a driver's seat on both carriageways, with each other module before it.
 /// </summary>
 sealed class SceneryTour : ITourScript
 {
@@ -16,6 +17,8 @@ sealed class SceneryTour : ITourScript
         Shadows(tour, game, "tunnel", tunnel);
         Shadows(tour, game, "bridge", bridge);
         BridgeEnds(tour, game, bridge);
+        RiverBanks(tour, game, bridge);
+        Approaches(tour, game, bridge);
         foreach (var (name, z) in ((string, float)[])[("entry", 10), ("exit", 82)])
         {
             Vector3 at = tunnel.Position + new Vector3(10.8f, 0.3f, z);
@@ -40,6 +43,63 @@ sealed class SceneryTour : ITourScript
             Look(tour, game, $"bridge{z}-far", foot + new Vector3(-60, 6, 30), foot + new Vector3(0, 0, 0));
         }
     }
+
+    /// <summary>From a boat: the deck's edges and the banks under them, and the groves along the river.</summary>
+    static void RiverBanks(Tour tour, TestGame game, SceneObject bridge)
+    {
+        // The river lies at -9 m, and its bed runs under the whole deck.
+        const float Boat = -7.5f;
+        game.Car.SetPose(bridge.Position + new Vector3(10.8f, 0.3f, 0), Quaternion.Identity);
+        game.Seconds(0.3f);
+        foreach (float x in (float[])[45, -45])
+        {
+            foreach (float z in (float[])[62, -62])
+            {
+                string name = $"river-{(x > 0 ? "right" : "left")}-{(z > 0 ? "far" : "near")}-bank";
+                Look(tour, game, name, bridge.Position + new Vector3(x, Boat, 0), bridge.Position + new Vector3(x * 0.4f, -3, z));
+            }
+            Look(tour, game, $"river-{(x > 0 ? "down" : "up")}stream", bridge.Position + new Vector3(x, Boat, 0),
+                bridge.Position + new Vector3(x * 8, 5, 0));
+        }
+    }
+
+    /// <summary>
+    /// A driver's view onto the bridge, and off it, on both carriageways, with each design in turn as the module before it.
+    /// </summary>
+    static void Approaches(Tour tour, TestGame game, SceneObject bridge)
+    {
+        const float Eye = 1.2f, Lane = 7;
+        // The car stays on the bridge: moved onto another module, it would have the ring lay its modules anew.
+        game.Car.SetPose(bridge.Position + new Vector3(10.8f, 0.3f, 0), Quaternion.Identity);
+        SceneObject[] ring = [.. CreateRoads.obj!.transition.Select(slot => slot.RoadModule)];
+        foreach (SceneObject neighbour in ring.Where(module => module != bridge).DistinctBy(DesignOf))
+        {
+            foreach (int way in (int[])[1, -1])
+            {
+                Vector3 before = bridge.Position - Vector3.Forward * way * RoadModule.Length;
+                // The one there, if the ring reaches that far, takes the neighbour's place meanwhile.
+                SceneObject? occupant = ring.FirstOrDefault(module => Vector3.Distance(module.Position, before) < 1);
+                Vector3 home = neighbour.Position;
+                neighbour.Position = before;
+                occupant?.Position = home;
+                string name = $"onto-bridge-{(way > 0 ? "ahead" : "back")}-from-{DesignOf(neighbour).ToLowerInvariant()}";
+                game.Seconds(0.3f);
+                foreach (float distance in (float[])[170, 105])
+                {
+                    Vector3 eye = bridge.Position + new Vector3(way * Lane, Eye, -way * distance);
+                    Look(tour, game, $"{name}-{distance}", eye, eye + new Vector3(way * 2, -1.5f, way * 100));
+                }
+                Vector3 off = bridge.Position + new Vector3(-way * Lane, Eye, way * 60);
+                Look(tour, game, $"{name}-leaving", off, off + new Vector3(-way * 2, -1.5f, -way * 100));
+                neighbour.Position = home;
+                occupant?.Position = before;
+            }
+        }
+    }
+
+    static string DesignOf(SceneObject module) =>
+        module.GetAllBelow<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Mesh?.Name ?? "")
+            .First(name => name.EndsWith(" Near"))[..^" Near".Length];
 
     // Just over the motorway's street lamps.
     const float Lamp = 11.5f;
