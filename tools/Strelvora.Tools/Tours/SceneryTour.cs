@@ -3,11 +3,21 @@ namespace Strelvora.Tools;
 /// <summary>
 /// The motorway where a drive starts: the road ahead as it is, with the shadows of the module under the car left out, and
 /// with no shadows at all; the tunnel's portals from beside the road; the river's banks under the red bridge from the water;
-/// and the way onto the bridge from a driver's seat on both carriageways, with each other module before it.
+/// and the way onto the bridge from a driver's seat on both carriageways, with each other module before it, also in the
+/// first career mission's low morning sun.
 /// </summary>
 sealed class SceneryTour : ITourScript
 {
     public void Play(Tour tour)
+    {
+        Noon(tour);
+        using var game = new TestGame();
+        game.StartMission(MissionCatalogue.Career[0]);
+        game.Seconds(1);
+        Approaches(tour, game, ModuleOf("RiverBridge"), "commute-");
+    }
+
+    static void Noon(Tour tour)
     {
         using var game = new TestGame();
         game.StartStreetDrive("highway");
@@ -66,7 +76,7 @@ sealed class SceneryTour : ITourScript
     /// <summary>
     /// A driver's view onto the bridge, and off it, on both carriageways, with each design in turn as the module before it.
     /// </summary>
-    static void Approaches(Tour tour, TestGame game, SceneObject bridge)
+    static void Approaches(Tour tour, TestGame game, SceneObject bridge, string prefix = "")
     {
         const float Eye = 1.2f, Lane = 7;
         // The car stays on the bridge: moved onto another module, it would have the ring lay its modules anew.
@@ -82,9 +92,9 @@ sealed class SceneryTour : ITourScript
                 Vector3 home = neighbour.Position;
                 neighbour.Position = before;
                 occupant?.Position = home;
-                string name = $"onto-bridge-{(way > 0 ? "ahead" : "back")}-from-{DesignOf(neighbour).ToLowerInvariant()}";
+                string name = $"{prefix}onto-bridge-{(way > 0 ? "ahead" : "back")}-from-{DesignOf(neighbour).ToLowerInvariant()}";
                 game.Seconds(0.3f);
-                foreach (float distance in (float[])[170, 105])
+                foreach (float distance in (float[])[170, 122])
                 {
                     Vector3 eye = bridge.Position + new Vector3(way * Lane, Eye, -way * distance);
                     Look(tour, game, $"{name}-{distance}", eye, eye + new Vector3(way * 2, -1.5f, way * 100));
