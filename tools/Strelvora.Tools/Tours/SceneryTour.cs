@@ -49,7 +49,9 @@ sealed class SceneryTour : ITourScript
             game.Seconds(0.3f);
             Look(tour, game, $"bridge{z}-bank", foot + new Vector3(35, 4, -25), foot + new Vector3(0, 0, 5));
             Look(tour, game, $"bridge{z}-lane", foot + new Vector3(-6, 1.5f, -20), foot + new Vector3(0, 0, 0));
-            Look(tour, game, $"bridge{z}-under", foot + new Vector3(25, -6, 10), foot + new Vector3(0, -2, 0));
+            // Towards the river, where the bank is lower than the eye.
+            Vector3 under = foot + new Vector3(25, -6, -MathF.Sign(z) * 10);
+            Look(tour, game, $"bridge{z}-under", under, foot + new Vector3(0, -2, 0));
             Look(tour, game, $"bridge{z}-far", foot + new Vector3(-60, 6, 30), foot + new Vector3(0, 0, 0));
         }
     }

@@ -84,6 +84,8 @@ public static class Highway
         const float Span = 130, Depth = 11;
         site.Land = country.WithRiver(country.Rolling(5), Span / 2 + 12, Depth);
         site.Viaduct(Forward.Between(20, Length - 20), Edge + 1.6f, Depth);
+        // The banks carry on under the deck, on the ground's steps; nearer the ends they would reach up to the road.
+        site.Ground(Forward.Between(2 * Countryside.Step, Length - 2 * Countryside.Step), Countryside.Step, [-Edge, 0, Edge]);
         OpenRoad(site);
         Centreline bridge = Forward.Between((Length - Span) / 2, (Length + Span) / 2);
         site.TiedArch(bridge, Edge + 0.8f, 27, Color.Hex(0xC8452F));

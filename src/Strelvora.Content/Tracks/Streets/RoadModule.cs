@@ -20,7 +20,9 @@ public static class RoadModule
     /// </summary>
     public static float Inner(float z, float ease = 70) => Maths.SmoothStep(Length / 2, Length / 2 - ease, MathF.Abs(z));
 
-    /// <summary>One module for each design, named after it. Each <paramref name="seed"/> gives every design another look.</summary>
+    /// <summary>
+    /// One module for each design, named after it. Each <paramref name="seed"/> gives every design another look.
+    /// </summary>
     public static SceneObject[] Build(Climate climate, int seed, params Action<Site>[] designs) =>
     [
         .. designs.Select((design, index) =>

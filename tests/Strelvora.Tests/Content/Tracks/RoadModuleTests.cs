@@ -72,12 +72,13 @@ public class RoadModuleTests
                 Mesh mesh = renderer.Mesh!;
                 int[] SlotOf(Material material) =>
                     Array.IndexOf(renderer.Materials, material) is >= 0 and var slot ? mesh.Slots[slot] : [];
-                Vector3[][] ground = [.. SlotOf(palette.Ground).Chunk(3).Select(corners => corners.Select(i => mesh.Positions[i]).ToArray())];
-                Vector3[][] road = [.. SlotOf(Palette.Asphalt).Chunk(3).Select(corners => corners.Select(i => mesh.Positions[i]).ToArray())];
+                Vector3[][] Shapes(Material material, int corners) =>
+                    [.. SlotOf(material).Chunk(corners).Select(shape => shape.Select(i => mesh.Positions[i]).ToArray())];
+                Vector3[][] ground = Shapes(palette.Ground, 3), road = Shapes(Palette.Asphalt, 3);
                 float water = SlotOf(palette.Water) is [var anyCorner, ..] ? mesh.Positions[anyCorner].Y : float.NegativeInfinity;
 
                 // A plant is made of upright cards whose lower edge lies level at its foot; the cards of a crown are tilted.
-                foreach (Vector3[] card in SlotOf(palette.Foliage).Chunk(6).Select(quad => quad.Select(i => mesh.Positions[i]).ToArray()))
+                foreach (Vector3[] card in Shapes(palette.Foliage, 6))
                 {
                     var (left, right, topMiddle) = (card[0], card[5], (card[1] + card[2]) / 2);
                     Vector3 foot = (left + right) / 2;
