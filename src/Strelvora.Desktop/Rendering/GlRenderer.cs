@@ -10,8 +10,9 @@ public sealed class GlRenderer : IDisposable
     const int PhotographSamples = 4;
 
     // A camera's surfaces are as large as the window, several times over when multisampled, and quick to make again: those
-    // of a camera that has stopped drawing, such as the garage's during a drive, are not kept for long, nor beside those of
-    // the camera that takes over.
+    // of a camera that draws nothing for a while are not kept for long, nor beside those of the camera that takes over. Those
+    // of a camera that has been switched off, such as the garage's when a drive starts, go at once: otherwise they were
+    // still held while the drive's first frames prepared its shaders and pictures, the most that the process ever holds.
     const int DetourIdleFrames = 30;
 
     static readonly FrameCost developing = new("photographs");
@@ -22,6 +23,7 @@ public sealed class GlRenderer : IDisposable
     readonly OverlayPass overlay;
     readonly GlCache<Camera, PostPass> detours;
     readonly List<Camera> cameras = [];
+    readonly Predicate<Camera> isRunning;
     int loadsSeen;
 
     public GlRenderer(GL gl)
@@ -30,6 +32,7 @@ public sealed class GlRenderer : IDisposable
         scene = new ScenePass(device, sight);
         overlay = new OverlayPass(device);
         detours = new(_ => new PostPass(device), DetourIdleFrames, makesRoom: true);
+        isRunning = cameras.Contains;
     }
 
     /// <summary>Stalls a frame rather than show a photograph late: for taking pictures of the game.</summary>
@@ -65,6 +68,7 @@ public sealed class GlRenderer : IDisposable
         bool rehearses = WarmUp.GraphicsWanted;
         if (rehearses) scene.Rehearsal.Begin();
         Camera.ListInDrawingOrder(cameras);
+        detours.ForgetAllBut(isRunning);
         if (!cameras.Exists(static camera => camera.Target is null && camera.Viewport == Viewport.Full))
         {
             device.DrawInto(Region.Window);
@@ -82,7 +86,9 @@ public sealed class GlRenderer : IDisposable
         device.EndFrame();
         detours.EndFrame();
 
-        if (loaded) NativeHeap.ReleaseFreedMemory();
+        // The frame that prepares a drive's shaders, behind its loading screen, leaves tens of megabytes of the driver's
+        // workings freed but kept; a drive that starts from the menu loads no scene.
+        if (loaded || rehearses) NativeHeap.ReleaseFreedMemory();
     }
 
     public void Dispose()
@@ -145,6 +151,8 @@ public sealed class GlRenderer : IDisposable
         sight.Gather(camera);
         if (scale == 1 && samples == 0 && sight.Post is null)
         {
+            // Such as the drive's camera at the lowest settings, which the menu drew with grading.
+            detours.Forget(camera);
             scene.Draw(camera, destination, rehearses);
             return;
         }

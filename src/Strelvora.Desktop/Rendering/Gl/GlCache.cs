@@ -39,6 +39,17 @@ sealed class GlCache<TKey, TResource>(
         if (entries.Remove(key, out Entry? entry)) entry.Resource.Dispose();
     }
 
+    /// <summary>Frees at once the resources of the keys that fail a test, such as those of cameras that have been switched off.</summary>
+    public void ForgetAllBut(Predicate<TKey> kept)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (kept(key)) continue;
+            entry.Resource.Dispose();
+            entries.Remove(key);
+        }
+    }
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0 && discardsSeen == Asset.Discards) return;

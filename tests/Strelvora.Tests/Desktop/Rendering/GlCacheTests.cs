@@ -45,6 +45,21 @@ public class GlCacheTests
     }
 
     [Fact]
+    public void Forgetting_all_but_some_keys_frees_the_others_at_once_and_keeps_theirs()
+    {
+        var cache = new GlCache<object, Resource>(_ => new Resource(), idleFrames: 30);
+        object drive = new(), garage = new();
+        (Resource road, Resource studio) = (cache[drive], cache[garage]);
+
+        cache.ForgetAllBut(key => key == drive);
+
+        Assert.True(studio.Disposed);
+        Assert.False(road.Disposed);
+        Assert.Same(road, cache[drive]);
+        Assert.NotSame(studio, cache[garage]);
+    }
+
+    [Fact]
     public void A_resource_idle_for_less_than_the_cache_keeps_one_is_kept()
     {
         var cache = new GlCache<object, Resource>(_ => new Resource());
