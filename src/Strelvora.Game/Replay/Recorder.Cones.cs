@@ -35,7 +35,7 @@ public sealed partial class Recorder
         bool beforeSeam = isOnLoop && recordFrameNumber < playFrameNumber;
         (int lowest, int highest) = beforeSeam ? (recordFrameNumber, frameLimit - 1) : (0, recordFrameNumber);
         int first = Math.Clamp(playFrameNumber - CorridorStepsBehind, lowest, highest);
-        return recording.positions.AsSpan(first..Math.Min(first + CorridorSteps, highest));
+        return recording.positions.AsSpan()[first..Math.Min(first + CorridorSteps, highest)];
     }
 
     void LayCorridor(ReadOnlySpan<Vector3> path)

@@ -8,11 +8,11 @@ public sealed partial class Recorder
         // A longer move from one step to the next is an origin shift.
         const float LongestStep = 50;
 
-        public readonly Vector3[] positions = new Vector3[frames];
+        public readonly ZeroedBuffer<Vector3> positions = new(frames);
 
-        readonly Vector3[] eulerAngles = new Vector3[frames];
-        readonly HalfVector3[] velocity = new HalfVector3[frames], angularVelocity = new HalfVector3[frames];
-        readonly Half[] steer = new Half[frames], gear = new Half[frames], throttleValue = new Half[frames];
+        readonly ZeroedBuffer<Vector3> eulerAngles = new(frames);
+        readonly ZeroedBuffer<HalfVector3> velocity = new(frames), angularVelocity = new(frames);
+        readonly ZeroedBuffer<Half> steer = new(frames), gear = new(frames), throttleValue = new(frames);
         readonly bool[] highBeamLight = new bool[frames], nitro = new bool[frames];
         readonly Half[] brakeValue = new Half[frames / 2];
         readonly bool[] handbrakePress = new bool[frames / 2];

@@ -6,7 +6,7 @@ public sealed partial class Recorder
     sealed class Modules(SceneObject module, int frames)
     {
         readonly RoadModuleConditions? roadModuleConditions = module.Get<RoadModuleConditions>();
-        readonly Vector3[] modulePositions = new Vector3[frames];
+        readonly ZeroedBuffer<Vector3> modulePositions = new(frames);
         readonly bool[] roadModuleConditionsActivateState = new bool[frames / 10];
         readonly bool[] roadModuleConditionsDeactivateState = new bool[frames / 10];
 

@@ -5,12 +5,12 @@ public sealed partial class Recorder
     /// <summary>One traffic car.</summary>
     public abstract class TrafficCars(int frames)
     {
-        public readonly Vector3[] trafficCarsPosition = new Vector3[frames];
+        public readonly ZeroedBuffer<Vector3> trafficCarsPosition = new(frames);
 
-        readonly HalfVector3[] trafficCarsVelocity = new HalfVector3[frames];
+        readonly ZeroedBuffer<HalfVector3> trafficCarsVelocity = new(frames);
         readonly bool[] crashStatus = new bool[frames];
-        readonly Vector3[] trafficBodyEulerAngles = new Vector3[frames / 2];
-        readonly HalfVector3[] trafficCarsAngularVelocity = new HalfVector3[frames / 2];
+        readonly ZeroedBuffer<Vector3> trafficBodyEulerAngles = new(frames / 2);
+        readonly ZeroedBuffer<HalfVector3> trafficCarsAngularVelocity = new(frames / 2);
         readonly Half[] trafficCarColor = new Half[frames / 10];
 
         public abstract Body Body { get; }
