@@ -13,7 +13,7 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
     readonly WindowPresence presence = new(app);
     readonly ClickEchoes echoes = new();
     readonly SlowFrames slowFrames = new();
-    bool closed;
+    bool closed, drawnUnshown;
 
     public event Action? Presented;
 
@@ -56,12 +56,28 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
         ComeForwardIfAsked();
         if (presence.Minimised) return;
 
-        app.RunFrame(seconds, draw);
-        using (presenting.Measure()) window.Present();
-        Presented?.Invoke();
+        app.RunFrame(seconds, DrawAfterShowing);
         window.FollowRequests();
         pads.FollowRumble();
         slowFrames.Check(FrameWatch.ElapsedMilliseconds);
+    }
+
+    // The rasteriser of a software driver draws on threads of its own once it is given a frame: the game's next frame is worked out
+    // while they draw this one, which is shown only when the next is about to be drawn.
+    void DrawAfterShowing()
+    {
+        ShowDrawn();
+        draw();
+        window.Gl.Flush();
+        drawnUnshown = true;
+    }
+
+    void ShowDrawn()
+    {
+        if (!drawnUnshown) return;
+        drawnUnshown = false;
+        using (presenting.Measure()) window.Present();
+        Presented?.Invoke();
     }
 
     void Sleep()
