@@ -37,6 +37,12 @@ public sealed class GlRenderer : IDisposable
 
     public GlTextures Textures => device.Textures;
 
+    /// <summary>Called once, in the next <see cref="Draw"/>, before anything is drawn into the window.</summary>
+    public Action? BeforeWindowDrawn { set => device.BeforeWindowDrawn = value; }
+
+    /// <summary>Hands all that has been drawn to the driver, which may begin to draw it.</summary>
+    public void Send() => device.Send();
+
     /// <summary>Where drawn photographs are kept for the next run; without it each run draws its own.</summary>
     public PhotographShelf? Shelf { get; init; }
 
@@ -80,6 +86,7 @@ public sealed class GlRenderer : IDisposable
         device.DrawInto(Region.Window);
         overlay.Draw();
         device.EndFrame();
+        device.ReachWindow();
         detours.EndFrame();
 
         if (loaded) NativeHeap.ReleaseFreedMemory();
