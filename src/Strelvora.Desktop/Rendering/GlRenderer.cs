@@ -22,6 +22,7 @@ public sealed class GlRenderer : IDisposable
     readonly OverlayPass overlay;
     readonly GlCache<Camera, PostPass> detours;
     readonly List<Camera> cameras = [];
+    readonly List<Photograph> unkept = [];
     int loadsSeen;
 
     public GlRenderer(GL gl)
@@ -102,9 +103,13 @@ public sealed class GlRenderer : IDisposable
 
     void DevelopPhotographs()
     {
-        // A copy from the shelf costs no more than an upload, so all that have been read go up at once.
         if (Shelf is { } shelf)
         {
+            // Read back a frame after they were drawn, when the rasteriser has finished them, rather than waited for at once.
+            foreach (Photograph drawn in unkept) shelf.Keep(drawn, Textures.Read(drawn));
+            unkept.Clear();
+
+            // A copy from the shelf costs no more than an upload, so all that have been read go up at once.
             foreach (Photograph wanted in Textures.Undeveloped.ToArray())
             {
                 if (shelf.Take(wanted) is not { } pixels) continue;
@@ -125,7 +130,7 @@ public sealed class GlRenderer : IDisposable
                 // Its multisampled surfaces are several times the size of the picture, and a menu develops dozens.
                 detours.Forget(camera);
                 camera.Owner.Root.DestroyNow();
-                if (Shelf is { } kept && next.KeptAs is not null) kept.Keep(next, Textures.Read(next));
+                if (Shelf is not null && next.KeptAs is not null) unkept.Add(next);
             }
             catch (Exception exception)
             {
