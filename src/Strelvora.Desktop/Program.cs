@@ -49,7 +49,7 @@ static class Program
         if (refusal is not null) StorageTrouble.Report(dataFolder);
         MainScene.PreparePictures();
         _ = WarmUp.CompileAhead(typeof(Game.GameController).Assembly);
-        var loop = new FrameLoop(app, window, pads, copies, renderer.Draw);
+        var loop = new FrameLoop(app, window, pads, copies, renderer);
         StartReport.Watch(loop);
         loop.Run();
     }

@@ -5,15 +5,16 @@ using static SDL.SDL3;
 namespace Strelvora.Desktop;
 
 /// <summary>Runs the app in the window until either asks to close. While the window is minimised the game stands still.</summary>
-sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy copies, Action draw)
+sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy copies, GlRenderer renderer)
 {
-    static readonly FrameCost presenting = new("present", isStep: true);
+    // Inside the drawing of the next frame.
+    static readonly FrameCost presenting = new("present");
 
     readonly FramePacer pacer = new();
     readonly WindowPresence presence = new(app);
     readonly ClickEchoes echoes = new();
     readonly SlowFrames slowFrames = new();
-    bool closed;
+    bool closed, drawnUnshown;
 
     public event Action? Presented;
 
@@ -56,12 +57,29 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
         ComeForwardIfAsked();
         if (presence.Minimised) return;
 
-        app.RunFrame(seconds, draw);
-        using (presenting.Measure()) window.Present();
-        Presented?.Invoke();
+        app.RunFrame(seconds, Draw);
         window.FollowRequests();
         pads.FollowRumble();
         slowFrames.Check(FrameWatch.ElapsedMilliseconds);
+    }
+
+    // A software driver rasterises a frame on threads of its own once the frame has been sent, and showing it waits for
+    // them. So a frame is shown only when the next is about to draw into the window: the rasteriser's threads draw it while
+    // this thread works out the next frame and sends what that draws elsewhere first, such as its shadows.
+    void Draw()
+    {
+        if (drawnUnshown) renderer.BeforeWindowDrawn = ShowDrawn;
+        renderer.Draw();
+        renderer.Send();
+        drawnUnshown = true;
+    }
+
+    void ShowDrawn()
+    {
+        if (!drawnUnshown) return;
+        drawnUnshown = false;
+        using (presenting.Measure()) window.Present();
+        Presented?.Invoke();
     }
 
     void Sleep()
@@ -88,10 +106,16 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
         switch (report.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT: closed = true; break;
-            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: window.FollowSize(); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                ShowDrawn();
+                window.FollowSize();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: presence.SetFocused(false); break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: presence.SetFocused(true, report.window.timestamp); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: presence.SetMinimised(true); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                ShowDrawn();
+                presence.SetMinimised(true);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 presence.SetMinimised(false);
                 break;

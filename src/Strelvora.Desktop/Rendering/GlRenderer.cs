@@ -24,6 +24,7 @@ public sealed class GlRenderer : IDisposable
     readonly GlCache<Camera, PostPass> detours;
     readonly List<Camera> cameras = [];
     readonly Predicate<Camera> isRunning;
+    readonly List<Photograph> unkept = [];
     int loadsSeen;
 
     public GlRenderer(GL gl)
@@ -39,6 +40,12 @@ public sealed class GlRenderer : IDisposable
     public bool WaitsForPhotographs { get; init; }
 
     public GlTextures Textures => device.Textures;
+
+    /// <summary>Called once, in the next <see cref="Draw"/>, before anything is drawn into the window.</summary>
+    public Action? BeforeWindowDrawn { set => device.BeforeWindowDrawn = value; }
+
+    /// <summary>Hands all that has been drawn to the driver, which may begin to draw it.</summary>
+    public void Send() => device.Send();
 
     /// <summary>Where drawn photographs are kept for the next run; without it each run draws its own.</summary>
     public PhotographShelf? Shelf { get; init; }
@@ -84,6 +91,7 @@ public sealed class GlRenderer : IDisposable
         device.DrawInto(Region.Window);
         overlay.Draw();
         device.EndFrame();
+        device.ReachWindow();
         detours.EndFrame();
 
         // The frame that prepares a drive's shaders, behind its loading screen, leaves tens of megabytes of the driver's
@@ -101,9 +109,13 @@ public sealed class GlRenderer : IDisposable
 
     void DevelopPhotographs()
     {
-        // A copy from the shelf costs no more than an upload, so all that have been read go up at once.
         if (Shelf is { } shelf)
         {
+            // Read back a frame after they were drawn, when the rasteriser has finished them, rather than waited for at once.
+            foreach (Photograph drawn in unkept) shelf.Keep(drawn, Textures.Read(drawn));
+            unkept.Clear();
+
+            // A copy from the shelf costs no more than an upload, so all that have been read go up at once.
             foreach (Photograph wanted in Textures.Undeveloped.ToArray())
             {
                 if (shelf.Take(wanted) is not { } pixels) continue;
@@ -124,7 +136,7 @@ public sealed class GlRenderer : IDisposable
                 // Its multisampled surfaces are several times the size of the picture, and a menu develops dozens.
                 detours.Forget(camera);
                 camera.Owner.Root.DestroyNow();
-                if (Shelf is { } kept && next.KeptAs is not null) kept.Keep(next, Textures.Read(next));
+                if (Shelf is not null && next.KeptAs is not null) unkept.Add(next);
             }
             catch (Exception exception)
             {

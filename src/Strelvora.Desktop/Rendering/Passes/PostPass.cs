@@ -31,7 +31,14 @@ sealed class PostPass(GlDevice device) : IDisposable
     public void Finish(Region destination, PostProfile? profile)
     {
         bool multisamples = multisampled.Width > 0;
-        if (multisamples) Resolve();
+        if (profile is null && multisamples && destination == picture.Whole with { Framebuffer = destination.Framebuffer })
+        {
+            // Averaged straight into its place: a copy between two pictures of one kind is made by the processor, which
+            // waits for the rasteriser to finish both.
+            Resolve(destination);
+            return;
+        }
+        if (multisamples) Resolve(picture.Whole);
         if (profile is null && multisamples)
         {
             Copy(picture.Whole, destination);
@@ -57,16 +64,17 @@ sealed class PostPass(GlDevice device) : IDisposable
 
     void Copy(Region from, Region to)
     {
+        if (to.Framebuffer == 0) device.ReachWindow();
         device.Gl.BindFramebuffer(GLEnum.ReadFramebuffer, from.Framebuffer);
         device.Gl.BindFramebuffer(GLEnum.DrawFramebuffer, to.Framebuffer);
         device.Gl.BlitFramebuffer(0, 0, from.Width, from.Height, to.X, to.Y, to.X + to.Width, to.Y + to.Height,
             ClearBufferMask.ColorBufferBit, from.Width == to.Width ? GLEnum.Nearest : GLEnum.Linear);
     }
 
-    void Resolve()
+    void Resolve(Region into)
     {
         device.Shaders.UseCover("Resolve.frag").Set("uResolve", new(multisampled.Samples, 0, 0, 0));
-        Filter(multisampled, picture.Whole);
+        Filter(multisampled, into);
     }
 
     void Grade(Region destination, PostProfile profile, bool smoothEdges)
