@@ -22,22 +22,31 @@ public static class WarmUp
     /// their pictures now, and not in the frame that first shows them. Call behind a loading screen: on a software rasteriser
     /// that frame takes seconds.
     /// </summary>
-    public static void PrepareGraphics() => GraphicsWanted = true;
+    public static void PrepareGraphics()
+    {
+        GraphicsWanted = true;
+        Time.LeaveOutThisFrame();
+    }
 
     /// <summary>Whether <see cref="PrepareGraphics"/> has been asked for since the renderer last did it.</summary>
     public static bool GraphicsWanted { get; private set; }
 
-    /// <summary>For the renderer, once it has drawn the frame.</summary>
-    public static void GraphicsPrepared() => GraphicsWanted = false;
+    /// <summary>For the renderer, once it has drawn the frame, which the game's clock then leaves out.</summary>
+    public static void GraphicsPrepared()
+    {
+        GraphicsWanted = false;
+        Time.LeaveOutThisFrame();
+    }
 
     internal static void Reset() => GraphicsWanted = false;
 
     /// <summary>
     /// Call after loading. Otherwise the first two collections each have to move all that was just built, and the large
-    /// arrays that loading used stay until the process ends.
+    /// arrays that loading used stay until the process ends. The game's clock leaves this frame out.
     /// </summary>
     public static void SettleMemory()
     {
+        Time.LeaveOutThisFrame();
         GC.Collect(1);
         GC.Collect(1);
         StartReleasingLargeGarbage();
