@@ -9,6 +9,9 @@ public static class WarmUp
 {
     const BindingFlags Declared = TreeCopier.InstanceMembers | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
+    // What sorts a list or an array by a comparison, in the runtime's own code.
+    static readonly Type? sorter = typeof(object).Assembly.GetType("System.Collections.Generic.ArraySortHelper`1");
+
     /// <summary>
     /// Compiles the given assemblies, the engine and its solver on a spare thread, with the collections of the values that
     /// they keep. Code is otherwise compiled as it first runs, which stalls the first frames of a drive and that of the
@@ -81,6 +84,7 @@ public static class WarmUp
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
             foreach (LocalVariableInfo local in body.LocalVariables) Collect(local.LocalType, used);
             foreach (ParameterInfo parameter in method.GetParameters()) Collect(parameter.ParameterType, used);
+            if (method is MethodInfo { ReturnType: var returned }) Collect(returned, used);
         }
         foreach (Type type in types)
             foreach (FieldInfo field in type.GetFields(Declared)) Collect(field.FieldType, used);
@@ -110,7 +114,7 @@ public static class WarmUp
 
     /// <summary>
     /// Adds the generic types that a type is made of and that hold values, such as a list of structures, with the
-    /// comparers that they use. Those of references share code that is compiled ahead of time.
+    /// comparers and sorters that they use. Those of references share code that is compiled ahead of time.
     /// </summary>
     static void Collect(Type type, HashSet<Type> used)
     {
@@ -124,6 +128,7 @@ public static class WarmUp
         {
             used.Add(typeof(EqualityComparer<>).MakeGenericType(argument));
             used.Add(typeof(Comparer<>).MakeGenericType(argument));
+            if (sorter?.MakeGenericType(argument) is { } sorting) used.Add(sorting);
         }
     }
 }
