@@ -48,7 +48,8 @@ static class Program
         });
         if (refusal is not null) StorageTrouble.Report(dataFolder);
         MainScene.PreparePictures();
-        _ = WarmUp.CompileAhead(typeof(Game.GameController).Assembly);
+        _ = WarmUp.CompileAhead(typeof(Game.GameController).Assembly, typeof(MainScene).Assembly,
+            typeof(GlRenderer).Assembly);
         var loop = new FrameLoop(app, window, pads, copies, renderer);
         StartReport.Watch(loop);
         loop.Run();

@@ -9,12 +9,16 @@ public static class WarmUp
 {
     const BindingFlags Declared = TreeCopier.InstanceMembers | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
+    // What sorts a list or an array by a comparison, in the runtime's own code.
+    static readonly Type? sorter = typeof(object).Assembly.GetType("System.Collections.Generic.ArraySortHelper`1");
+
     /// <summary>
-    /// Compiles the rules, the engine and its solver on a spare thread. Code is otherwise compiled as it first runs, which
-    /// stalls the frame of the first crash.
+    /// Compiles the given assemblies, the engine and its solver on a spare thread, with the collections of the values that
+    /// they keep. Code is otherwise compiled as it first runs, which stalls the first frames of a drive and that of the
+    /// first crash. Code compiled ahead of time leaves out such collections: their code belongs to the runtime.
     /// </summary>
-    public static Task CompileAhead(Assembly rules) =>
-        Task.Run(() => Compile(rules, typeof(WarmUp).Assembly, typeof(Jitter2.World).Assembly));
+    public static Task CompileAhead(params Assembly[] game) =>
+        Task.Run(() => Compile([.. game, typeof(WarmUp).Assembly, typeof(Jitter2.World).Assembly]));
 
     /// <summary>
     /// Asks the renderer to draw, in each picture of the coming frame, a speck of every surface that the scene and the templates
@@ -22,22 +26,31 @@ public static class WarmUp
     /// their pictures now, and not in the frame that first shows them. Call behind a loading screen: on a software rasteriser
     /// that frame takes seconds.
     /// </summary>
-    public static void PrepareGraphics() => GraphicsWanted = true;
+    public static void PrepareGraphics()
+    {
+        GraphicsWanted = true;
+        Time.LeaveOutThisFrame();
+    }
 
     /// <summary>Whether <see cref="PrepareGraphics"/> has been asked for since the renderer last did it.</summary>
     public static bool GraphicsWanted { get; private set; }
 
-    /// <summary>For the renderer, once it has drawn the frame.</summary>
-    public static void GraphicsPrepared() => GraphicsWanted = false;
+    /// <summary>For the renderer, once it has drawn the frame, which the game's clock then leaves out.</summary>
+    public static void GraphicsPrepared()
+    {
+        GraphicsWanted = false;
+        Time.LeaveOutThisFrame();
+    }
 
     internal static void Reset() => GraphicsWanted = false;
 
     /// <summary>
     /// Call after loading. Otherwise the first two collections each have to move all that was just built, and the large
-    /// arrays that loading used stay until the process ends.
+    /// arrays that loading used stay until the process ends. The game's clock leaves this frame out.
     /// </summary>
     public static void SettleMemory()
     {
+        Time.LeaveOutThisFrame();
         GC.Collect(1);
         GC.Collect(1);
         StartReleasingLargeGarbage();
@@ -61,13 +74,61 @@ public static class WarmUp
     /// </summary>
     public static void StartReleasingLargeGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
-    static void Compile(params Assembly[] assemblies)
+    static void Compile(Assembly[] assemblies)
     {
-        IEnumerable<MethodBase> methods = assemblies.SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
-            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
-        foreach (MethodBase method in methods)
-            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        Type[] types = [.. assemblies.Distinct().SelectMany(assembly => assembly.GetTypes())];
+        var used = new HashSet<Type>();
+        foreach (MethodBase method in types.SelectMany(MethodsOf))
+        {
+            if (method.ContainsGenericParameters || method.GetMethodBody() is not { } body) continue;
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            foreach (LocalVariableInfo local in body.LocalVariables) Collect(local.LocalType, used);
+            foreach (ParameterInfo parameter in method.GetParameters()) Collect(parameter.ParameterType, used);
+            if (method is MethodInfo { ReturnType: var returned }) Collect(returned, used);
+        }
+        foreach (Type type in types)
+            foreach (FieldInfo field in type.GetFields(Declared)) Collect(field.FieldType, used);
+
+        foreach (Type collection in used)
+        {
+            RuntimeTypeHandle[] arguments = [.. collection.GetGenericArguments().Select(argument => argument.TypeHandle)];
+            foreach (MethodBase method in MethodsOf(collection))
+            {
+                if (method.ContainsGenericParameters || method.IsAbstract) continue;
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
+                }
+                catch (Exception exception) when (exception is ArgumentException or NotSupportedException
+                    or InvalidOperationException or TypeLoadException or BadImageFormatException)
+                {
+                    // Some of the runtime's own methods cannot be compiled apart; they are compiled when they run.
+                }
+            }
+        }
+    }
+
+    static IEnumerable<MethodBase> MethodsOf(Type type) => type.IsSubclassOf(typeof(Delegate))
+        ? []
+        : type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared));
+
+    /// <summary>
+    /// Adds the generic types that a type is made of and that hold values, such as a list of structures, with the
+    /// comparers and sorters that they use. Those of references share code that is compiled ahead of time.
+    /// </summary>
+    static void Collect(Type type, HashSet<Type> used)
+    {
+        if (type.IsByRef || type.IsPointer || type.IsArray) type = type.GetElementType()!;
+        if (!type.IsConstructedGenericType || type.ContainsGenericParameters) return;
+        Type[] arguments = type.GetGenericArguments();
+        foreach (Type argument in arguments) Collect(argument, used);
+        if (!arguments.Any(argument => argument.IsValueType)) return;
+        if (!used.Add(type)) return;
+        foreach (Type argument in arguments.Where(argument => argument.IsValueType && !argument.IsByRefLike))
+        {
+            used.Add(typeof(EqualityComparer<>).MakeGenericType(argument));
+            used.Add(typeof(Comparer<>).MakeGenericType(argument));
+            if (sorter?.MakeGenericType(argument) is { } sorting) used.Add(sorting);
+        }
     }
 }

@@ -67,6 +67,7 @@ public static class Scene
         reloadRequested = false;
         Unload();
         Load(build);
+        Time.LeaveOutThisFrame();
     }
 
     internal static void Broadcast(Callbacks callback)

@@ -11,6 +11,7 @@ public static class Time
 
     static double unstepped;
     static float frameDelta;
+    static bool leavingOut;
     static DateTime startedAt;
 
     public static float Scale
@@ -34,12 +35,19 @@ public static class Time
     /// <summary>How far this frame lies between the last physics step (0) and the next (1).</summary>
     public static float StepFraction => Maths.Clamp01((float)(unstepped / Step));
 
+    /// <summary>
+    /// Keeps the game's clock from counting the time until the next frame, which goes to loading behind a loading screen:
+    /// the player saw the game wait, so it must not then run its physics on to catch that time up. Real time counts it.
+    /// </summary>
+    internal static void LeaveOutThisFrame() => leavingOut = true;
+
     internal static void BeginFrame(float realSeconds)
     {
         FrameCount++;
         RealDelta = realSeconds;
         RealNow += realSeconds;
-        frameDelta = MathF.Min(realSeconds, LongestFrame) * Scale;
+        frameDelta = leavingOut ? 0 : MathF.Min(realSeconds, LongestFrame) * Scale;
+        leavingOut = false;
         Now += frameDelta;
         unstepped += frameDelta;
     }
@@ -54,7 +62,7 @@ public static class Time
 
     internal static void Reset(DateTime utcNow)
     {
-        (startedAt, Scale, InStep) = (utcNow, 1, false);
+        (startedAt, Scale, InStep, leavingOut) = (utcNow, 1, false, false);
         (unstepped, frameDelta, RealDelta, Now, RealNow, FrameCount) = (0, 0, 0, 0, 0, 0);
     }
 }

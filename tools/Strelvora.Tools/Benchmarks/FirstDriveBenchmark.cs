@@ -42,7 +42,8 @@ sealed class FirstDriveBenchmark : IBenchmark
 
         // As the host does once its window is open.
         MainScene.PreparePictures();
-        _ = WarmUp.CompileAhead(typeof(GameController).Assembly);
+        _ = WarmUp.CompileAhead(typeof(GameController).Assembly, typeof(MainScene).Assembly,
+            typeof(Desktop.GlRenderer).Assembly);
         game.CloseCard("terms_accept");
         game.WaitForMenu();
         game.Seconds(SecondsInMenu);

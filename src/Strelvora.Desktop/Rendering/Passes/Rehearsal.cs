@@ -9,7 +9,8 @@ namespace Strelvora.Desktop;
 /// A speck of every surface that the scene and its templates may show, drawn in every light that it may meet. A software
 /// rasteriser compiles a shader for each new way of drawing at its first draw, which held a frame of the first drive for over
 /// a second when the first lamp came into view; the rehearsal does all of it behind the loading screen. It also sends the
-/// pictures of those surfaces to the card.
+/// pictures of those surfaces to the card. Each way of drawing is rehearsed once in a run, so that a drive started again
+/// draws only what it brings that is new.
 /// </summary>
 sealed class Rehearsal(GlDevice device) : IDisposable
 {
@@ -25,6 +26,7 @@ sealed class Rehearsal(GlDevice device) : IDisposable
     readonly List<(Material Material, int Layer)> held = [];
     readonly List<ParticleStyle> sprites = [];
     readonly HashSet<Surface> solids = [], seeThrough = [];
+    readonly RehearsedWays rehearsed = new();
     readonly DrawQueue queue = new(device);
     readonly GlGeometry speck = new(device.Gl);
 
@@ -170,18 +172,33 @@ sealed class Rehearsal(GlDevice device) : IDisposable
 
     void Add(in Surface surface) => (surface.Has(ShaderFeatures.SeeThrough) ? seeThrough : solids).Add(surface);
 
-    /// <summary>Draws each surface once, clipped to one pixel of the region, and forgets them.</summary>
+    /// <summary>
+    /// Draws each surface whose way has not been rehearsed, clipped to one pixel of the region bound; sends the pictures of
+    /// the others to the card. Then forgets them.
+    /// </summary>
     void Draw(HashSet<Surface> surfaces, Camera camera, Region region, ShaderFeatures fog)
     {
         PlaceSpeck(camera);
+        var target = new RehearsedWays.Target(region.Framebuffer == 0, device.Gl.GetInteger(GetPName.Samples));
         foreach (Surface surface in surfaces)
-            queue.Add(new DrawQueue.Shape(speck, new CornerRange(0, 3), surface), Instance.AtEye, order: 0, mayJoin: false);
+        {
+            if (rehearsed.IsNew(surface, fog, target))
+                queue.Add(new DrawQueue.Shape(speck, new CornerRange(0, 3), surface), Instance.AtEye, order: 0, mayJoin: false);
+            else Send(surface);
+        }
         surfaces.Clear();
 
         device.Gl.Enable(EnableCap.ScissorTest);
         device.Gl.Scissor(region.X, region.Y, 1, 1);
         queue.Flush(fog);
         device.Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    void Send(in Surface surface)
+    {
+        if (surface.Texture is { } texture) device.Textures.Bind(texture, TextureUnits.Main);
+        if (surface.EmissionMap is { } emission) device.Textures.Bind(emission, TextureUnits.Emission);
+        if (surface.Mirror is { } mirror) device.Textures.Bind(mirror, TextureUnits.Mirror);
     }
 
     /// <summary>A small triangle just before the camera, measured from it.</summary>

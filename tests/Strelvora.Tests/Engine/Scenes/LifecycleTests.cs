@@ -78,6 +78,48 @@ public sealed class LifecycleTests : IDisposable
         Assert.InRange(calls.Count(call => call == "a step"), 1, 5);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.25f)]
+    [InlineData(0f)]
+    public void A_frame_left_out_for_loading_moves_only_real_time_and_is_not_caught_up(float scale)
+    {
+        Component owner = Scene.Add(new SceneObject("root")).Add(new Witness("a", calls));
+        owner.StartRoutine(After(Wait.Seconds(0.05f), "game"));
+        owner.StartRoutine(After(Wait.RealSeconds(0.05f), "real"));
+        app.Frames();
+        Time.Scale = scale;
+        (double now, double realNow, float unstepped) = (Time.Now, Time.RealNow, Time.StepFraction * Time.Step);
+        calls.Clear();
+
+        Time.LeaveOutThisFrame();
+        app.App.RunFrame(2);
+        Assert.Equal(["a input", "a update", "real"], calls);
+        Assert.Equal(now, Time.Now);
+        Assert.Equal(realNow + 2, Time.RealNow, 4);
+
+        // The next frame runs as it would have after a frame of no time at all, in slow motion and in a pause too.
+        calls.Clear();
+        app.App.RunFrame(0.1f);
+        Assert.Equal(now + 0.1 * scale, Time.Now, 4);
+        Assert.Equal((int)((unstepped + 0.1f * scale) / Time.Step), calls.Count(call => call == "a step"));
+        Assert.Equal(scale > 0.5f, calls.Contains("game"));
+    }
+
+    [Fact]
+    public void The_frame_after_a_reload_runs_no_steps_for_the_time_that_the_reload_took()
+    {
+        Scene.Add(new SceneObject("root")).Add(new Witness("a", calls));
+        Scene.Reload();
+        app.Frames();
+        Scene.Add(new SceneObject("root")).Add(new Witness("b", calls));
+        double now = Time.Now;
+
+        app.App.RunFrame(2);
+        Assert.DoesNotContain("b step", calls);
+        Assert.Equal(now, Time.Now);
+    }
+
     IEnumerable<Wait> After(Wait wait, string call)
     {
         yield return wait;

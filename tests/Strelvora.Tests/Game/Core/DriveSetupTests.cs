@@ -111,6 +111,35 @@ public class DriveSetupTests
     }
 
     [Fact]
+    public void The_drive_does_not_run_on_to_catch_up_the_time_that_its_loading_took()
+    {
+        // The street's hint would pause the game.
+        using var game = new TestGame(() => ProgressPrefs.StreetHintsClosed.Value = 3);
+        game.Click("drive");
+        game.Click("mode_street");
+        game.Click("start");
+
+        // As the window times them: each frame is given the time that the one before it took, and on a slow computer each
+        // frame behind the loading screen takes over a second.
+        const float LoadingFrame = 1.5f;
+        bool hidden = true;
+        while (hidden)
+        {
+            game.App.RunFrame(hidden && game.Controller.loading.Active ? LoadingFrame : 1 / game.FramesPerSecond);
+            hidden = !game.Controller.gameStarted || game.Controller.loading.Active;
+        }
+        double shownAt = Time.Now;
+        Vector3 place = game.Car.Position;
+        Assert.Equal(1, Time.Scale);
+
+        game.App.RunFrame(LoadingFrame);
+        Assert.Equal(shownAt, Time.Now);
+        Assert.Equal(place, game.Car.Position);
+        game.App.RunFrame(1 / game.FramesPerSecond);
+        Assert.Equal(shownAt + 1 / game.FramesPerSecond, Time.Now, 4);
+    }
+
+    [Fact]
     public void Switching_the_automatic_slow_motion_off_holds_for_the_next_drive()
     {
         using var game = new TestGame();
