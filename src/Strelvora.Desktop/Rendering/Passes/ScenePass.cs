@@ -27,7 +27,11 @@ sealed class ScenePass : IDisposable
     /// <summary>What a picture drawn with <c>rehearses</c> draws first, while it is due.</summary>
     public Rehearsal Rehearsal { get; }
 
-    ShaderFeatures LampFeature => LampFeatureOf(sight.Lamps.Count);
+    /// <summary>
+    /// Lamp-lit surfaces reckon with as many lamps as the tier allows, the ones that do not shine giving no light, so that a
+    /// material needs one shader for lamps and not one for each number of them.
+    /// </summary>
+    ShaderFeatures lampFeature;
 
     /// <summary>The sight must have been gathered for this camera.</summary>
     /// <param name="rehearses">Draws the <see cref="Rehearsal"/> first, if it is due.</param>
@@ -37,6 +41,7 @@ sealed class ScenePass : IDisposable
         GL gl = device.Gl;
         Atmosphere atmosphere = camera.Atmosphere ?? Atmosphere.Current;
         var view = new ViewBlock(camera, sight, atmosphere, region);
+        lampFeature = LampFeatureOf(MostLamps(camera));
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(GLEnum.Lequal);
         gl.Disable(EnableCap.Blend);
@@ -95,7 +100,7 @@ sealed class ScenePass : IDisposable
             if (surface.Has(ShaderFeatures.Lit))
             {
                 ShaderFeatures light =
-                    (distance < shadowReach ? ShaderFeatures.Shadowed : 0) | (sight.IsLampLit(bounds) ? LampFeature : 0);
+                    (distance < shadowReach ? ShaderFeatures.Shadowed : 0) | (sight.IsLampLit(bounds) ? lampFeature : 0);
                 surface = surface with { Features = surface.Features | light };
             }
 
@@ -110,17 +115,20 @@ sealed class ScenePass : IDisposable
 
     static ShaderFeatures LampFeatureOf(int lamps) => lamps switch
     {
+        <= 0 => ShaderFeatures.None,
         1 => ShaderFeatures.OneLamp,
         2 => ShaderFeatures.TwoLamps,
         _ => ShaderFeatures.FourLamps,
     };
 
-    /// <summary>Every light that a lit surface may meet in a camera's pictures: in the shadows' reach or not, and with each number of lamps.</summary>
+    static int MostLamps(Camera camera) => camera.DrawsLamps ? Math.Clamp(Quality.PixelLights, 0, Quality.MaxPixelLights) : 0;
+
+    /// <summary>Every light that a lit surface may meet in a camera's pictures: in the shadows' reach or not, and lamp-lit or not.</summary>
     static ShaderFeatures[] LightsOf(Camera camera, bool castsShadows)
     {
-        int most = camera.DrawsLamps ? Math.Clamp(Quality.PixelLights, 0, Quality.MaxPixelLights) : 0;
-        ShaderFeatures[] lamps = [ShaderFeatures.None, .. Enumerable.Range(1, most).Select(LampFeatureOf).Distinct()];
-        return castsShadows ? [.. lamps, .. lamps.Select(lamp => lamp | ShaderFeatures.Shadowed)] : lamps;
+        ShaderFeatures lamps = LampFeatureOf(MostLamps(camera));
+        ShaderFeatures[] lights = lamps == ShaderFeatures.None ? [ShaderFeatures.None] : [ShaderFeatures.None, lamps];
+        return castsShadows ? [.. lights, .. lights.Select(light => light | ShaderFeatures.Shadowed)] : lights;
     }
 
     /// <summary>Near things hide far ones, and narrow things stand on wide ones; what is hidden need not be shaded.</summary>
