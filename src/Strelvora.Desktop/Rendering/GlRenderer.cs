@@ -158,10 +158,13 @@ public sealed class GlRenderer : IDisposable
             (camera.Target is { } target ? Textures.FramebufferOf(target).Whole : Region.Window).Part(camera.Viewport);
         if (destination.Width <= 0 || destination.Height <= 0) return;
         float scale = camera.Target is null && !camera.AlwaysSharp ? Quality.RenderScale : 1;
-        samples = samples < 2 || camera.ClipPlane is not null ? 0 : Math.Min(samples, device.MaxSamples);
+        // A software rasteriser shades a multisampled picture several times over; the window's view is smoothed on its way to
+        // the screen instead, as one drawn without multisampling is.
+        bool smooths = samples >= 2 && device.IsSoftware && camera.Target is null && !camera.AlwaysSharp;
+        samples = samples < 2 || smooths || camera.ClipPlane is not null ? 0 : Math.Min(samples, device.MaxSamples);
 
         sight.Gather(camera);
-        if (scale == 1 && samples == 0 && sight.Post is null)
+        if (scale == 1 && samples == 0 && sight.Post is null && !smooths)
         {
             // Such as the drive's camera at the lowest settings, which the menu drew with grading.
             detours.Forget(camera);

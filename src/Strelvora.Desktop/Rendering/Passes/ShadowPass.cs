@@ -11,6 +11,9 @@ sealed class ShadowPass : IDisposable
     // What spans fewer texels than this leaves no shadow worth its draw.
     const float SmallestCasterTexels = 12;
 
+    // The rasteriser works in tiles of this many texels a side.
+    const int MapStep = 64;
+
     readonly GlDevice device;
     readonly Sight sight;
     readonly DrawQueue queue;
@@ -33,7 +36,9 @@ sealed class ShadowPass : IDisposable
         if (!Quality.Shadows || !camera.DrawsShadows || distance <= 0) return 0;
         if (sight.Sun is not { CastsShadows: true, ShadowStrength: > 0 } sun) return 0;
 
-        int side = (int)Quality.ShadowResolution;
+        // A view drawn smaller than the window gets a map smaller by as much, so that its texels are as large beside its pixels.
+        float scale = camera.Target is null && !camera.AlwaysSharp ? Quality.RenderScale : 1;
+        int side = Math.Max(Maths.RoundToInt((int)Quality.ShadowResolution * scale / MapStep) * MapStep, MapStep);
         float split = MathF.Max(distance * Quality.ShadowSplit, 0.5f);
         float nearRadius = split * NearRadius, farRadius = distance * FarRadius;
         Vector3 ahead = camera.Owner.Forward;
