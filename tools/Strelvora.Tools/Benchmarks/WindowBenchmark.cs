@@ -81,6 +81,9 @@ sealed class WindowBenchmark : IBenchmark
                 player.StartStreetDrive();
                 player.DriveSlowlyFor(settling + measured);
                 double peak = PeakMebibytes(game);
+                // A drive whose first frames are slow halves its resolution for good, and is then measured at that size.
+                if (settings is not null && player.Stored("\"resolution\": 2"))
+                    Console.Error.WriteLine("The game lowered its resolution during this drive: its frame rate is not at full resolution.");
                 game.Kill(entireProcessTree: true);
                 game.WaitForExit();
                 return (MedianOfLast(Path.Combine(hud, "fps"), measured), peak);
@@ -177,7 +180,7 @@ sealed class WindowBenchmark : IBenchmark
                 return Stored(stored);
             });
 
-        bool Stored(string text)
+        public bool Stored(string text)
         {
             try
             {
