@@ -26,6 +26,7 @@ public sealed class GlRenderer : IDisposable
     readonly Predicate<Camera> isRunning;
     readonly List<Photograph> unkept = [];
     int loadsSeen;
+    bool wasCovered;
 
     public GlRenderer(GL gl)
     {
@@ -70,11 +71,18 @@ public sealed class GlRenderer : IDisposable
         if (loaded) WarmUp.StartReleasingLargeGarbage();
         device.BeginFrame();
         device.Gl.Disable(EnableCap.ScissorTest);
-        DevelopPhotographs();
 
-        bool rehearses = WarmUp.GraphicsWanted;
+        // Behind a loading screen only the frame that prepares the drive's graphics draws its cameras: the menu's surfaces,
+        // several times the window over, and its photographs' are otherwise still made while the drive's pictures go up.
+        bool rehearses = WarmUp.GraphicsWanted, covered = Screen.Covered && !rehearses;
+        if (!covered) DevelopPhotographs();
+        // Asked for again by each frame that shows them, so that one no longer shown, such as a menu's behind a starting
+        // drive, is not developed later.
+        Textures.Undeveloped.Clear();
+
         if (rehearses) scene.Rehearsal.Begin();
         Camera.ListInDrawingOrder(cameras);
+        if (covered) cameras.Clear();
         detours.ForgetAllBut(isRunning);
         if (!cameras.Exists(static camera => camera.Target is null && camera.Viewport == Viewport.Full))
         {
@@ -90,13 +98,18 @@ public sealed class GlRenderer : IDisposable
 
         device.DrawInto(Region.Window);
         overlay.Draw();
+        // That frame has drawn all that the drive may show; the rest, such as the garage's room and the menu's photographs,
+        // would otherwise be held for a minute into the drive. Another menu builds them again.
+        if (rehearses) device.ForgetUnused();
         device.EndFrame();
         device.ReachWindow();
         detours.EndFrame();
 
         // The frame that prepares a drive's shaders, behind its loading screen, leaves tens of megabytes of the driver's
-        // workings freed but kept; a drive that starts from the menu loads no scene.
-        if (loaded || rehearses) NativeHeap.ReleaseFreedMemory();
+        // workings freed but kept; a drive that starts from the menu loads no scene. The menu's surfaces go with the first
+        // frame behind its loading screen.
+        if (loaded || rehearses || covered && !wasCovered) NativeHeap.ReleaseFreedMemory();
+        wasCovered = covered;
     }
 
     public void Dispose()

@@ -15,7 +15,17 @@ public static class Screen
     /// <summary>Whether the frame that is running will be drawn. Tests and tools run many frames that are not.</summary>
     public static bool IsDrawing { get; internal set; }
 
+    /// <summary>
+    /// Whether an opaque screen, such as the loading screen, hides all that the cameras would draw: none is drawn then, nor
+    /// any photograph developed, so that a loading drive finds none of the menu's pictures held beside its own.
+    /// </summary>
+    public static bool Covered => covers > 0;
+
+    static int covers;
+
+    internal static void Cover(bool up) => covers = Math.Max(0, covers + (up ? 1 : -1));
+
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 
-    internal static void Reset() => (KeepAwake, TargetFrameRate) = (false, 60);
+    internal static void Reset() => (KeepAwake, TargetFrameRate, covers) = (false, 60, 0);
 }

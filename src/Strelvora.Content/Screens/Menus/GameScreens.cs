@@ -52,7 +52,7 @@ static class GameScreens
             Wordmark.Build(400).At(Anchor.Centre, 0, 44),
             Ring(Theme.Hairline),
             ring.With(new LoadingAnimation { image = ring }),
-            Heading("loading").At(Anchor.Centre, 0, -92)).With(new FocusScope());
+            Heading("loading").At(Anchor.Centre, 0, -92)).With(new FocusScope()).With(new Cover());
 
         static Image Ring(Color color) => Rim(color, Round, 4).At(Anchor.Centre, 0, -40).Sized(44, 44);
     }

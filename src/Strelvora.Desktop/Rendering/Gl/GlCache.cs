@@ -50,6 +50,9 @@ sealed class GlCache<TKey, TResource>(
         }
     }
 
+    /// <summary>Frees at once the resources that this frame has not asked for.</summary>
+    public void ForgetUnused() => FreeIdle(0);
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0 && discardsSeen == Asset.Discards) return;

@@ -97,6 +97,13 @@ sealed class GlDevice : IDisposable
         Count(1);
     }
 
+    /// <summary>Frees the meshes, pictures and targets that this frame has not used.</summary>
+    public void ForgetUnused()
+    {
+        meshes.ForgetUnused();
+        Textures.ForgetUnused();
+    }
+
     public void EndFrame()
     {
         meshes.EndFrame();

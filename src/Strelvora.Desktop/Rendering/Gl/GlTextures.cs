@@ -94,6 +94,12 @@ public sealed class GlTextures : IDisposable
         return pixels;
     }
 
+    internal void ForgetUnused()
+    {
+        uploads.ForgetUnused();
+        targets.ForgetUnused();
+    }
+
     internal void EndFrame()
     {
         uploads.EndFrame();
