@@ -60,6 +60,22 @@ public class GlCacheTests
     }
 
     [Fact]
+    public void Forgetting_the_unused_frees_at_once_what_this_frame_has_not_asked_for()
+    {
+        var cache = new GlCache<object, Resource>(_ => new Resource());
+        object road = new(), garage = new();
+        (Resource asphalt, Resource studio) = (cache[road], cache[garage]);
+        cache.EndFrame();
+
+        _ = cache[road];
+        cache.ForgetUnused();
+
+        Assert.True(studio.Disposed);
+        Assert.False(asphalt.Disposed);
+        Assert.Same(asphalt, cache[road]);
+    }
+
+    [Fact]
     public void A_resource_idle_for_less_than_the_cache_keeps_one_is_kept()
     {
         var cache = new GlCache<object, Resource>(_ => new Resource());

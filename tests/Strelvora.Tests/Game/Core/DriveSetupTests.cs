@@ -140,6 +140,26 @@ public class DriveSetupTests
     }
 
     [Fact]
+    public void The_loading_screen_covers_the_cameras_from_the_start_button_until_the_drive_shows_and_again_on_the_way_back()
+    {
+        using var game = new TestGame();
+        game.WaitForMenu();
+        Assert.False(Screen.Covered);
+
+        game.Click("drive");
+        game.Click("mode_street");
+        game.Click("start");
+        Assert.True(Screen.Covered);
+        game.WaitForDrive();
+        Assert.False(Screen.Covered);
+
+        game.Controller.ReloadScene();
+        Assert.True(Screen.Covered);
+        game.WaitForMenu();
+        Assert.False(Screen.Covered);
+    }
+
+    [Fact]
     public void Switching_the_automatic_slow_motion_off_holds_for_the_next_drive()
     {
         using var game = new TestGame();
