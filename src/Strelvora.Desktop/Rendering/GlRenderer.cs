@@ -26,7 +26,7 @@ public sealed class GlRenderer : IDisposable
     readonly Predicate<Camera> isRunning;
     readonly List<Photograph> unkept = [];
     int loadsSeen;
-    bool wasCovered;
+    bool wasCovered, developed;
 
     public GlRenderer(GL gl)
     {
@@ -109,6 +109,13 @@ public sealed class GlRenderer : IDisposable
         // workings freed but kept; a drive that starts from the menu loads no scene. The menu's surfaces go with the first
         // frame behind its loading screen.
         if (loaded || rehearses || covered && !wasCovered) NativeHeap.ReleaseFreedMemory();
+        // Each photograph builds its car and lets go of it: a menu that has developed all that it shows hands that back.
+        if (developed && Textures.Undeveloped.Count == 0)
+        {
+            developed = false;
+            WarmUp.ReleaseLargeGarbage();
+            NativeHeap.ReleaseFreedMemory();
+        }
         wasCovered = covered;
     }
 
@@ -141,14 +148,16 @@ public sealed class GlRenderer : IDisposable
         {
             using FrameCost.Stretch timing = developing.Measure();
             Textures.Undeveloped.Remove(next);
-            Textures.FramebufferOf(next);
+            Textures.FramebufferOf(next, depths: false);
             try
             {
                 Camera camera = next.SetUp();
-                Draw(camera, PhotographSamples);
+                Draw(camera, PhotographSamples, lender: Lender());
                 // Its multisampled surfaces are several times the size of the picture, and a menu develops dozens.
                 detours.Forget(camera);
                 camera.Owner.Root.DestroyNow();
+                developed = true;
+                WarmUp.StartReleasingLargeGarbage();
                 if (Shelf is not null && next.KeptAs is not null) unkept.Add(next);
             }
             catch (Exception exception)
@@ -165,16 +174,27 @@ public sealed class GlRenderer : IDisposable
         return null;
     }
 
-    void Draw(Camera camera, int samples, bool rehearses = false)
+    // The garage's multisampled surface, several times the size of a photograph's, is held anyway while the menu develops
+    // them; without it each photograph made one of its own beside it.
+    PostPass? Lender()
     {
-        Region destination =
-            (camera.Target is { } target ? Textures.FramebufferOf(target).Whole : Region.Window).Part(camera.Viewport);
-        if (destination.Width <= 0 || destination.Height <= 0) return;
+        foreach (Camera running in cameras)
+            if (running.Target is null && detours.Find(running) is { } detour) return detour;
+        return null;
+    }
+
+    void Draw(Camera camera, int samples, bool rehearses = false, PostPass? lender = null)
+    {
         float scale = camera.Target is null && !camera.AlwaysSharp ? Quality.RenderScale : 1;
         // A software rasteriser shades a multisampled picture several times over; the window's view is smoothed on its way to
         // the screen instead, as one drawn without multisampling is.
         bool smooths = samples >= 2 && device.IsSoftware && camera.Target is null && !camera.AlwaysSharp;
         samples = samples < 2 || smooths || camera.ClipPlane is not null ? 0 : Math.Min(samples, device.MaxSamples);
+        // A multisampled photograph is only copied into, and keeps no depths of its own: a menu holds dozens of them.
+        bool depths = camera.Target is not Photograph || samples == 0;
+        Region destination =
+            (camera.Target is { } target ? Textures.FramebufferOf(target, depths).Whole : Region.Window).Part(camera.Viewport);
+        if (destination.Width <= 0 || destination.Height <= 0) return;
 
         sight.Gather(camera);
         if (scale == 1 && samples == 0 && sight.Post is null && !smooths)
@@ -185,7 +205,7 @@ public sealed class GlRenderer : IDisposable
             return;
         }
         PostPass detour = detours[camera];
-        scene.Draw(camera, detour.Begin(destination, scale, samples), rehearses);
+        scene.Draw(camera, detour.Begin(destination, scale, samples, lender), rehearses);
         detour.Finish(destination, sight.Post);
     }
 }

@@ -33,6 +33,9 @@ sealed class GlCache<TKey, TResource>(
         }
     }
 
+    /// <summary>The resource of a key, if it has one, without counting it as asked for.</summary>
+    public TResource? Find(TKey key) => entries.TryGetValue(key, out Entry? entry) ? entry.Resource : default;
+
     /// <summary>Frees the resource of a key that will not be asked for again, rather than waiting for it to go idle.</summary>
     public void Forget(TKey key)
     {

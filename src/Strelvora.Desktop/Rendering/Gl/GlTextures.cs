@@ -74,12 +74,13 @@ public sealed class GlTextures : IDisposable
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)shrinkFilter);
     }
 
-    internal GlFramebuffer FramebufferOf(RenderTarget target) => targets[target].Sized(target.Width, target.Height);
+    internal GlFramebuffer FramebufferOf(RenderTarget target, bool depths = true) =>
+        targets[target].Sized(target.Width, target.Height, depths: depths);
 
     /// <summary>Gives a target a picture that was drawn before: its pixels, bottom row first.</summary>
     internal void Fill(RenderTarget target, byte[] pixels)
     {
-        gl.BindTexture(TextureTarget.Texture2D, FramebufferOf(target).Texture);
+        gl.BindTexture(TextureTarget.Texture2D, FramebufferOf(target, depths: false).Texture);
         gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba,
             PixelType.UnsignedByte, pixels);
     }
@@ -88,7 +89,8 @@ public sealed class GlTextures : IDisposable
     internal byte[] Read(RenderTarget target)
     {
         var pixels = new byte[target.Width * target.Height * 4];
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FramebufferOf(target).Handle);
+        // As it was drawn: asked for with other depths, it would be made anew and empty.
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, targets[target].Handle);
         gl.ReadPixels<byte>(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         return pixels;

@@ -17,20 +17,36 @@ sealed class PostPass(GlDevice device) : IDisposable
     readonly GlFramebuffer halfBlurred = new(device.Gl, FramebufferKind.Color);
     readonly GlFramebuffer graded = new(device.Gl, FramebufferKind.Color);
 
-    /// <summary>Returns where the scene is to be drawn.</summary>
-    public Region Begin(Region destination, float scale, int samples)
+    // Another detour's multisampled surface, drawn into for the time of one picture.
+    GlFramebuffer? borrowed;
+
+    GlFramebuffer Drawn => borrowed ?? multisampled;
+
+    /// <summary>
+    /// Returns where the scene is to be drawn. A detour that is only passing through, such as a photograph's, may draw in a
+    /// corner of the <paramref name="lender"/>'s multisampled surface rather than make one of its own: that one is drawn
+    /// afresh before it is next shown.
+    /// </summary>
+    public Region Begin(Region destination, float scale, int samples, PostPass? lender = null)
     {
         // A multisampled scene is drawn with the depths of its own surface, and only averaged into the picture.
         (int width, int height) = (Maths.RoundToInt(destination.Width * scale), Maths.RoundToInt(destination.Height * scale));
         picture.Sized(width, height, depths: samples == 0);
-        if (samples > 0) return multisampled.Sized(picture.Width, picture.Height, samples).Whole;
-        if (multisampled.Width > 0) multisampled.Dispose();
-        return picture.Whole;
+        borrowed = lender?.multisampled is { Width: > 0 } theirs && theirs.Samples == samples && samples > 0
+            && theirs.Width >= picture.Width && theirs.Height >= picture.Height
+            ? theirs
+            : null;
+        if (borrowed is not null || samples == 0)
+        {
+            if (multisampled.Width > 0) multisampled.Dispose();
+            return borrowed is null ? picture.Whole : new Region(borrowed.Handle, 0, 0, picture.Width, picture.Height);
+        }
+        return multisampled.Sized(picture.Width, picture.Height, samples).Whole;
     }
 
     public void Finish(Region destination, PostProfile? profile)
     {
-        bool multisamples = multisampled.Width > 0;
+        bool multisamples = Drawn.Width > 0;
         if (profile is null && multisamples && destination == picture.Whole with { Framebuffer = destination.Framebuffer })
         {
             // Averaged straight into its place: a copy between two pictures of one kind is made by the processor, which
@@ -73,8 +89,10 @@ sealed class PostPass(GlDevice device) : IDisposable
 
     void Resolve(Region into)
     {
-        device.Shaders.UseCover("Resolve.frag").Set("uResolve", new(multisampled.Samples, 0, 0, 0));
-        Filter(multisampled, into);
+        // Each pixel reads its own samples, so a picture drawn in a corner of a larger surface is read from that corner.
+        device.Shaders.UseCover("Resolve.frag").Set("uResolve", new(Drawn.Samples, 0, 0, 0));
+        Filter(Drawn, into);
+        borrowed = null;
     }
 
     void Grade(Region destination, PostProfile profile, bool smoothEdges)
