@@ -103,7 +103,7 @@ sealed class PostPass(GlDevice device) : IDisposable
         GlProgram program = device.Shaders.UseCover("Grade.frag", features);
         program.Set("uGrade", new(profile.Bloom, profile.Saturation, profile.Contrast, profile.Vignette));
         program.Set("uTint", new(profile.Tint.R, profile.Tint.G, profile.Tint.B, 0));
-        program.Set("uTexel", new(1f / picture.Width, 1f / picture.Height, 0, 0));
+        program.Set("uTexel", new(1f / picture.Width, 1f / picture.Height, picture.Width, picture.Height));
         Filter(picture, destination);
     }
 
