@@ -80,7 +80,6 @@ sealed class PostPass(GlDevice device) : IDisposable
 
     void Copy(Region from, Region to)
     {
-        if (to.Framebuffer == 0) device.ReachWindow();
         device.Gl.BindFramebuffer(GLEnum.ReadFramebuffer, from.Framebuffer);
         device.Gl.BindFramebuffer(GLEnum.DrawFramebuffer, to.Framebuffer);
         device.Gl.BlitFramebuffer(0, 0, from.Width, from.Height, to.X, to.Y, to.X + to.Width, to.Y + to.Height,
