@@ -176,9 +176,12 @@ public sealed class GlRenderer : IDisposable
         return null;
     }
 
+    /// <summary>The share of its place at which a camera's view is drawn: only the window's own view follows the setting.</summary>
+    internal static float ScaleOf(Camera camera) => camera.Target is null && !camera.AlwaysSharp ? Quality.RenderScale : 1;
+
     void Draw(Camera camera, int samples, bool rehearses = false, PostPass? lender = null)
     {
-        float scale = camera.Target is null && !camera.AlwaysSharp ? Quality.RenderScale : 1;
+        float scale = ScaleOf(camera);
         // A software rasteriser shades a multisampled picture several times over; the window's view is smoothed on its way to
         // the screen instead, as one drawn without multisampling is.
         bool smooths = samples >= 2 && device.IsSoftware && camera.Target is null && !camera.AlwaysSharp;

@@ -36,6 +36,14 @@ public sealed class GlTextures : IDisposable
     /// <summary>Photographs that were asked for before they had been drawn.</summary>
     internal List<Photograph> Undeveloped { get; } = [];
 
+    /// <summary>Binds each picture that a surface draws with to its unit.</summary>
+    internal void Bind(in Surface surface)
+    {
+        if (surface.Texture is { } texture) Bind(texture, TextureUnits.Main);
+        if (surface.EmissionMap is { } emission) Bind(emission, TextureUnits.Emission);
+        if (surface.Mirror is { } mirror) Bind(mirror, TextureUnits.Mirror);
+    }
+
     /// <summary>A render target that nothing has drawn into yet is see-through; a photograph shows a placeholder.</summary>
     public void Bind(Texture texture, int unit = 0)
     {

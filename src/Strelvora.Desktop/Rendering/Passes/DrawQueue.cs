@@ -74,9 +74,7 @@ sealed class DrawQueue(GlDevice device) : IDisposable
         GlProgram program = device.Shaders.UseSurface(surface.Features | common);
         program.Set("uFinish", surface.Finish);
         program.Set("uEmitted", surface.Emitted);
-        if (surface.Texture is { } texture) device.Textures.Bind(texture, TextureUnits.Main);
-        if (surface.EmissionMap is { } emission) device.Textures.Bind(emission, TextureUnits.Emission);
-        if (surface.Mirror is { } mirror) device.Textures.Bind(mirror, TextureUnits.Mirror);
+        device.Textures.Bind(surface);
 
         // Shadow casters are pushed away from the light so that they do not shade themselves; decals are pulled forward.
         bool isCaster = surface.Has(ShaderFeatures.DepthOnly);

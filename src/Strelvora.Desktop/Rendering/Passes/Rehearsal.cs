@@ -184,7 +184,7 @@ sealed class Rehearsal(GlDevice device) : IDisposable
         {
             if (rehearsed.IsNew(surface, fog, target))
                 queue.Add(new DrawQueue.Shape(speck, new CornerRange(0, 3), surface), Instance.AtEye, order: 0, mayJoin: false);
-            else Send(surface);
+            else device.Textures.Bind(surface);
         }
         surfaces.Clear();
 
@@ -192,13 +192,6 @@ sealed class Rehearsal(GlDevice device) : IDisposable
         device.Gl.Scissor(region.X, region.Y, 1, 1);
         queue.Flush(fog);
         device.Gl.Disable(EnableCap.ScissorTest);
-    }
-
-    void Send(in Surface surface)
-    {
-        if (surface.Texture is { } texture) device.Textures.Bind(texture, TextureUnits.Main);
-        if (surface.EmissionMap is { } emission) device.Textures.Bind(emission, TextureUnits.Emission);
-        if (surface.Mirror is { } mirror) device.Textures.Bind(mirror, TextureUnits.Mirror);
     }
 
     /// <summary>A small triangle just before the camera, measured from it.</summary>

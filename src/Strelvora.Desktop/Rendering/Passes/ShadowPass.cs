@@ -37,8 +37,8 @@ sealed class ShadowPass : IDisposable
         if (sight.Sun is not { CastsShadows: true, ShadowStrength: > 0 } sun) return 0;
 
         // A view drawn smaller than the window gets a map smaller by as much, so that its texels are as large beside its pixels.
-        float scale = camera.Target is null && !camera.AlwaysSharp ? Quality.RenderScale : 1;
-        int side = Math.Max(Maths.RoundToInt((int)Quality.ShadowResolution * scale / MapStep) * MapStep, MapStep);
+        int side = Math.Max(
+            Maths.RoundToInt((int)Quality.ShadowResolution * GlRenderer.ScaleOf(camera) / MapStep) * MapStep, MapStep);
         float split = MathF.Max(distance * Quality.ShadowSplit, 0.5f);
         float nearRadius = split * NearRadius, farRadius = distance * FarRadius;
         Vector3 ahead = camera.Owner.Forward;
