@@ -6,6 +6,11 @@ namespace Strelvora.Desktop;
 /// <summary>Collects the draws of a pass, joins those that differ only in place and colour, and sends them in order.</summary>
 sealed class DrawQueue(GlDevice device) : IDisposable
 {
+    // A software rasteriser starts on a picture only once it is sent on; until then its threads wait while this one works
+    // out the corners and tiles of every triangle. Sent in parts of about this many triangles, the first are drawn while
+    // the rest are worked out. Smaller parts cost more than they gain: each reloads the tiles that it draws on.
+    const int TrianglesPerPart = 8000;
+
     readonly uint instanceBuffer = device.Gl.GenBuffer();
     readonly Dictionary<Shape, int> joinable = [];
     readonly List<Batch> batches = [];
@@ -37,6 +42,7 @@ sealed class DrawQueue(GlDevice device) : IDisposable
         sequence.Sort();
 
         Surface? applied = null;
+        int unsent = 0;
         foreach (var (_, index) in sequence)
         {
             ref Batch batch = ref CollectionsMarshal.AsSpan(batches)[index];
@@ -44,7 +50,13 @@ sealed class DrawQueue(GlDevice device) : IDisposable
             applied = batch.Shape.Surface;
             device.Gl.FrontFace(batch.Shape.Mirrored ? GLEnum.Ccw : GLEnum.CW);
             using (device.MeasureDraw()) batch.Shape.Geometry.Draw(batch.Shape.Corners, batch.FirstInstance, batch.Count);
-            device.Count(batch.Shape.Corners.Count / 3 * batch.Count);
+            int triangles = batch.Shape.Corners.Count / 3 * batch.Count;
+            device.Count(triangles);
+            if (device.IsSoftware && (unsent += triangles) >= TrianglesPerPart)
+            {
+                device.Gl.Flush();
+                unsent = 0;
+            }
         }
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
 
