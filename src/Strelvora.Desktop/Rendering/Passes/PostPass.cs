@@ -57,7 +57,7 @@ sealed class PostPass(GlDevice device) : IDisposable
         if (multisamples) Resolve(picture.Whole);
         if (profile is null && multisamples)
         {
-            Copy(picture.Whole, destination);
+            Copy(picture, destination);
             return;
         }
         // A picture smaller than the screen is graded at its own size and then stretched, rather than graded at every pixel
@@ -65,7 +65,7 @@ sealed class PostPass(GlDevice device) : IDisposable
         bool stretches = picture.Width < destination.Width || picture.Height < destination.Height;
         Region gradedInto = stretches ? graded.Sized(picture.Width, picture.Height).Whole : destination;
         Grade(gradedInto, profile ?? new PostProfile(), smoothEdges: !multisamples);
-        if (stretches) Copy(gradedInto, destination);
+        if (stretches) Copy(graded, destination);
         else if (graded.Width > 0) graded.Dispose();
     }
 
@@ -78,12 +78,11 @@ sealed class PostPass(GlDevice device) : IDisposable
         graded.Dispose();
     }
 
-    void Copy(Region from, Region to)
+    // Drawn rather than blitted: a software rasteriser makes a blit on this thread alone, after waiting for the picture.
+    void Copy(GlFramebuffer from, Region to)
     {
-        device.Gl.BindFramebuffer(GLEnum.ReadFramebuffer, from.Framebuffer);
-        device.Gl.BindFramebuffer(GLEnum.DrawFramebuffer, to.Framebuffer);
-        device.Gl.BlitFramebuffer(0, 0, from.Width, from.Height, to.X, to.Y, to.X + to.Width, to.Y + to.Height,
-            ClearBufferMask.ColorBufferBit, from.Width == to.Width ? GLEnum.Nearest : GLEnum.Linear);
+        device.Shaders.UseCover("Copy.frag");
+        Filter(from, to);
     }
 
     void Resolve(Region into)
