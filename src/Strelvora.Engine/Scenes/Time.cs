@@ -29,6 +29,9 @@ public static class Time
     public static long FrameCount { get; private set; }
     public static bool InStep { get; private set; }
 
+    /// <summary>Whether the time since the last frame went to loading behind a loading screen, and so not into game time.</summary>
+    public static bool LeftOut { get; private set; }
+
     /// <summary>The calendar time, advanced by the frames, so that a manual clock moves it too.</summary>
     public static DateTime UtcNow => startedAt.AddSeconds(RealNow);
 
@@ -47,7 +50,7 @@ public static class Time
         RealDelta = realSeconds;
         RealNow += realSeconds;
         frameDelta = leavingOut ? 0 : MathF.Min(realSeconds, LongestFrame) * Scale;
-        leavingOut = false;
+        (LeftOut, leavingOut) = (leavingOut, false);
         Now += frameDelta;
         unstepped += frameDelta;
     }
@@ -62,7 +65,7 @@ public static class Time
 
     internal static void Reset(DateTime utcNow)
     {
-        (startedAt, Scale, InStep, leavingOut) = (utcNow, 1, false, false);
+        (startedAt, Scale, InStep, leavingOut, LeftOut) = (utcNow, 1, false, false, false);
         (unstepped, frameDelta, RealDelta, Now, RealNow, FrameCount) = (0, 0, 0, 0, 0, 0);
     }
 }

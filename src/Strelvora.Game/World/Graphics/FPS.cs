@@ -39,6 +39,8 @@ public sealed class FPS : Component
 
     void Average()
     {
+        // Time that went to loading behind a loading screen says nothing of how fast the game runs.
+        if (Time.LeftOut) return;
         frameRange = Math.Max(frameRange, 1);
         if (fpsBuffer.Length != frameRange) (fpsBuffer, fpsBufferIndex) = (new int[frameRange], 0);
 
