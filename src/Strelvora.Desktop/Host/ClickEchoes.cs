@@ -3,12 +3,16 @@ namespace Strelvora.Desktop;
 /// <summary>
 /// Keeps the repeat of a quick click from the game. Through the X input extension, the windowing library reports a click
 /// whose press and release reach it together a second time, a fraction of a millisecond later and at the same place: a
-/// single click on a button would press it twice, or press whatever its screen put under the pointer.
+/// single click on a button would press it twice, or press whatever its screen put under the pointer. The repeat comes
+/// later while the display server is busy with a frame that is being shown: 3 ms has been seen.
 /// </summary>
 sealed class ClickEchoes
 {
-    // Far less than any two clicks of a hand, and far more than the repeat takes.
-    const ulong EchoNanoseconds = 2_000_000;
+    // A press and release this close together come from a program, never from a hand.
+    const ulong QuickNanoseconds = 2_000_000;
+
+    // Far less than the time between the clicks of a double click, of a hand or of a program, and more than the repeat takes.
+    const ulong EchoNanoseconds = 10_000_000;
 
     ulong pressedAt, releasedAt;
     bool lastWasQuick, inEcho;
@@ -25,7 +29,7 @@ sealed class ClickEchoes
                 inEcho = false;
                 return true;
             }
-            (lastWasQuick, releasedAt, releasedWhere) = (timestamp - pressedAt < EchoNanoseconds, timestamp, (x, y));
+            (lastWasQuick, releasedAt, releasedWhere) = (timestamp - pressedAt < QuickNanoseconds, timestamp, (x, y));
             return false;
         }
         inEcho = lastWasQuick && timestamp >= releasedAt && timestamp - releasedAt < EchoNanoseconds && releasedWhere == (x, y);

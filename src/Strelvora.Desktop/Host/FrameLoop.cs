@@ -7,13 +7,14 @@ namespace Strelvora.Desktop;
 /// <summary>Runs the app in the window until either asks to close. While the window is minimised the game stands still.</summary>
 sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy copies, GlRenderer renderer)
 {
-    static readonly FrameCost presenting = new("present", isStep: true);
+    // Inside the drawing of the next frame.
+    static readonly FrameCost presenting = new("present");
 
     readonly FramePacer pacer = new();
     readonly WindowPresence presence = new(app);
     readonly ClickEchoes echoes = new();
     readonly SlowFrames slowFrames = new();
-    bool closed;
+    bool closed, drawnUnshown;
 
     public event Action? Presented;
 
@@ -62,11 +63,23 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
         slowFrames.Check(FrameWatch.ElapsedMilliseconds);
     }
 
-    // Shown as soon as it is drawn. Showing it only when the next frame is about to draw into the window let the rasteriser's
-    // threads draw it while this thread worked out the next, but then a click was taken twice by the screen that it opened.
+    // A software driver rasterises a frame on threads of its own once the frame has been sent, and showing it waits for
+    // them. So a frame is shown only when the next is about to draw into the window: the rasteriser's threads draw it while
+    // this thread works out the next frame and sends what that draws elsewhere first, such as its shadows.
     void Draw()
     {
+        if (drawnUnshown) renderer.BeforeWindowDrawn = ShowDrawn;
         renderer.Draw();
+        renderer.Send();
+        drawnUnshown = true;
+        // A loading screen is shown at once: the frame after it may spend seconds loading before it draws.
+        if (Screen.Covered) ShowDrawn();
+    }
+
+    void ShowDrawn()
+    {
+        if (!drawnUnshown) return;
+        drawnUnshown = false;
         using (presenting.Measure()) window.Present();
         Presented?.Invoke();
     }
@@ -96,11 +109,13 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
         {
             case SDL_EventType.SDL_EVENT_QUIT: closed = true; break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                ShowDrawn();
                 window.FollowSize();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: presence.SetFocused(false); break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: presence.SetFocused(true, report.window.timestamp); break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                ShowDrawn();
                 presence.SetMinimised(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:

@@ -42,6 +42,12 @@ public sealed class GlRenderer : IDisposable
 
     public GlTextures Textures => device.Textures;
 
+    /// <summary>Called once, in the next <see cref="Draw"/>, before anything is drawn into the window.</summary>
+    public Action? BeforeWindowDrawn { set => device.BeforeWindowDrawn = value; }
+
+    /// <summary>Hands all that has been drawn to the driver, which may begin to draw it.</summary>
+    public void Send() => device.Send();
+
     /// <summary>Where drawn photographs are kept for the next run; without it each run draws its own.</summary>
     public PhotographShelf? Shelf { get; init; }
 
@@ -96,6 +102,7 @@ public sealed class GlRenderer : IDisposable
         // would otherwise be held for a minute into the drive. Another menu builds them again.
         if (rehearses) device.ForgetUnused();
         device.EndFrame();
+        device.ReachWindow();
         detours.EndFrame();
 
         // The frame that prepares a drive's shaders, behind its loading screen, leaves tens of megabytes of the driver's

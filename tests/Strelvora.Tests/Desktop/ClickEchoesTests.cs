@@ -8,9 +8,12 @@ public class ClickEchoesTests
 
     [Theory]
     [InlineData(0.03, 0.3, 0, true)]
+    [InlineData(0.2, 3.1, 0, true)]
+    [InlineData(3, 0.3, 0, false)]
     [InlineData(90, 0.3, 0, false)]
     [InlineData(0.03, 0.3, 40, false)]
     [InlineData(0.03, 60, 0, false)]
+    [InlineData(0.03, 20, 0, false)]
     public void Only_the_repeat_of_a_quick_click_is_kept_from_the_game(double held, double after, float moved, bool echo)
     {
         var echoes = new ClickEchoes();
