@@ -8,7 +8,7 @@ sealed class DrawQueue(GlDevice device) : IDisposable
 {
     // A software rasteriser starts on a picture only once it is sent on; until then its threads wait while this one works
     // out the corners and tiles of every triangle. Sent in parts of about this many triangles, the first are drawn while
-    // the rest are worked out. Smaller parts cost more than they gain: each reloads the tiles that it draws on.
+    // the rest are worked out. Parts of 3000 were slower than none; 6000 to 10000 did alike.
     const int TrianglesPerPart = 8000;
 
     readonly uint instanceBuffer = device.Gl.GenBuffer();
