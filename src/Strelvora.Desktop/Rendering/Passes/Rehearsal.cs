@@ -165,8 +165,8 @@ sealed class Rehearsal(GlDevice device) : IDisposable
         };
         foreach (ShaderFeatures light in lights)
         {
-            Add(surface with { Features = surface.Features | light });
-            if (glow is not null) Add(other with { Features = other.Features | light });
+            Add(surface.In(light));
+            if (glow is not null) Add(other.In(light));
         }
     }
 

@@ -101,7 +101,7 @@ sealed class ScenePass : IDisposable
             {
                 ShaderFeatures light =
                     (distance < shadowReach ? ShaderFeatures.Shadowed : 0) | (sight.IsLampLit(bounds) ? lampFeature : 0);
-                surface = surface with { Features = surface.Features | light };
+                surface = surface.In(light);
             }
 
             var shape = new DrawQueue.Shape(uploaded.Geometry, corners, surface, mirrored);

@@ -2,10 +2,20 @@
 
 #define LampCount (OneLamp + 2 * TwoLamps + 4 * FourLamps)
 
+in vec2 vUv;
+#if LitAtCorners
+in vec4 vLight;
+#if EmissionMap
+in vec3 vGlow;
+#endif
+#else
 in vec3 vPosition;
 in vec3 vNormal;
-in vec2 vUv;
 in vec4 vColor;
+#endif
+#if Lit
+in vec4 vFog;
+#endif
 
 uniform sampler2D uMain, uEmissionMap, uMirror;
 uniform sampler2DShadow uShadows;
@@ -35,11 +45,7 @@ vec3 toneMap(vec3 light)
     return sqrt(light * inversesqrt(1.0 + light * light * 0.9));
 }
 
-vec3 ambient(float up)
-{
-    return uAmbientEquator.rgb + (uAmbientSky.rgb - uAmbientEquator.rgb) * max(up, 0.0)
-        + (uAmbientEquator.rgb - uAmbientGround.rgb) * min(up, 0.0);
-}
+#if !LitAtCorners
 
 float sunShare(vec3 normal, float distance)
 {
@@ -166,6 +172,32 @@ vec4 shade(vec4 color, vec3 toEye, float distance)
     return vec4(light + emitted, opacity);
 }
 
+#endif
+
+#if LitAtCorners
+
+void main()
+{
+#if Textured
+    vec4 picture = texture(uMain, vUv);
+#else
+    vec4 picture = vec4(1.0);
+#endif
+#if Cutout
+    if (picture.a * vLight.a < uFinish.z) discard;
+#endif
+    vec3 shown = picture.rgb * picture.rgb;
+#if EmissionMap
+    vec3 glow = texture(uEmissionMap, vUv).rgb;
+    vec3 light = shown * vLight.rgb + (uEmitted.rgb + shown * vGlow) * (glow * glow);
+#else
+    vec3 light = shown * vLight.rgb + uEmitted.rgb;
+#endif
+    oColor = vec4(mix(vFog.rgb, toneMap(light), vFog.a), 1.0);
+}
+
+#else
+
 void main()
 {
     vec4 color = vColor;
@@ -187,19 +219,25 @@ void main()
     color.a = 1.0;
 #endif
 
+#if Lit
+    vec3 behind = vFog.rgb;
+    float clear = vFog.a;
+#else
+    vec3 behind = skyGradient(direction);
 #if PaintedSky
     color = mix(color, texture(uEmissionMap, vUv), uFinish.x);
     float clear = 1.0;
-#elif ExponentialFog
-    float clear = exp(-distance * (uFog.z + distance * uFog.w));
 #else
-    float clear = saturate(distance * uFog.x + uFog.y);
+    float clear = fogClear(distance);
+#endif
 #endif
 #if Additive
     oColor = vec4(color.rgb * clear, 0.0);
 #else
-    oColor = vec4(mix(skyGradient(direction) * color.a, color.rgb, clear), color.a);
+    oColor = vec4(mix(behind * color.a, color.rgb, clear), color.a);
 #endif
 }
+
+#endif
 
 #endif

@@ -5,19 +5,50 @@ layout(location = 3) in vec4 aColor;
 layout(location = 4) in mat3x4 aPlacing;
 layout(location = 7) in vec4 aTint;
 
+out vec2 vUv;
+#if LitAtCorners
+uniform vec4 uEmitted;
+out vec4 vLight;    // the light on the surface times its linear colour; a: the colour's alpha
+#if EmissionMap
+out vec3 vGlow;     // the glow of the surface's own colour, also times that colour
+#endif
+#else
 out vec3 vPosition;
 out vec3 vNormal;
-out vec2 vUv;
 out vec4 vColor;
+#endif
+#if Lit
+out vec4 vFog;      // the sky behind, in shown colour, and how much of the surface shows through the fog
+#endif
 
 void main()
 {
-    vPosition = vec4(aPosition, 1.0) * aPlacing;
-    gl_Position = uViewProjection * vec4(vPosition, 1.0);
+    vec3 position = vec4(aPosition, 1.0) * aPlacing;
+    gl_Position = uViewProjection * vec4(position, 1.0);
 
     // Dividing by the squared scale keeps the normals of a stretched mesh square to its surface.
     mat3 turn = mat3(aPlacing);
-    vNormal = normalize((aNormal / (turn[0] * turn[0] + turn[1] * turn[1] + turn[2] * turn[2] + 1e-12)) * turn + 1e-12);
+    vec3 normal = normalize((aNormal / (turn[0] * turn[0] + turn[1] * turn[1] + turn[2] * turn[2] + 1e-12)) * turn + 1e-12);
+    vec4 color = aColor * aTint;
     vUv = aUv;
-    vColor = aColor * aTint;
+
+#if Lit
+    // The fog and the sky behind it change little across a triangle.
+    float distance = length(position);
+    vFog = vec4(skyGradient(position / max(distance, 1e-6)), fogClear(distance));
+#endif
+#if LitAtCorners
+    vec3 albedo = color.rgb * color.rgb;
+    vec3 diffuse = ambient(normal.y) + uSunlight.rgb * saturate(dot(normal, uToSun.xyz));
+#if EmissionMap
+    vLight = vec4(albedo * diffuse, color.a);
+    vGlow = albedo * uEmitted.w;
+#else
+    vLight = vec4(albedo * (diffuse + uEmitted.w), color.a);
+#endif
+#else
+    vPosition = position;
+    vNormal = normal;
+    vColor = color;
+#endif
 }

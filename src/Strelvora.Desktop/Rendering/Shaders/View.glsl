@@ -57,3 +57,19 @@ vec4 clouds(vec3 direction)
     float sunward = square(square(saturate(dot(direction, uToSun.xyz))));
     return vec4(mix(uCloudShade.rgb, uCloudLight.rgb, sunny) + uGlow.rgb * (sunward * sunny * 0.7), cover);
 }
+
+vec3 ambient(float up)
+{
+    return uAmbientEquator.rgb + (uAmbientSky.rgb - uAmbientEquator.rgb) * max(up, 0.0)
+        + (uAmbientEquator.rgb - uAmbientGround.rgb) * min(up, 0.0);
+}
+
+// How much of what lies this far off shows through the fog.
+float fogClear(float distance)
+{
+#if ExponentialFog
+    return exp(-distance * (uFog.z + distance * uFog.w));
+#else
+    return saturate(distance * uFog.x + uFog.y);
+#endif
+}

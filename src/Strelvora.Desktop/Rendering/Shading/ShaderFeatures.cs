@@ -28,4 +28,5 @@ enum ShaderFeatures
     ExponentialFog = 1 << 17,
     PaintedSky = 1 << 18,
     SmoothEdges = 1 << 19,
+    LitAtCorners = 1 << 20,
 }

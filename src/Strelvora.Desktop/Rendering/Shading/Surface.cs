@@ -29,6 +29,21 @@ readonly record struct Surface
 
     public bool Has(ShaderFeatures feature) => (Features & feature) != 0;
 
+    /// <summary>
+    /// A lit surface in the given light. One that is neither glossy, snowy, shadowed nor lamp-lit is lit at the corners of
+    /// its triangles, across which such light hardly changes, and a software rasteriser pays for each line of a pixel's
+    /// shader; but not one whose back is drawn too, unless it is foliage, lit alike on both sides: a corner cannot tell which
+    /// side is seen.
+    /// </summary>
+    public Surface In(ShaderFeatures light)
+    {
+        const ShaderFeatures perPixel = ShaderFeatures.Glossy | ShaderFeatures.Snow | ShaderFeatures.Shadowed
+            | ShaderFeatures.OneLamp | ShaderFeatures.TwoLamps | ShaderFeatures.FourLamps;
+        ShaderFeatures features = Features | light;
+        bool atCorners = Has(ShaderFeatures.Lit) && (features & perPixel) == 0 && (!TwoSided || Has(ShaderFeatures.Cutout));
+        return this with { Features = features | (atCorners ? ShaderFeatures.LitAtCorners : 0) };
+    }
+
     public static Surface Of(Material material, PropertySet? overrides, Atmosphere weather, out Color color)
     {
         var source = new Source(material, overrides);
