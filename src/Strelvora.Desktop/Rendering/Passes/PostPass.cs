@@ -111,12 +111,10 @@ sealed class PostPass(GlDevice device) : IDisposable
         bloom.Sized(columns, BloomRows);
         halfBlurred.Sized(columns, BloomRows);
 
-        device.Shaders.UseCover("Highlights.frag").Set("uGather", new(0.25f / columns, 0.25f / BloomRows, threshold, 0));
-        Filter(picture, bloom.Whole);
-        GlProgram blur = device.Shaders.UseCover("Blur.frag");
-        blur.Set("uStep", new(1f / columns, 0, 0, 0));
-        Filter(bloom, halfBlurred.Whole);
-        blur.Set("uStep", new(0, 1f / BloomRows, 0, 0));
+        device.Shaders.UseCover("Highlights.frag")
+            .Set("uGather", new(0.25f / columns, 0.25f / BloomRows, threshold, 1f / columns));
+        Filter(picture, halfBlurred.Whole);
+        device.Shaders.UseCover("Blur.frag").Set("uStep", new(0, 1f / BloomRows, 0, 0));
         Filter(halfBlurred, bloom.Whole);
         bloom.BindTexture(TextureUnits.Bloom);
     }
