@@ -102,7 +102,6 @@ public sealed class GlRenderer : IDisposable
         // would otherwise be held for a minute into the drive. Another menu builds them again.
         if (rehearses) device.ForgetUnused();
         device.EndFrame();
-        device.ReachWindow();
         detours.EndFrame();
 
         // The frame that prepares a drive's shaders, behind its loading screen, leaves tens of megabytes of the driver's

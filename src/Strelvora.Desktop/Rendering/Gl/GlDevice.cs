@@ -39,16 +39,8 @@ sealed class GlDevice : IDisposable
     /// <summary>Hands all that has been drawn to the driver, which may begin to draw it.</summary>
     public void Send() => Gl.Flush();
 
-    /// <summary>Called once, before anything is next drawn into the window.</summary>
+    /// <summary>Called once, as the window is next drawn into.</summary>
     public Action? BeforeWindowDrawn { private get; set; }
-
-    /// <summary>To be called before anything is drawn into the window other than through <see cref="DrawInto"/>.</summary>
-    public void ReachWindow()
-    {
-        if (BeforeWindowDrawn is not { } due) return;
-        BeforeWindowDrawn = null;
-        due();
-    }
 
     public void BeginFrame() => (Triangles, Draws) = (0, 0);
 
@@ -60,7 +52,11 @@ sealed class GlDevice : IDisposable
 
     public void DrawInto(Region region)
     {
-        if (region.Framebuffer == 0) ReachWindow();
+        if (region.Framebuffer == 0 && BeforeWindowDrawn is { } due)
+        {
+            BeforeWindowDrawn = null;
+            due();
+        }
         Gl.BindFramebuffer(GLEnum.Framebuffer, boundFramebuffer = region.Framebuffer);
         Gl.Viewport(region.X, region.Y, (uint)region.Width, (uint)region.Height);
     }
