@@ -16,6 +16,9 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
     readonly SlowFrames slowFrames = new();
     bool closed, drawnUnshown;
 
+    // Made once rather than each frame.
+    Action? draw, showDrawn;
+
     public event Action? Presented;
 
     public void Run()
@@ -57,7 +60,7 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
         ComeForwardIfAsked();
         if (presence.Minimised) return;
 
-        app.RunFrame(seconds, Draw);
+        app.RunFrame(seconds, draw ??= Draw);
         window.FollowRequests();
         pads.FollowRumble();
         slowFrames.Check(FrameWatch.ElapsedMilliseconds);
@@ -68,7 +71,7 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
     // this thread works out the next frame and sends what that draws elsewhere first, such as its shadows.
     void Draw()
     {
-        if (drawnUnshown) renderer.BeforeWindowDrawn = ShowDrawn;
+        if (drawnUnshown) renderer.BeforeWindowDrawn = showDrawn ??= ShowDrawn;
         renderer.Draw();
         renderer.Send();
         drawnUnshown = true;
