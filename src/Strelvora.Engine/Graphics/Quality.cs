@@ -29,12 +29,21 @@ public static class Quality
     /// <summary>Multiplies the distances of every <see cref="DetailGroup"/>.</summary>
     public static float DetailBias { get; set; }
 
-    /// <summary>Sets the lights and the detail for level 0 (low), 1 or 2 (high).</summary>
-    public static void SetLevel(int level) => (PixelLights, DetailBias) = level switch
+    /// <summary>
+    /// Sends the largest mipmapped pictures, those longer than <see cref="SharpestSide"/> on a side, at half their size: a
+    /// quarter of the memory, and as sharp as before from a few metres off.
+    /// </summary>
+    public static bool HalvesLargePictures { get; set; }
+
+    /// <summary>The longest side of a picture that <see cref="HalvesLargePictures"/> leaves whole.</summary>
+    public const int SharpestSide = 1024;
+
+    /// <summary>Sets the lights, the detail and the pictures' size for level 0 (low), 1 or 2 (high).</summary>
+    public static void SetLevel(int level) => (PixelLights, DetailBias, HalvesLargePictures) = level switch
     {
-        <= 0 => (1, 0.6f),
-        1 => (2, 0.8f),
-        _ => (MaxPixelLights, 1f),
+        <= 0 => (1, 0.6f, true),
+        1 => (2, 0.8f, false),
+        _ => (MaxPixelLights, 1f, false),
     };
 
     internal static void Reset()

@@ -61,9 +61,10 @@ public sealed class GlTextures : IDisposable
 
         Upload upload = uploads[texture];
         gl.BindTexture(TextureTarget.Texture2D, upload.Handle);
-        if (upload.Version == texture.Version) return;
-        Send(texture);
-        upload.Version = texture.Version;
+        bool halved = IsHalved(texture, Quality.HalvesLargePictures);
+        if (upload.Version == texture.Version && upload.Halved == halved) return;
+        Send(texture, halved);
+        (upload.Version, upload.Halved) = (texture.Version, halved);
     }
 
     public void Dispose()
@@ -116,14 +117,50 @@ public sealed class GlTextures : IDisposable
         targets.EndFrame();
     }
 
-    void Send(Texture texture)
+    /// <summary>Whether a texture goes to the card at half its size: see <see cref="Quality.HalvesLargePictures"/>.</summary>
+    internal static bool IsHalved(Texture texture, bool halvesLarge) =>
+        halvesLarge && texture.Mipmaps && Math.Max(texture.Width, texture.Height) > Quality.SharpestSide;
+
+    /// <summary>
+    /// Each pixel of the picture at half size is the mean of four, as the driver makes a picture's smaller copies: the half
+    /// size shows what the full one shows from a little further off.
+    /// </summary>
+    internal static byte[] Halve(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        (int halfWidth, int halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        var half = new byte[halfWidth * halfHeight * 4];
+        for (int y = 0; y < halfHeight; y++)
+        {
+            int below = Math.Min(2 * y, height - 1) * width, above = Math.Min(2 * y + 1, height - 1) * width;
+            for (int x = 0; x < halfWidth; x++)
+            {
+                (int left, int right) = (Math.Min(2 * x, width - 1), Math.Min(2 * x + 1, width - 1));
+                int to = (y * halfWidth + x) * 4;
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    int sum = pixels[(below + left) * 4 + channel] + pixels[(below + right) * 4 + channel]
+                        + pixels[(above + left) * 4 + channel] + pixels[(above + right) * 4 + channel];
+                    half[to + channel] = (byte)((sum + 2) / 4);
+                }
+            }
+        }
+        return half;
+    }
+
+    void Send(Texture texture, bool halved)
     {
         byte[] pixels = texture.Pixels;
         using FrameCost.Stretch timing = uploading.Measure(texture.Name);
+        (int width, int height) = (texture.Width, texture.Height);
+        if (halved)
+        {
+            pixels = Halve(pixels, width, height);
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        }
         // Sampled from its smaller copies before it is sent, the driver makes room for all of them at once, rather than for
         // the picture first and then for the picture again with its copies.
         SetSampling(gl, texture.Repeats, texture.Mipmaps ? mipmapFilter : GLEnum.Linear);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         texture.LetGoOfPixels();
         if (texture.Mipmaps)
@@ -143,6 +180,7 @@ public sealed class GlTextures : IDisposable
     {
         public uint Handle { get; } = gl.GenTexture();
         public int Version { get; set; } = -1;
+        public bool Halved { get; set; }
 
         public void Dispose() => gl.DeleteTexture(Handle);
     }
