@@ -8,6 +8,11 @@ in vec4 vLight;
 #if EmissionMap
 in vec3 vGlow;
 #endif
+#if Shadowed
+in vec3 vSunlit;
+in vec3 vPosition;
+in vec3 vNormal;
+#endif
 #else
 in vec3 vPosition;
 in vec3 vNormal;
@@ -45,7 +50,7 @@ vec3 toneMap(vec3 light)
     return sqrt(light * inversesqrt(1.0 + light * light * 0.9));
 }
 
-#if !LitAtCorners
+#if Shadowed
 
 float sunShare(vec3 normal, float distance)
 {
@@ -60,6 +65,10 @@ float sunShare(vec3 normal, float distance)
     float edge = max(max(abs(place.x), abs(place.y)) * (isNear ? 0.0 : 1.0), distance / uShadow.y);
     return 1.0 - (1.0 - lit) * uShadow.x * saturate((1.0 - edge) * 6.0);
 }
+
+#endif
+
+#if !LitAtCorners
 
 // The highlight of a surface made of tiny mirrors, relative to what it reflects head-on.
 float highlight(vec3 normal, vec3 toLight, vec3 toEye, float roughness)
@@ -192,6 +201,9 @@ void main()
     vec3 light = shown * vLight.rgb + (uEmitted.rgb + shown * vGlow) * (glow * glow);
 #else
     vec3 light = shown * vLight.rgb + uEmitted.rgb;
+#endif
+#if Shadowed
+    light += shown * vSunlit * sunShare(vNormal, length(vPosition));
 #endif
     oColor = vec4(mix(vFog.rgb, toneMap(light), vFog.a), 1.0);
 }

@@ -12,6 +12,11 @@ out vec4 vLight;    // the light on the surface times its linear colour; a: the 
 #if EmissionMap
 out vec3 vGlow;     // the glow of the surface's own colour, also times that colour
 #endif
+#if Shadowed
+out vec3 vSunlit;   // the sun's share of vLight where no shadow falls; the shadow is looked up at each pixel
+out vec3 vPosition;
+out vec3 vNormal;
+#endif
 #else
 out vec3 vPosition;
 out vec3 vNormal;
@@ -39,7 +44,14 @@ void main()
 #endif
 #if LitAtCorners
     vec3 albedo = color.rgb * color.rgb;
-    vec3 diffuse = ambient(normal.y) + uSunlight.rgb * saturate(dot(normal, uToSun.xyz));
+    vec3 sunlit = uSunlight.rgb * saturate(dot(normal, uToSun.xyz));
+#if Shadowed
+    vSunlit = albedo * sunlit;
+    sunlit = vec3(0.0);
+    vPosition = position;
+    vNormal = normal;
+#endif
+    vec3 diffuse = ambient(normal.y) + sunlit;
 #if EmissionMap
     vLight = vec4(albedo * diffuse, color.a);
     vGlow = albedo * uEmitted.w;

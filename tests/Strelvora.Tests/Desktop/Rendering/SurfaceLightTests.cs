@@ -10,8 +10,9 @@ public class SurfaceLightTests
     static readonly Dictionary<string, (Surface Surface, ShaderFeatures Light, bool AtCorners)> cases = new()
     {
         ["plain, in sunlight"] = (Concrete, 0, true),
-        ["in the shadows' reach"] = (Concrete, ShaderFeatures.Shadowed, false),
+        ["in the shadows' reach"] = (Concrete, ShaderFeatures.Shadowed, true),
         ["lamp-lit"] = (Concrete, ShaderFeatures.FourLamps, false),
+        ["lamp-lit in the shadows' reach"] = (Concrete, ShaderFeatures.FourLamps | ShaderFeatures.Shadowed, false),
         ["glossy"] = (Concrete with { Features = Concrete.Features | ShaderFeatures.Glossy }, 0, false),
         ["under snow"] = (Concrete with { Features = Concrete.Features | ShaderFeatures.Snow }, 0, false),
         ["seen from both sides"] = (Concrete with { TwoSided = true }, 0, false),
