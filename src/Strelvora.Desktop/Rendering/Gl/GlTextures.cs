@@ -127,7 +127,7 @@ public sealed class GlTextures : IDisposable
     /// </summary>
     internal static byte[] Halve(ReadOnlySpan<byte> pixels, int width, int height)
     {
-        (int halfWidth, int halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        (int halfWidth, int halfHeight) = (HalfOf(width), HalfOf(height));
         var half = new byte[halfWidth * halfHeight * 4];
         for (int y = 0; y < halfHeight; y++)
         {
@@ -147,6 +147,8 @@ public sealed class GlTextures : IDisposable
         return half;
     }
 
+    static int HalfOf(int side) => Math.Max(side / 2, 1);
+
     void Send(Texture texture, bool halved)
     {
         byte[] pixels = texture.Pixels;
@@ -155,7 +157,7 @@ public sealed class GlTextures : IDisposable
         if (halved)
         {
             pixels = Halve(pixels, width, height);
-            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            (width, height) = (HalfOf(width), HalfOf(height));
         }
         // Sampled from its smaller copies before it is sent, the driver makes room for all of them at once, rather than for
         // the picture first and then for the picture again with its copies.
