@@ -22,7 +22,7 @@ public sealed class GlRenderer : IDisposable
     readonly ScenePass scene;
     readonly OverlayPass overlay;
     readonly GlCache<Camera, PostPass> detours;
-    readonly List<Camera> cameras = [];
+    readonly List<Camera> cameras = [], meanwhile = [];
     readonly Predicate<Camera> isRunning;
     readonly List<Photograph> unkept = [];
     int loadsSeen;
@@ -89,7 +89,13 @@ public sealed class GlRenderer : IDisposable
             device.DrawInto(Region.Window);
             device.Clear(Region.Window, Color.Black);
         }
-        foreach (Camera camera in cameras) Draw(camera, camera.AlwaysSharp ? 4 : Quality.Multisampling, rehearses);
+        foreach (Camera camera in cameras)
+        {
+            if (!rehearses && IsDrawnMeanwhile(camera)) meanwhile.Add(camera);
+            else Draw(camera, rehearses);
+        }
+        // When no view of the window's was drawn to draw them beside.
+        DrawMeanwhile();
         if (rehearses)
         {
             scene.Rehearsal.End();
@@ -185,6 +191,21 @@ public sealed class GlRenderer : IDisposable
     /// <summary>The share of its place at which a camera's view is drawn: only the window's own view follows the setting.</summary>
     internal static float ScaleOf(Camera camera) => camera.Target is null && !camera.AlwaysSharp ? Quality.RenderScale : 1;
 
+    void Draw(Camera camera, bool rehearses) => Draw(camera, camera.AlwaysSharp ? 4 : Quality.Multisampling, rehearses);
+
+    // A software rasteriser makes a view that reads a picture drawn in the same frame wait for that picture, and then leaves
+    // this thread idle while it finishes the view. So a mirror's picture is drawn in that idle time, and the view shows the
+    // one drawn in an earlier frame: a mirror takes turns, and is a frame or two old anyway. Its first picture, with none
+    // before it to show, is drawn before the view.
+    bool IsDrawnMeanwhile(Camera camera) =>
+        device.IsSoftware && camera.ClipPlane is not null && camera.Target is { } target && Textures.HasPicture(target);
+
+    void DrawMeanwhile()
+    {
+        foreach (Camera camera in meanwhile) Draw(camera, rehearses: false);
+        meanwhile.Clear();
+    }
+
     void Draw(Camera camera, int samples, bool rehearses = false, PostPass? lender = null)
     {
         float scale = ScaleOf(camera);
@@ -207,7 +228,10 @@ public sealed class GlRenderer : IDisposable
             return;
         }
         PostPass detour = detours[camera];
+        PostProfile? post = sight.Post;
         scene.Draw(camera, detour.Begin(destination, scale, samples, lender), rehearses);
-        detour.Finish(destination, sight.Post);
+        // Before the view is read, which waits for the rasteriser to finish it.
+        if (camera.Target is null) DrawMeanwhile();
+        detour.Finish(destination, post);
     }
 }

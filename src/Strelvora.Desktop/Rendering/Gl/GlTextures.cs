@@ -86,6 +86,10 @@ public sealed class GlTextures : IDisposable
     internal GlFramebuffer FramebufferOf(RenderTarget target, bool depths = true) =>
         targets[target].Sized(target.Width, target.Height, depths: depths);
 
+    /// <summary>Whether a target has a picture of its size, drawn or filled.</summary>
+    internal bool HasPicture(RenderTarget target) =>
+        targets.Find(target) is { } made && (made.Width, made.Height) == (target.Width, target.Height);
+
     /// <summary>Gives a target a picture that was drawn before: its pixels, bottom row first.</summary>
     internal void Fill(RenderTarget target, byte[] pixels)
     {
