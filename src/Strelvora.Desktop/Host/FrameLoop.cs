@@ -12,7 +12,6 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
 
     readonly FramePacer pacer = new();
     readonly WindowPresence presence = new(app);
-    readonly ClickEchoes echoes = new();
     readonly SlowFrames slowFrames = new();
     bool closed, drawnUnshown;
 
@@ -102,9 +101,7 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
         window.ComeForward();
     }
 
-    bool IsKeptFromGame(in SDL_MouseButtonEvent button) =>
-        echoes.IsEcho(button.down, button.timestamp, button.x, button.y)
-        || presence.IsFocusingClick(button.down, button.timestamp);
+    bool IsKeptFromGame(in SDL_MouseButtonEvent button) => presence.IsFocusingClick(button.down, button.timestamp);
 
     void Handle(in SDL_Event report)
     {

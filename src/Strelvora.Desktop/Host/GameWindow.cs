@@ -56,6 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("there is no display to open a window on.");
 
         var window = new GameWindow();
+        PointerTwins.Watch(window.handle);
         SDL_SetWindowMinimumSize(window.handle, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
         window.SetIcon();
