@@ -231,7 +231,11 @@ public sealed class GlRenderer : IDisposable
         PostProfile? post = sight.Post;
         scene.Draw(camera, detour.Begin(destination, scale, samples, lender), rehearses);
         // Before the view is read, which waits for the rasteriser to finish it.
-        if (camera.Target is null) DrawMeanwhile();
+        if (camera.Target is null)
+        {
+            DrawMeanwhile();
+            overlay.Build();
+        }
         detour.Finish(destination, post);
     }
 }

@@ -10,6 +10,7 @@ sealed unsafe class OverlayPass : IDisposable
     readonly GlDevice device;
     readonly GL gl;
     readonly uint array, buffer, atlas;
+    bool built;
 
     public OverlayPass(GlDevice device)
     {
@@ -27,9 +28,18 @@ sealed unsafe class OverlayPass : IDisposable
         GlTextures.SetSampling(gl, repeats: false);
     }
 
+    /// <summary>Lays out this frame's interface, if it has not been yet; drawing it does so anyway.</summary>
+    public void Build()
+    {
+        if (built) return;
+        list.Build();
+        built = true;
+    }
+
     public void Draw()
     {
-        list.Build();
+        Build();
+        built = false;
         if (list.Vertices.IsEmpty) return;
         SendAtlasChanges();
         gl.BindVertexArray(array);
