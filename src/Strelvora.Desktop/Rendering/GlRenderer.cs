@@ -224,6 +224,8 @@ public sealed class GlRenderer : IDisposable
         {
             // Such as the drive's camera at the lowest settings, which the menu drew with grading.
             detours.Forget(camera);
+            // Drawn straight into the window, the view first waits for the rasteriser to finish the frame before.
+            if (camera.Target is null) overlay.Build();
             scene.Draw(camera, destination, rehearses);
             return;
         }
