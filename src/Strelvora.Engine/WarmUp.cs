@@ -45,15 +45,14 @@ public static class WarmUp
     internal static void Reset() => GraphicsWanted = false;
 
     /// <summary>
-    /// Call after loading. Otherwise the first two collections each have to move all that was just built, and the large
-    /// arrays that loading used stay until the process ends. The game's clock leaves this frame out.
+    /// Call after loading, behind the loading screen. Otherwise the first collections of the drive each have to move all that
+    /// was just built, and what loading and the graphics' preparation left lies in regions that the collector keeps, about
+    /// 25 MB through a whole drive. The game's clock leaves this frame out.
     /// </summary>
     public static void SettleMemory()
     {
         Time.LeaveOutThisFrame();
-        GC.Collect(1);
-        GC.Collect(1);
-        StartReleasingLargeGarbage();
+        ReleaseLargeGarbage();
     }
 
     /// <summary>
