@@ -81,7 +81,10 @@ public sealed partial class MeshBuilder
     public MeshBuilder Triangle(int a, int b, int c)
     {
         slot ??= OpenSlot();
-        slot.AddRange(placement.Flips ? [a, c, b] : [a, b, c]);
+        (int second, int third) = placement.Flips ? (c, b) : (b, c);
+        slot.Add(a);
+        slot.Add(second);
+        slot.Add(third);
         return this;
     }
 
