@@ -22,13 +22,28 @@ sealed class WindowBenchmark : IBenchmark
     static readonly TimeSpan patience = TimeSpan.FromSeconds(90);
     const double SamplesPerSecond = 2;
 
+    // The unit of a thread's time in /proc, the same on every Linux system.
+    const double MillisecondsPerTick = 10;
+
+    // The threads that Mesa's software driver rasterises on.
+    const string RasterThreads = "llvmpipe-";
+
     // Stored settings of a player who has been here before; none for a first launch. The frame rate's cap is the highest.
     static readonly string[] lowest =
         ["\"graphics\": 0", "\"resolution\": 0", "\"shadows\": 0", "\"RoadReflections\": 0", "\"antialiasing\": 0", "\"lightingeffects\": 0", "\"30fps\": 2"];
     static readonly string[] highest =
         ["\"graphics\": 2", "\"resolution\": 0", "\"shadows\": 1", "\"RoadReflections\": 1", "\"antialiasing\": 1", "\"lightingeffects\": 2", "\"30fps\": 2"];
 
-    public string[] Figures => [$"{Low}.fps", $"{Low}.peak_mib", $"{High}.fps", $"{High}.peak_mib", $"{FirstLaunch}.fps", Peak];
+    // Beside each frame rate, where a shown frame's time goes: the processor's milliseconds on the game's own thread, and on
+    // all of the driver's rasterising threads together. The second is the work of filling and shading the pixels.
+    static readonly string[] measures = ["fps", "game_thread_ms", "raster_ms"];
+
+    public string[] Figures =>
+    [
+        .. measures.Select(measure => $"{Low}.{measure}"), $"{Low}.peak_mib",
+        .. measures.Select(measure => $"{High}.{measure}"), $"{High}.peak_mib",
+        .. measures.Select(measure => $"{FirstLaunch}.{measure}"), Peak,
+    ];
 
     public void Run(Bench bench)
     {
@@ -40,16 +55,29 @@ sealed class WindowBenchmark : IBenchmark
         double peak = 0;
         foreach ((string name, string[]? settings) in (ReadOnlySpan<(string, string[]?)>)[(Low, lowest), (High, highest), (FirstLaunch, null)])
         {
-            if (!bench.Wants($"{name}.fps") && !bench.Wants($"{name}.peak_mib") && !bench.Wants(Peak)) continue;
-            (double fps, double mebibytes) = Drive(settings);
+            if (!measures.Any(measure => bench.Wants($"{name}.{measure}")) && !bench.Wants($"{name}.peak_mib")
+                && !bench.Wants(Peak)) continue;
+            (double fps, Work work, double mebibytes) = Drive(settings);
             bench.Report($"{name}.fps", fps);
+            if (work.Frames > 0)
+            {
+                bench.Report($"{name}.game_thread_ms", work.GameThreadMilliseconds / work.Frames);
+                bench.Report($"{name}.raster_ms", work.RasterMilliseconds / work.Frames);
+            }
             bench.Report($"{name}.peak_mib", mebibytes);
             peak = Math.Max(peak, mebibytes);
         }
         bench.Report(Peak, peak);
     }
 
-    static (double Fps, double PeakMib) Drive(string[]? settings)
+    /// <summary>Processor time over a stretch of a drive, and the frames that the driver counted in it.</summary>
+    readonly record struct Work(double Frames, double GameThreadMilliseconds, double RasterMilliseconds)
+    {
+        public static Work operator -(Work after, Work before) => new(after.Frames - before.Frames,
+            after.GameThreadMilliseconds - before.GameThreadMilliseconds, after.RasterMilliseconds - before.RasterMilliseconds);
+    }
+
+    static (double Fps, Work Work, double PeakMib) Drive(string[]? settings)
     {
         DirectoryInfo home = Directory.CreateTempSubdirectory("strelvora-window-");
         try
@@ -79,14 +107,18 @@ sealed class WindowBenchmark : IBenchmark
             {
                 var player = new WindowPlayer(display.Name, Path.Combine(data, "preferences.json"), game);
                 player.StartStreetDrive();
-                player.DriveSlowlyFor(settling + measured);
+                string counts = Path.Combine(hud, "fps");
+                player.PullAway();
+                Work before = WorkSoFar(game, counts);
+                player.DriveSlowlyFor(settling + measured - WindowPlayer.PullingAway);
+                Work work = WorkSoFar(game, counts) - before;
                 double peak = PeakMebibytes(game);
                 // A drive whose first frames are slow halves its resolution for good, and is then measured at that size.
                 if (settings is not null && player.Stored("\"resolution\": 2"))
                     Console.Error.WriteLine("The game lowered its resolution during this drive: its frame rate is not at full resolution.");
                 game.Kill(entireProcessTree: true);
                 game.WaitForExit();
-                return (MedianOfLast(Path.Combine(hud, "fps"), measured), peak);
+                return (MedianOfLast(counts, measured), work, peak);
             }
             finally
             {
@@ -106,6 +138,34 @@ sealed class WindowBenchmark : IBenchmark
             .Select(line => double.Parse(line.Trim(), CultureInfo.InvariantCulture)).Order()];
         if (samples.Length == 0) throw new InvalidOperationException("The driver wrote no frame counts.");
         return samples[(samples.Length - 1) / 2];
+    }
+
+    /// <summary>The frames counted so far, each half-second's count being a rate, and the processor time of the threads.</summary>
+    static Work WorkSoFar(Process game, string counts)
+    {
+        double frames = File.Exists(counts)
+            ? File.ReadLines(counts).Sum(line => double.Parse(line.Trim(), CultureInfo.InvariantCulture)) / SamplesPerSecond
+            : 0;
+        double gameThread = 0, raster = 0;
+        foreach (string task in Directory.EnumerateDirectories($"/proc/{game.Id}/task"))
+        {
+            try
+            {
+                // The name in brackets may hold spaces; the times are the 12th and 13th fields after it.
+                string stat = File.ReadAllText(Path.Combine(task, "stat"));
+                string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+                double milliseconds = (double.Parse(fields[11], CultureInfo.InvariantCulture)
+                    + double.Parse(fields[12], CultureInfo.InvariantCulture)) * MillisecondsPerTick;
+                string name = stat[(stat.IndexOf('(') + 1)..stat.LastIndexOf(')')];
+                if (Path.GetFileName(task) == game.Id.ToString(CultureInfo.InvariantCulture)) gameThread = milliseconds;
+                else if (name.StartsWith(RasterThreads, StringComparison.Ordinal)) raster += milliseconds;
+            }
+            catch (IOException)
+            {
+                // A thread that ended meanwhile.
+            }
+        }
+        return new Work(frames, gameThread, raster);
     }
 
     /// <summary>The most that the process has held in memory since it started.</summary>
@@ -162,11 +222,15 @@ sealed class WindowBenchmark : IBenchmark
             PressUntil("Return", "\"FirstStreetRacing\": 1");
         }
 
+        public static readonly TimeSpan PullingAway = TimeSpan.FromSeconds(6);
+
+        public void PullAway() =>
+            Xdotool("keydown", "Up", "sleep", PullingAway.TotalSeconds.ToString(CultureInfo.InvariantCulture), "keyup", "Up");
+
         /// <summary>About 60 km/h, slower than the traffic, so that the drive lasts.</summary>
         public void DriveSlowlyFor(TimeSpan span)
         {
             var clock = Stopwatch.StartNew();
-            Xdotool("keydown", "Up", "sleep", "6", "keyup", "Up");
             while (clock.Elapsed < span && !game.HasExited) Xdotool("keydown", "Up", "sleep", "0.3", "keyup", "Up", "sleep", "0.9");
             if (game.HasExited) throw new InvalidOperationException("The game closed during the drive.");
         }
