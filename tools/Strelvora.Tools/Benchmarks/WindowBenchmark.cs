@@ -143,9 +143,10 @@ sealed class WindowBenchmark : IBenchmark
     /// <summary>The frames counted so far, each half-second's count being a rate, and the processor time of the threads.</summary>
     static Work WorkSoFar(Process game, string counts)
     {
-        double frames = File.Exists(counts)
-            ? File.ReadLines(counts).Sum(line => double.Parse(line.Trim(), CultureInfo.InvariantCulture)) / SamplesPerSecond
-            : 0;
+        // The driver may be writing its next line: only whole lines are read.
+        string written = File.Exists(counts) ? File.ReadAllText(counts) : "";
+        double frames = written[..(written.LastIndexOf('\n') + 1)].Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Sum(line => double.Parse(line.Trim(), CultureInfo.InvariantCulture)) / SamplesPerSecond;
         double gameThread = 0, raster = 0;
         foreach (string task in Directory.EnumerateDirectories($"/proc/{game.Id}/task"))
         {
