@@ -215,11 +215,13 @@ public sealed class GlRenderer : IDisposable
         samples = samples < 2 || smooths || camera.ClipPlane is not null ? 0 : Math.Min(samples, device.MaxSamples);
         // A multisampled photograph is only copied into, and keeps no depths of its own: a menu holds dozens of them.
         bool depths = camera.Target is not Photograph || samples == 0;
-        Region destination =
-            (camera.Target is { } target ? Textures.FramebufferOf(target, depths).Whole : Region.Window).Part(camera.Viewport);
+        GlFramebuffer? into = camera.Target is { } target ? Textures.FramebufferOf(target, depths) : null;
+        Region destination = (into?.Whole ?? Region.Window).Part(camera.Viewport);
         if (destination.Width <= 0 || destination.Height <= 0) return;
 
         sight.Gather(camera);
+        into?.ViewProjection = sight.Frustum.ViewProjection;
+        into?.Eye = sight.Eye;
         if (scale == 1 && samples == 0 && sight.Post is null && !smooths)
         {
             // Such as the drive's camera at the lowest settings, which the menu drew with grading.

@@ -25,6 +25,10 @@ sealed class Frustum : IVolume
             : default;
     }
 
+    /// <summary>A view's <see cref="ViewProjection"/>, aimed from where it was drawn, for offsets to another eye.</summary>
+    public static Matrix4x4 Reaimed(in Matrix4x4 viewProjection, Vector3 drawnFrom, Vector3 eye) =>
+        Matrix4x4.CreateTranslation(eye - drawnFrom) * viewProjection;
+
     public bool Touches(in Bounds box) => TouchesSwept(box, Vector3.Zero);
 
     /// <summary>Whether the box comes into view anywhere along a move, as its shadow would.</summary>

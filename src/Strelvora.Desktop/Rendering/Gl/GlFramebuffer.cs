@@ -22,6 +22,11 @@ sealed unsafe class GlFramebuffer(GL gl, FramebufferKind kind) : IDisposable
     public int Width { get; private set; }
     public int Height { get; private set; }
 
+    /// <summary>From offsets to <see cref="Eye"/> into the picture's cube from -1 to 1, as its picture was last drawn.</summary>
+    public Matrix4x4 ViewProjection { get; set; } = Matrix4x4.Identity;
+
+    public Vector3 Eye { get; set; }
+
     /// <summary>Gives it a size; one that will only be copied into needs no depths, whatever its kind.</summary>
     public GlFramebuffer Sized(int width, int height, int sampleCount = 0, bool depths = true)
     {

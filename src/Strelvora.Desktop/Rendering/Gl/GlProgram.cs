@@ -36,6 +36,12 @@ public sealed class GlProgram : IDisposable
     /// <summary>Sets a uniform of the program in use.</summary>
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
 
+    /// <summary>Sets a matrix of the program in use, which a shader applies to a column as this one is to a row.</summary>
+    public unsafe void Set(string name, in Matrix4x4 value)
+    {
+        fixed (float* first = &value.M11) gl.UniformMatrix4(Location(name), 1, false, first);
+    }
+
     public void BindBlock(string name, uint binding)
     {
         uint index = gl.GetUniformBlockIndex(handle, name);

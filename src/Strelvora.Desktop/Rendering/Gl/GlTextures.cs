@@ -86,6 +86,13 @@ public sealed class GlTextures : IDisposable
     internal GlFramebuffer FramebufferOf(RenderTarget target, bool depths = true) =>
         targets[target].Sized(target.Width, target.Height, depths: depths);
 
+    /// <summary>
+    /// From offsets to an eye into the cube of a target's picture, as that picture was drawn. A view that shows a picture
+    /// drawn a few frames before finds in it what lies in each direction now, rather than where it was on the screen then.
+    /// </summary>
+    internal Matrix4x4 ViewOf(RenderTarget target, Vector3 eye) =>
+        targets.Find(target) is { } drawn ? Frustum.Reaimed(drawn.ViewProjection, drawn.Eye, eye) : Matrix4x4.Identity;
+
     /// <summary>Whether a target has a picture of its size, drawn or filled.</summary>
     internal bool HasPicture(RenderTarget target) =>
         targets.Find(target) is { } made && (made.Width, made.Height) == (target.Width, target.Height);

@@ -34,7 +34,8 @@ sealed class DrawQueue(GlDevice device) : IDisposable
     }
 
     /// <param name="common">Added to the features of every surface.</param>
-    public void Flush(ShaderFeatures common = default)
+    /// <param name="eye">Where the view is seen from, which finds what a mirror shows in the mirror's picture.</param>
+    public void Flush(ShaderFeatures common = default, Vector3 eye = default)
     {
         if (items.Count == 0) return;
         SendInstances();
@@ -46,7 +47,7 @@ sealed class DrawQueue(GlDevice device) : IDisposable
         foreach (var (_, index) in sequence)
         {
             ref Batch batch = ref CollectionsMarshal.AsSpan(batches)[index];
-            if (applied != batch.Shape.Surface) Apply(batch.Shape.Surface, common);
+            if (applied != batch.Shape.Surface) Apply(batch.Shape.Surface, common, eye);
             applied = batch.Shape.Surface;
             device.Gl.FrontFace(batch.Shape.Mirrored ? GLEnum.Ccw : GLEnum.CW);
             using (device.MeasureDraw()) batch.Shape.Geometry.Draw(batch.Shape.Corners, batch.FirstInstance, batch.Count);
@@ -81,12 +82,13 @@ sealed class DrawQueue(GlDevice device) : IDisposable
             BufferUsageARB.StreamDraw);
     }
 
-    void Apply(in Surface surface, ShaderFeatures common)
+    void Apply(in Surface surface, ShaderFeatures common, Vector3 eye)
     {
         GlProgram program = device.Shaders.UseSurface(surface.Features | common);
         program.Set("uFinish", surface.Finish);
         program.Set("uEmitted", surface.Emitted);
         device.Textures.Bind(surface);
+        if (surface.Mirror is RenderTarget mirror) program.Set("uMirrorView", device.Textures.ViewOf(mirror, eye));
 
         // Shadow casters are pushed away from the light so that they do not shade themselves; decals are pulled forward.
         bool isCaster = surface.Has(ShaderFeatures.DepthOnly);

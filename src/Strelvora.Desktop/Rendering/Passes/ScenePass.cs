@@ -47,6 +47,8 @@ sealed class ScenePass : IDisposable
         gl.Disable(EnableCap.Blend);
 
         float shadowReach = shadows.Draw(camera, ref view, rehearsal);
+        // A software rasteriser draws the shadows while this thread sorts out what the view draws.
+        if (shadowReach > 0 && device.IsSoftware) device.Send();
         foreach (var (renderer, bounds) in sight.Meshes)
             if (sight.Frustum.Touches(bounds)) Add(renderer, bounds, atmosphere, shadowReach);
         sprites.Add(camera, view, firstOrder: AdditiveOrder + 1);
@@ -59,13 +61,13 @@ sealed class ScenePass : IDisposable
         device.Textures.Bind(BuiltInTextures.Clouds, TextureUnits.Clouds);
         rehearsal?.DrawSurfaces(camera, atmosphere, region, LightsOf(camera, shadowReach > 0), fog);
         device.Clear(region, showsSky ? null : camera.Background ?? atmosphere.FogColor);
-        solids.Flush(fog);
+        solids.Flush(fog, sight.Eye);
 
         gl.DepthMask(false);
         if (showsSky) DrawSky(hasStars: view.Zenith.W > 0);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-        seeThrough.Flush(fog);
+        seeThrough.Flush(fog, sight.Eye);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);

@@ -26,6 +26,7 @@ uniform sampler2D uMain, uEmissionMap, uMirror;
 uniform sampler2DShadow uShadows;
 uniform vec4 uFinish;   // metallic, glossiness, cutoff, snow
 uniform vec4 uEmitted;  // linear; w: a multiple of the surface's own colour
+uniform mat4 uMirrorView;   // from offsets to the eye into the mirror's picture, as it was drawn
 
 #if DepthOnly
 
@@ -94,9 +95,10 @@ vec3 surroundings(vec3 direction, float blur)
     vec3 ground = uAmbientGround.rgb * 0.7 + uAmbientEquator.rgb * 0.1;
     vec3 seen = mix(mix(ground, sky * sky * 1.5, open), ambient(direction.y) * 1.2, blur) * uAmbientSky.w;
 #if Mirror
-    // The mirror camera's picture is the wrong way round.
-    vec2 screen = (gl_FragCoord.xy - uScreenArea.xy) * uScreenArea.zw;
-    screen.x = 1.0 - screen.x;
+    // Where the mirror camera saw this place from when it drew its picture, which may be a few frames old: what a turning
+    // view shows in the mirror stays where it belongs.
+    vec4 place = uMirrorView * vec4(vPosition, 1.0);
+    vec2 screen = place.xy / max(place.w, 1e-4) * 0.5 + 0.5;
 
     // Rough ground draws what it mirrors out into upright streaks; a fixed dither hides that there are only two samples.
     vec2 streak = vec2(0.02, 0.22) * blur * fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)));

@@ -12,7 +12,7 @@ public sealed class RoadMirrorTuning : Component
     public PlanarReflectionManager mirror = null!;
 
     /// <summary>Pictures a second while the view moves at <see cref="brisk"/> or faster.</summary>
-    public int dryRate = 20, wetRate = 120;
+    public int dryRate = 10, wetRate = 120;
 
     /// <summary>The share of those rates that is kept while the view stands still.</summary>
     public float stillShare = 0.4f;

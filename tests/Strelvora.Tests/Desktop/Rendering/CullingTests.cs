@@ -66,6 +66,23 @@ public class CullingTests
     }
 
     [Fact]
+    public void A_mirror_picture_drawn_before_the_eye_moved_on_is_looked_up_where_it_saw_each_place()
+    {
+        using var app = new TestApp();
+        var mirror = new Camera { ClipPlane = new Plane(Vector3.Up, 0) };
+        Eye(new(3, -2, 40), mirror).Owner.LocalRotation = Quaternion.FromAngles(-10, 25, 0);
+        var frustum = new Frustum();
+        frustum.Aim(mirror);
+        Vector3 road = new(5, 0, 58), now = new(-1, 2.5f, 47);
+
+        Vector4 drawn = Vector4.Transform(road - frustum.Eye, frustum.ViewProjection);
+        Vector4 found = Vector4.Transform(road - now, Frustum.Reaimed(frustum.ViewProjection, frustum.Eye, now));
+        Assert.InRange(drawn.W, 1, float.MaxValue);
+        Assert.Equal(drawn.X / drawn.W, found.X / found.W, 4);
+        Assert.Equal(drawn.Y / drawn.W, found.Y / found.W, 4);
+    }
+
+    [Fact]
     public void Resources_are_freed_once_nothing_uses_them()
     {
         using var cache = new GlCache<string, MemoryStream>(_ => new MemoryStream());
