@@ -24,6 +24,7 @@ sealed class Stage : IDisposable
     {
         Window.FitToScreen();
         Renderer.Draw();
+        Renderer.FinishWindow();
         using (waiting.Measure()) Window.Gl.Finish();
     }
 

@@ -82,6 +82,7 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
     {
         if (!drawnUnshown) return;
         drawnUnshown = false;
+        renderer.FinishWindow();
         using (presenting.Measure()) window.Present();
         Presented?.Invoke();
     }

@@ -25,8 +25,11 @@ public sealed class GlRenderer : IDisposable
     readonly List<Camera> cameras = [], meanwhile = [];
     readonly Predicate<Camera> isRunning;
     readonly List<Photograph> unkept = [];
-    int loadsSeen;
+    int loadsSeen, windowViews;
     bool wasCovered, developed;
+
+    // The window's view, graded but not yet stretched over the window, and where it goes.
+    (PostPass Detour, Region Destination)? unstretched;
 
     public GlRenderer(GL gl)
     {
@@ -62,9 +65,25 @@ public sealed class GlRenderer : IDisposable
     /// <summary>Adds one draw of another pass to this frame's counts.</summary>
     public void Count(int triangles) => device.Count(triangles);
 
+    /// <summary>
+    /// Draws into the window what the last <see cref="Draw"/> left to the next: a view drawn smaller than the window is
+    /// graded at its own size and stretched over the window only in the next frame, with the interface over it. A software
+    /// rasteriser grades it meanwhile, while the next frame is worked out, and nothing waits for it. Called before the window
+    /// is shown or read.
+    /// </summary>
+    public void FinishWindow()
+    {
+        if (unstretched is not var (detour, destination)) return;
+        unstretched = null;
+        detour.Stretch(destination);
+        device.DrawInto(Region.Window);
+        overlay.Draw();
+    }
+
     /// <summary>Leaves the whole window bound, with blending, culling and the depth test off.</summary>
     public void Draw()
     {
+        FinishWindow();
         bool loaded = loadsSeen != Scene.LoadCount;
         loadsSeen = Scene.LoadCount;
         // Building a scene leaves large arrays behind; they go before its pictures are sent, rather than beside them.
@@ -83,6 +102,9 @@ public sealed class GlRenderer : IDisposable
         if (rehearses) scene.Rehearsal.Begin();
         Camera.ListInDrawingOrder(cameras);
         if (covered) cameras.Clear();
+        windowViews = 0;
+        foreach (Camera camera in cameras)
+            if (camera.Target is null) windowViews++;
         detours.ForgetAllBut(isRunning);
         if (!cameras.Exists(static camera => camera.Target is null && camera.Viewport == Viewport.Full))
         {
@@ -103,7 +125,7 @@ public sealed class GlRenderer : IDisposable
         }
 
         device.DrawInto(Region.Window);
-        overlay.Draw();
+        if (unstretched is null) overlay.Draw();
         // That frame has drawn all that the drive may show; the rest, such as the garage's room and the menu's photographs,
         // would otherwise be held for a minute into the drive. Another menu builds them again.
         if (rehearses) device.ForgetUnused();
@@ -235,11 +257,14 @@ public sealed class GlRenderer : IDisposable
         PostProfile? post = sight.Post;
         scene.Draw(camera, detour.Begin(destination, scale, samples, lender), rehearses);
         // Before the view is read, which waits for the rasteriser to finish it.
+        // Another view of the window's would be drawn under it, and the interface over neither.
+        bool defers = camera.Target is null && windowViews == 1 && device.IsSoftware && scale < 1;
         if (camera.Target is null)
         {
             DrawMeanwhile();
-            overlay.Build();
+            // A stretch left to the next frame draws the interface as it stands then.
+            if (!defers) overlay.Build();
         }
-        detour.Finish(destination, post);
+        if (detour.Finish(destination, post, defers)) unstretched = (detour, destination);
     }
 }

@@ -44,7 +44,9 @@ sealed class PostPass(GlDevice device) : IDisposable
         return multisampled.Sized(picture.Width, picture.Height, samples).Whole;
     }
 
-    public void Finish(Region destination, PostProfile? profile)
+    /// <summary>Returns whether the graded picture is still to be stretched over the destination with <see cref="Stretch"/>.</summary>
+    /// <param name="defersStretch">Leaves the stretch to the caller, which may first give the rasteriser time to grade.</param>
+    public bool Finish(Region destination, PostProfile? profile, bool defersStretch = false)
     {
         bool multisamples = Drawn.Width > 0;
         if (profile is null && multisamples && destination == picture.Whole with { Framebuffer = destination.Framebuffer })
@@ -52,22 +54,26 @@ sealed class PostPass(GlDevice device) : IDisposable
             // Averaged straight into its place: a copy between two pictures of one kind is made by the processor, which
             // waits for the rasteriser to finish both.
             Resolve(destination);
-            return;
+            return false;
         }
         if (multisamples) Resolve(picture.Whole);
         if (profile is null && multisamples)
         {
             Copy(picture, destination);
-            return;
+            return false;
         }
         // A picture smaller than the screen is graded at its own size and then stretched, rather than graded at every pixel
         // of the screen: its edges are smoothed among its own pixels either way.
         bool stretches = picture.Width < destination.Width || picture.Height < destination.Height;
         Region gradedInto = stretches ? graded.Sized(picture.Width, picture.Height).Whole : destination;
         Grade(gradedInto, profile ?? new PostProfile(), smoothEdges: !multisamples);
-        if (stretches) Copy(graded, destination);
-        else if (graded.Width > 0) graded.Dispose();
+        if (!stretches && graded.Width > 0) graded.Dispose();
+        if (stretches && defersStretch) return true;
+        if (stretches) Stretch(destination);
+        return false;
     }
+
+    public void Stretch(Region destination) => Copy(graded, destination);
 
     public void Dispose()
     {
