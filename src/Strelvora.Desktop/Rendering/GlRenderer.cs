@@ -256,9 +256,9 @@ public sealed class GlRenderer : IDisposable
         PostPass detour = detours[camera];
         PostProfile? post = sight.Post;
         scene.Draw(camera, detour.Begin(destination, scale, samples, lender), rehearses);
-        // Before the view is read, which waits for the rasteriser to finish it.
         // Another view of the window's would be drawn under it, and the interface over neither.
         bool defers = camera.Target is null && windowViews == 1 && device.IsSoftware && scale < 1;
+        // Before the view is read, which waits for the rasteriser to finish it.
         if (camera.Target is null)
         {
             DrawMeanwhile();

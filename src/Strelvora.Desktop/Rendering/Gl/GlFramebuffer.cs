@@ -25,6 +25,7 @@ sealed unsafe class GlFramebuffer(GL gl, FramebufferKind kind) : IDisposable
     /// <summary>From offsets to <see cref="Eye"/> into the picture's cube from -1 to 1, as its picture was last drawn.</summary>
     public Matrix4x4 ViewProjection { get; set; } = Matrix4x4.Identity;
 
+    /// <summary>Where its picture was last drawn from.</summary>
     public Vector3 Eye { get; set; }
 
     /// <summary>Gives it a size; one that will only be copied into needs no depths, whatever its kind.</summary>

@@ -67,10 +67,13 @@ sealed class PostPass(GlDevice device) : IDisposable
         bool stretches = picture.Width < destination.Width || picture.Height < destination.Height;
         Region gradedInto = stretches ? graded.Sized(picture.Width, picture.Height).Whole : destination;
         Grade(gradedInto, profile ?? new PostProfile(), smoothEdges: !multisamples);
-        if (!stretches && graded.Width > 0) graded.Dispose();
-        if (stretches && defersStretch) return true;
-        if (stretches) Stretch(destination);
-        return false;
+        if (!stretches)
+        {
+            if (graded.Width > 0) graded.Dispose();
+            return false;
+        }
+        if (!defersStretch) Stretch(destination);
+        return defersStretch;
     }
 
     public void Stretch(Region destination) => Copy(graded, destination);

@@ -40,7 +40,7 @@ sealed class ScenePass : IDisposable
         Rehearsal? rehearsal = rehearses && Rehearsal.IsDue ? Rehearsal : null;
         GL gl = device.Gl;
         Atmosphere atmosphere = camera.Atmosphere ?? Atmosphere.Current;
-        var view = new ViewBlock(camera, sight, atmosphere, region);
+        var view = new ViewBlock(camera, sight, atmosphere);
         lampFeature = LampFeatureOf(MostLamps(camera));
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(GLEnum.Lequal);

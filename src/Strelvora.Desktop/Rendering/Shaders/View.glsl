@@ -16,7 +16,6 @@ layout(std140) uniform View
     vec4 uFarShadow;        // from the near cascade to the far one: offset, and in w the scale
     vec4 uShadow;           // strength, reach in metres, the texel sizes of the two cascades
     vec4 uRayAhead, uRayRight, uRayUp;
-    vec4 uScreenArea;       // corner in pixels, 1 / size
     vec4 uToSun;
     vec4 uSunlight;         // linear, as are the three ambient colours; w: the strength of its highlights
     vec4 uAmbientSky;       // w: reflection intensity

@@ -22,19 +22,18 @@ struct ViewBlock
 
     public Matrix4x4 ViewProjection, NearShadow;
     public Vector4 FarShadow, Shadow;
-    public Vector4 RayAhead, RayRight, RayUp, ScreenArea;
+    public Vector4 RayAhead, RayRight, RayUp;
     public Vector4 ToSun, Sunlight, AmbientSky, AmbientEquator, AmbientGround;
     public Vector4 Fog, Haze, Zenith, LowSky, Glow, Disc, CloudLight, CloudShade;
     public LampList Lamps;
 
-    public ViewBlock(Camera camera, Sight sight, Atmosphere atmosphere, Region region)
+    public ViewBlock(Camera camera, Sight sight, Atmosphere atmosphere)
     {
         ViewProjection = sight.Frustum.ViewProjection;
         if (camera.ClipPlane is { } plane) ClipAt(plane, sight.Eye);
         Matrix4x4 lens = camera.Projection;
         (RayAhead, RayRight, RayUp) =
             (new(camera.Owner.Forward, 0), new(camera.Owner.Right / lens.M11, 0), new(camera.Owner.Up / lens.M22, 0));
-        ScreenArea = new(region.X, region.Y, 1f / region.Width, 1f / region.Height);
 
         ToSun = new(-sight.Sun?.Owner.Forward ?? Vector3.Up, 0);
         Sunlight = sight.Sun is { } sun ? new(Linear(sun.Color) * sun.Intensity * SunPower, 1) : default;
