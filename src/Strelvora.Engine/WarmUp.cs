@@ -30,6 +30,9 @@ public static class WarmUp
     {
         GraphicsWanted = true;
         Time.LeaveOutThisFrame();
+        // What loading left goes first, rather than beside all that the graphics' preparation builds: a collection that the
+        // pictures' uploads start in the middle of that frame, or after it, otherwise set the most that the process held.
+        ReleaseLargeGarbage();
     }
 
     /// <summary>Whether <see cref="PrepareGraphics"/> has been asked for since the renderer last did it.</summary>

@@ -75,9 +75,12 @@ public sealed class GlRenderer : IDisposable
     {
         if (unstretched is not var (detour, destination)) return;
         unstretched = null;
+        // This completes the frame that is still to be shown.
+        Action? due = device.PutOffWindowDue();
         detour.Stretch(destination);
         device.DrawInto(Region.Window);
         overlay.Draw();
+        device.BeforeWindowDrawn = due;
     }
 
     /// <summary>Leaves the whole window bound, with blending, culling and the depth test off.</summary>
@@ -127,8 +130,12 @@ public sealed class GlRenderer : IDisposable
         device.DrawInto(Region.Window);
         if (unstretched is null) overlay.Draw();
         // That frame has drawn all that the drive may show; the rest, such as the garage's room and the menu's photographs,
-        // would otherwise be held for a minute into the drive. Another menu builds them again.
+        // would otherwise be held for a minute into the drive. Another menu builds them again. The meshes and photographs
+        // already go with the first frame behind a loading screen, which draws none of them: otherwise they were still held
+        // while the drive's shaders were compiled, the most that the process ever held. The pictures stay until then, as
+        // painting them again would lengthen the loading.
         if (rehearses) device.ForgetUnused();
+        else if (covered && !wasCovered) device.ForgetUnused(uploads: false);
         device.EndFrame();
         detours.EndFrame();
 
@@ -262,6 +269,9 @@ public sealed class GlRenderer : IDisposable
         if (camera.Target is null)
         {
             DrawMeanwhile();
+            // Showing the frame before waits for the rasteriser to finish all that has been sent, as reading the view would:
+            // the two waits are one. A stretch left to the next frame would otherwise show it only then.
+            device.ShowWindowNow();
             // A stretch left to the next frame draws the interface as it stands then.
             if (!defers) overlay.Build();
         }

@@ -39,8 +39,24 @@ sealed class GlDevice : IDisposable
     /// <summary>Hands all that has been drawn to the driver, which may begin to draw it.</summary>
     public void Send() => Gl.Flush();
 
-    /// <summary>Called once, as the window is next drawn into.</summary>
+    /// <summary>Called once, as the window is next drawn into, or earlier by <see cref="ShowWindowNow"/>.</summary>
     public Action? BeforeWindowDrawn { private get; set; }
+
+    /// <summary>Calls what is due before the window is next drawn into, if anything is, now.</summary>
+    public void ShowWindowNow()
+    {
+        if (BeforeWindowDrawn is not { } due) return;
+        BeforeWindowDrawn = null;
+        due();
+    }
+
+    /// <summary>Takes away what is due before the window is next drawn into, for drawing that completes what it shows.</summary>
+    public Action? PutOffWindowDue()
+    {
+        Action? due = BeforeWindowDrawn;
+        BeforeWindowDrawn = null;
+        return due;
+    }
 
     public void BeginFrame() => (Triangles, Draws) = (0, 0);
 
@@ -52,11 +68,7 @@ sealed class GlDevice : IDisposable
 
     public void DrawInto(Region region)
     {
-        if (region.Framebuffer == 0 && BeforeWindowDrawn is { } due)
-        {
-            BeforeWindowDrawn = null;
-            due();
-        }
+        if (region.Framebuffer == 0) ShowWindowNow();
         Gl.BindFramebuffer(GLEnum.Framebuffer, boundFramebuffer = region.Framebuffer);
         Gl.Viewport(region.X, region.Y, (uint)region.Width, (uint)region.Height);
     }
@@ -94,10 +106,11 @@ sealed class GlDevice : IDisposable
     }
 
     /// <summary>Frees the meshes, pictures and targets that this frame has not used.</summary>
-    public void ForgetUnused()
+    /// <param name="uploads">Also the pictures sent to the card, which are painted again when next wanted.</param>
+    public void ForgetUnused(bool uploads = true)
     {
         meshes.ForgetUnused();
-        Textures.ForgetUnused();
+        Textures.ForgetUnused(uploads);
     }
 
     public void EndFrame()

@@ -116,9 +116,10 @@ public sealed class GlTextures : IDisposable
         return pixels;
     }
 
-    internal void ForgetUnused()
+    /// <param name="uploads">Also the pictures sent to the card, which are painted again when next wanted.</param>
+    internal void ForgetUnused(bool uploads = true)
     {
-        uploads.ForgetUnused();
+        if (uploads) this.uploads.ForgetUnused();
         targets.ForgetUnused();
     }
 
