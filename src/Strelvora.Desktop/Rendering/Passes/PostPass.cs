@@ -46,7 +46,7 @@ sealed class PostPass(GlDevice device) : IDisposable
 
     /// <summary>Returns whether the graded picture is still to be stretched over the destination with <see cref="Stretch"/>.</summary>
     /// <param name="defersStretch">Leaves the stretch to the caller, which may first give the rasteriser time to grade.</param>
-    public bool Finish(Region destination, PostProfile? profile, bool defersStretch = false)
+    public bool Finish(Region destination, PostProfile? profile, bool defersStretch)
     {
         bool multisamples = Drawn.Width > 0;
         if (profile is null && multisamples && destination == picture.Whole with { Framebuffer = destination.Framebuffer })
