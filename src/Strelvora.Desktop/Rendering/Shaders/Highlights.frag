@@ -1,11 +1,10 @@
-// Shrinks the picture, keeps only what is bright enough to bloom and blurs it across: the first half of the bloom, in one
-// pass rather than two that would wait for each other.
+// Shrinks the picture and keeps only what is bright enough to bloom: the first step of the bloom.
 
 in vec2 vUv;
 out vec4 oColor;
 
 uniform sampler2D uMain;
-uniform vec4 uGather;   // a quarter of a texel of the bloom, threshold, and a whole texel across
+uniform vec4 uGather;   // a quarter of a texel of the bloom, and the threshold
 
 vec3 bright(vec2 place)
 {
@@ -13,20 +12,9 @@ vec3 bright(vec2 place)
     return color * color * saturate((max(color.r, max(color.g, color.b)) - uGather.z) / (1.001 - uGather.z));
 }
 
-// The bright part of the picture under one texel of the bloom.
-vec3 gathered(vec2 centre)
-{
-    return (bright(centre - uGather.xy) + bright(centre + uGather.xy * vec2(1, -1)) + bright(centre + uGather.xy * vec2(-1, 1))
-        + bright(centre + uGather.xy)) * 0.25;
-}
-
-vec3 pair(float texels)
-{
-    vec2 step = vec2(uGather.w * texels, 0.0);
-    return gathered(vUv + step) + gathered(vUv - step);
-}
-
+// The bright part of the picture under this texel of the bloom, each read taking in four of its pixels.
 void main()
 {
-    oColor = vec4(pair(0.7) * 0.27 + pair(2.4) * 0.165 + pair(4.4) * 0.065, 0.0);
+    oColor = vec4((bright(vUv - uGather.xy) + bright(vUv + uGather.xy * vec2(1, -1)) + bright(vUv + uGather.xy * vec2(-1, 1))
+        + bright(vUv + uGather.xy)) * 0.25, 0.0);
 }
