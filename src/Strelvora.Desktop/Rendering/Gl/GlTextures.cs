@@ -117,7 +117,7 @@ public sealed class GlTextures : IDisposable
     }
 
     /// <param name="uploads">Also the pictures sent to the card, which are painted again when next wanted.</param>
-    internal void ForgetUnused(bool uploads = true)
+    internal void ForgetUnused(bool uploads)
     {
         if (uploads) this.uploads.ForgetUnused();
         targets.ForgetUnused();
