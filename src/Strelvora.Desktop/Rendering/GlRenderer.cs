@@ -96,7 +96,7 @@ public sealed class GlRenderer : IDisposable
 
         // Behind a loading screen only the frame that prepares the drive's graphics draws its cameras: the menu's surfaces,
         // several times the window over, and its photographs' are otherwise still made while the drive's pictures go up.
-        bool rehearses = WarmUp.GraphicsWanted, covered = Screen.Covered && !rehearses;
+        bool rehearses = WarmUp.GraphicsWanted, covered = Screen.Covered && !rehearses, newlyCovered = covered && !wasCovered;
         if (!covered) DevelopPhotographs();
         // Asked for again by each frame that shows them, so that one no longer shown, such as a menu's behind a starting
         // drive, is not developed later.
@@ -135,14 +135,14 @@ public sealed class GlRenderer : IDisposable
         // while the drive's shaders were compiled, the most that the process ever held. The pictures stay until then, as
         // painting them again would lengthen the loading.
         if (rehearses) device.ForgetUnused();
-        else if (covered && !wasCovered) device.ForgetUnused(uploads: false);
+        else if (newlyCovered) device.ForgetUnused(uploads: false);
         device.EndFrame();
         detours.EndFrame();
 
         // The frame that prepares a drive's shaders, behind its loading screen, leaves tens of megabytes of the driver's
         // workings freed but kept; a drive that starts from the menu loads no scene. The menu's surfaces go with the first
         // frame behind its loading screen.
-        if (loaded || rehearses || covered && !wasCovered) NativeHeap.ReleaseFreedMemory();
+        if (loaded || rehearses || newlyCovered) NativeHeap.ReleaseFreedMemory();
         // Each photograph builds its car and lets go of it: a menu that has developed all that it shows hands that back.
         if (developed && Textures.Undeveloped.Count == 0)
         {
