@@ -24,6 +24,7 @@ public sealed class GlRenderer : IDisposable
     readonly GlCache<Camera, PostPass> detours;
     readonly List<Camera> cameras = [], meanwhile = [];
     readonly Predicate<Camera> isRunning;
+    readonly Action finishWindow;
     readonly List<Photograph> unkept = [];
     int loadsSeen, windowViews;
     bool wasCovered, developed;
@@ -38,6 +39,7 @@ public sealed class GlRenderer : IDisposable
         overlay = new OverlayPass(device);
         detours = new(_ => new PostPass(device), DetourIdleFrames, makesRoom: true);
         isRunning = cameras.Contains;
+        finishWindow = FinishWindow;
     }
 
     /// <summary>Stalls a frame rather than show a photograph late: for taking pictures of the game.</summary>
@@ -71,13 +73,22 @@ public sealed class GlRenderer : IDisposable
     /// rasteriser grades it meanwhile, while the next frame is worked out, and nothing waits for it. Called before the window
     /// is shown or read.
     /// </summary>
+    /// <remarks>
+    /// The next frame does it once it has sent its shadows: the view's first shadowed surface would otherwise wait for the
+    /// rasteriser to finish them, and then leave it idle while the first of the view's solid things were worked out.
+    /// Reading the graded view waits anyway, and the shadows are finished with it.
+    /// </remarks>
     public void FinishWindow()
     {
         if (unstretched is not var (detour, destination)) return;
         unstretched = null;
         // This completes the frame that is still to be shown.
         Action? due = device.PutOffWindowDue();
+        // Laid out before the stretch waits for the rasteriser rather than after, while it is still at work.
+        overlay.Build();
         detour.Stretch(destination);
+        // Its threads stretch the view while this one sends the interface.
+        device.Send();
         device.DrawInto(Region.Window);
         overlay.Draw();
         device.BeforeWindowDrawn = due;
@@ -86,7 +97,6 @@ public sealed class GlRenderer : IDisposable
     /// <summary>Leaves the whole window bound, with blending, culling and the depth test off.</summary>
     public void Draw()
     {
-        FinishWindow();
         bool loaded = loadsSeen != Scene.LoadCount;
         loadsSeen = Scene.LoadCount;
         // Building a scene leaves large arrays behind; they go before its pictures are sent, rather than beside them.
@@ -108,6 +118,8 @@ public sealed class GlRenderer : IDisposable
         windowViews = 0;
         foreach (Camera camera in cameras)
             if (camera.Target is null) windowViews++;
+        // Otherwise the view of the window's does it.
+        if (windowViews == 0) FinishWindow();
         detours.ForgetAllBut(isRunning);
         if (!cameras.Exists(static camera => camera.Target is null && camera.Viewport == Viewport.Full))
         {
@@ -257,12 +269,13 @@ public sealed class GlRenderer : IDisposable
             detours.Forget(camera);
             // Drawn straight into the window, the view first waits for the rasteriser to finish the frame before.
             if (camera.Target is null) overlay.Build();
-            scene.Draw(camera, destination, rehearses);
+            scene.Draw(camera, destination, rehearses, afterShadows: camera.Target is null ? finishWindow : null);
             return;
         }
         PostPass detour = detours[camera];
         PostProfile? post = sight.Post;
-        scene.Draw(camera, detour.Begin(destination, scale, samples, lender), rehearses);
+        scene.Draw(camera, detour.Begin(destination, scale, samples, lender), rehearses,
+            afterShadows: camera.Target is null ? finishWindow : null);
         // Another view of the window's would be drawn under it, and the interface over neither.
         bool defers = camera.Target is null && windowViews == 1 && device.IsSoftware && scale < 1;
         // Before the view is read, which waits for the rasteriser to finish it.

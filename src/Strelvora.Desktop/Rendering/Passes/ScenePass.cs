@@ -35,20 +35,24 @@ sealed class ScenePass : IDisposable
 
     /// <summary>The sight must have been gathered for this camera.</summary>
     /// <param name="rehearses">Draws the <see cref="Rehearsal"/> first, if it is due.</param>
-    public void Draw(Camera camera, Region region, bool rehearses = false)
+    /// <param name="afterShadows">Drawing of another pass's, sent between the shadows and the view.</param>
+    public void Draw(Camera camera, Region region, bool rehearses = false, Action? afterShadows = null)
     {
         Rehearsal? rehearsal = rehearses && Rehearsal.IsDue ? Rehearsal : null;
         GL gl = device.Gl;
         Atmosphere atmosphere = camera.Atmosphere ?? Atmosphere.Current;
         var view = new ViewBlock(camera, sight, atmosphere);
         lampFeature = LampFeatureOf(MostLamps(camera));
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(GLEnum.Lequal);
-        gl.Disable(EnableCap.Blend);
+        UseDepths(gl);
 
         float shadowReach = shadows.Draw(camera, ref view, rehearsal);
         // A software rasteriser draws the shadows while this thread sorts out what the view draws.
         if (shadowReach > 0 && device.IsSoftware) device.Send();
+        if (afterShadows is not null)
+        {
+            afterShadows();
+            UseDepths(gl);
+        }
         foreach (var (renderer, bounds) in sight.Meshes)
             if (sight.Frustum.Touches(bounds)) Add(renderer, bounds, atmosphere, shadowReach);
         sprites.Add(camera, view, firstOrder: AdditiveOrder + 1);
@@ -113,6 +117,13 @@ sealed class ScenePass : IDisposable
             else if (surface.Decal) seeThrough.Add(shape, instance, DecalOrder);
             else seeThrough.Add(shape, instance, -Vector3.Distance(bounds.Center, sight.Eye), mayJoin: false);
         }
+    }
+
+    static void UseDepths(GL gl)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(GLEnum.Lequal);
+        gl.Disable(EnableCap.Blend);
     }
 
     static ShaderFeatures LampFeatureOf(int lamps) => lamps switch
