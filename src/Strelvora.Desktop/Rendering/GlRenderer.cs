@@ -263,19 +263,20 @@ public sealed class GlRenderer : IDisposable
         sight.Gather(camera);
         into?.ViewProjection = sight.Frustum.ViewProjection;
         into?.Eye = sight.Eye;
+        // A view of the window's stretches the last frame over it once its own shadows are sent.
+        Action? afterShadows = camera.Target is null ? finishWindow : null;
         if (scale == 1 && samples == 0 && sight.Post is null && !smooths)
         {
             // Such as the drive's camera at the lowest settings, which the menu drew with grading.
             detours.Forget(camera);
             // Drawn straight into the window, the view first waits for the rasteriser to finish the frame before.
             if (camera.Target is null) overlay.Build();
-            scene.Draw(camera, destination, rehearses, afterShadows: camera.Target is null ? finishWindow : null);
+            scene.Draw(camera, destination, rehearses, afterShadows);
             return;
         }
         PostPass detour = detours[camera];
         PostProfile? post = sight.Post;
-        scene.Draw(camera, detour.Begin(destination, scale, samples, lender), rehearses,
-            afterShadows: camera.Target is null ? finishWindow : null);
+        scene.Draw(camera, detour.Begin(destination, scale, samples, lender), rehearses, afterShadows);
         // Another view of the window's would be drawn under it, and the interface over neither.
         bool defers = camera.Target is null && windowViews == 1 && device.IsSoftware && scale < 1;
         // Before the view is read, which waits for the rasteriser to finish it.
