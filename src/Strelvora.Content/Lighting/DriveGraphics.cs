@@ -17,6 +17,11 @@ static class DriveGraphics
             farClipPlane = 240,
             reflectLayers = LayerMask.All.Without(Layers.Props),
             disableShadows = true,
+
+            // What it shows of the scenery ahead lies small and blurred in its picture: a stretch of road whose middle is
+            // more than about 150 m off is mirrored at its middle level of detail.
+            customLodBias = true,
+            customLodBiasValue = 0.3f,
             limitedFrameRate = true,
             maxEexecutionsPerSecond = 120,
         });

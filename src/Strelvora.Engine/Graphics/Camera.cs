@@ -39,6 +39,11 @@ public sealed class Camera : Component
     public bool DrawsLamps { get; set; } = true;
 
     /// <summary>
+    /// In place of <see cref="Quality.DetailBias"/> for this camera's pictures, such as a mirror's, which may show less.
+    /// </summary>
+    public float? DetailBias { get; set; }
+
+    /// <summary>
     /// For a camera that looks out of a mirror: nothing behind this plane is drawn, and the picture is not multisampled.
     /// </summary>
     public Plane? ClipPlane { get; set; }

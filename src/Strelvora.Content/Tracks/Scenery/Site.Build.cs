@@ -2,6 +2,10 @@ namespace Strelvora.Content;
 
 public sealed partial class Site
 {
+    // In metres from a chunk's middle. A chunk's near level is shown while the car is within a few hundred metres, and so is
+    // within this reach of the cameras that follow the car at every tier's detail bias.
+    const float NearDetailReach = 500;
+
     readonly SceneObject attached = new("Attached");
 
     /// <summary>Adds an object with a life of its own at the current placement. It is there while the chunk is near.</summary>
@@ -20,18 +24,28 @@ public sealed partial class Site
 
         var meshes = layers.ToDictionary(layer => layer.Key, layer => layer.Value.Builder.ToMesh());
         SceneObject props = chunk.AddChild("Props", middle);
-        SceneObject near = Level(Shown.Near);
+        SceneObject middleLevel = Level(Shown.Middle, props);
+
+        // Seen by a camera that asks for less detail, such as the road's mirror, the near level of a chunk whose middle
+        // lies beyond its reach shows the middle level's mesh.
+        SceneObject nearLevel = props.AddChild("Near level");
+        nearLevel.Add(new DetailGroup(NearDetailReach, float.PositiveInfinity));
+        SceneObject near = Level(Shown.Near, nearLevel);
         CastShadow(near.Require<MeshRenderer>(), Merge(Shown.Shadow));
         near.AddChild(attached);
+        MeshRenderer middleShown = middleLevel.Require<MeshRenderer>();
+        nearLevel.AddChild("Near, from afar", -middle)
+            .Add(new MeshRenderer(middleShown.Mesh!, middleShown.Materials) { CastsShadows = false });
+
         props.Add(new ModulesLods
         {
-            lod0 = [near],
-            lod1 = [Level(Shown.Middle)],
-            lod2 = [Level(Shown.Far)],
+            lod0 = [nearLevel],
+            lod1 = [middleLevel],
+            lod2 = [Level(Shown.Far, props)],
             lod1distance = nearWithin,
             lod2distance = 2 * nearWithin,
         });
-        props.Add(new DayTimeEnable { gameObjects = [Level(Shown.Night)] });
+        props.Add(new DayTimeEnable { gameObjects = [Level(Shown.Night, props)] });
         return chunk;
 
         MeshBuilder Merge(Shown level)
@@ -42,9 +56,9 @@ public sealed partial class Site
             return merged;
         }
 
-        SceneObject Level(Shown level)
+        SceneObject Level(Shown level, SceneObject under)
         {
-            SceneObject holder = props.AddChild(level.ToString(), -middle);
+            SceneObject holder = under.AddChild(level.ToString(), -middle);
             holder.Active = level == Shown.Near;
             MeshRenderer renderer = holder.Add(Merge(level).ToRenderer($"{name} {level}"));
             renderer.CastsShadows = false;

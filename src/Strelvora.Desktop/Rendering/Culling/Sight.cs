@@ -7,7 +7,7 @@ sealed class Sight
     const float SmallestShare = 1 / 300f;
 
     Camera camera = null!;
-    float smallestPerMetre;
+    float smallestPerMetre, detailBias;
 
     /// <summary>What the picture is drawn into; null for the window.</summary>
     public RenderTarget? Target => camera.Target;
@@ -34,6 +34,7 @@ sealed class Sight
         (camera, Sun, Post) = (from, null, null);
         Frustum.Aim(camera);
         smallestPerMetre = camera.OrthographicSize is null ? 2 * SmallestShare / camera.Projection.M22 : 0;
+        detailBias = camera.DetailBias ?? Quality.DetailBias;
         Meshes.Clear();
         Flares.Clear();
         Emitters.Clear();
@@ -68,7 +69,7 @@ sealed class Sight
             else if (seen) Note(component);
         }
 
-        float distance = details is null ? 0 : Vector3.Distance(at.Position, Eye) / Quality.DetailBias;
+        float distance = details is null ? 0 : Vector3.Distance(at.Position, Eye) / detailBias;
         for (int i = 0, count = at.Children.Count; i < count; i++)
             if (details is null || details.Shows(i, distance)) Visit(at.Children[i]);
     }

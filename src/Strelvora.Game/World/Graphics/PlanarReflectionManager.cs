@@ -24,6 +24,10 @@ public sealed class PlanarReflectionManager : Component
     public float nearClipPlane = 0.3f, farClipPlane = 1000;
     public bool disablePixelLights = true, disableShadows;
 
+    /// <summary>Draws the reflection with <see cref="customLodBiasValue"/> as the level-of-detail bias.</summary>
+    public bool customLodBias;
+    public float customLodBiasValue = 1;
+
     /// <summary>Leaves out <see cref="skipEveryFrame"/> frames after each that is drawn.</summary>
     public bool skipFrames;
     public int skipEveryFrame = 1;
@@ -110,6 +114,7 @@ public sealed class PlanarReflectionManager : Component
         (to.Near, to.Far) = (nearClipPlane, nearClipPlane + farClipPlane);
         (to.Target, to.Layers) = (reflectionTexture, reflectLayers);
         (to.DrawsLamps, to.DrawsShadows) = (!disablePixelLights, !disableShadows);
+        to.DetailBias = customLodBias ? customLodBiasValue : null;
     }
 
     // The old picture is freed at once, since a window that is being resized makes a new one every frame.

@@ -5,10 +5,13 @@ namespace Strelvora.Tests;
 public class CullingTests
 {
     [Theory]
-    [InlineData(10, "Fine")]
-    [InlineData(50, "Coarse")]
-    [InlineData(150, null)]
-    public void A_camera_sees_one_level_of_detail_and_only_its_own_layers(float distance, string? seen)
+    [InlineData(10, null, "Fine")]
+    [InlineData(50, null, "Coarse")]
+    [InlineData(150, null, null)]
+    [InlineData(15, 0.5f, "Coarse")]
+    [InlineData(150, 2f, "Coarse")]
+    public void A_camera_sees_one_level_of_detail_by_its_own_bias_and_only_its_own_layers(
+        float distance, float? bias, string? seen)
     {
         using var app = new TestApp();
         SceneObject thing = Scene.Add(new SceneObject("Thing") { LocalPosition = new(0, 0, distance) });
@@ -17,7 +20,7 @@ public class CullingTests
         thing.Find("Hidden")!.Layer = 5;
 
         var sight = new Sight();
-        sight.Gather(Eye(default, new Camera { Layers = LayerMask.All.Without(5) }));
+        sight.Gather(Eye(default, new Camera { Layers = LayerMask.All.Without(5), DetailBias = bias }));
         Assert.Equal(seen, sight.Meshes.Select(mesh => mesh.Renderer.Owner.Name).SingleOrDefault());
     }
 

@@ -151,6 +151,29 @@ public class RoadsideTests
     }
 
     [Fact]
+    public void The_road_mirror_shows_the_scenery_ahead_at_less_detail_than_the_view_does()
+    {
+        using var game = new TestGame();
+        GraphicsPrefs.RoadReflections.Value = 1;
+        game.StartStreetDrive("highway");
+        game.Seconds(2);
+        Camera mirror = Scene.FindAll<Camera>().Single(camera => camera.ClipPlane is not null);
+
+        (int Near, int Afar) view = Levels(GameController.obj.currentCamera!), mirrored = Levels(mirror);
+        Assert.Equal(0, view.Afar);
+        Assert.InRange(mirrored.Afar, 1, view.Near - 1);
+        Assert.InRange(mirrored.Near, 1, view.Near - mirrored.Afar);
+
+        static (int Near, int Afar) Levels(Camera camera)
+        {
+            var sight = new Strelvora.Desktop.Sight();
+            sight.Gather(camera);
+            string[] seen = [.. sight.Meshes.Select(mesh => mesh.Renderer.Owner.Name)];
+            return (seen.Count(name => name == "Near"), seen.Count(name => name == "Near, from afar"));
+        }
+    }
+
+    [Fact]
     public void The_mirror_follows_the_window_and_the_switch_and_frees_each_picture_that_it_gives_up()
     {
         using var game = new TestGame();
