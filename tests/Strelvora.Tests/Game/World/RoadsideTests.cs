@@ -94,7 +94,7 @@ public class RoadsideTests
             Assert.Equal(mirrors, picture is not null);
 
             Vector3 eye = game.Controller.currentCamera!.Owner.Position;
-            Camera? mirror = Scene.FindAll<Camera>().SingleOrDefault(camera => camera.ClipPlane is not null);
+            Camera? mirror = Mirror();
             Assert.Equal(picture, mirror?.Target);
             if (mirrors) Assert.InRange(Vector3.Distance(eye.WithY(-eye.Y), mirror!.Owner.Position), 0, 0.01f);
         }
@@ -109,7 +109,7 @@ public class RoadsideTests
         game.StartStreetDrive("city");
         game.Follow(new LaneRoute(80));
         game.Seconds(6);
-        Camera mirror = Scene.FindAll<Camera>().Single(camera => camera.ClipPlane is not null);
+        Camera mirror = Mirror()!;
         var dry = Drawn();
 
         game.Controller.SetupAmbientAndWeather(tracks.Ambient.Cloudy, tracks.Weather.Rain);
@@ -141,7 +141,7 @@ public class RoadsideTests
         GraphicsPrefs.RoadReflections.Value = 1;
         game.StartStreetDrive("city");
         game.Seconds(2);
-        Camera mirror = Scene.FindAll<Camera>().Single(camera => camera.ClipPlane is not null);
+        Camera mirror = Mirror()!;
         for (int shot = 0; shot < 5; shot++)
         {
             game.Frames(10);
@@ -157,7 +157,7 @@ public class RoadsideTests
         GraphicsPrefs.RoadReflections.Value = 1;
         game.StartStreetDrive("highway");
         game.Seconds(2);
-        Camera mirror = Scene.FindAll<Camera>().Single(camera => camera.ClipPlane is not null);
+        Camera mirror = Mirror()!;
 
         (int Near, int Afar) view = Levels(GameController.obj.currentCamera!), mirrored = Levels(mirror);
         Assert.Equal(0, view.Afar);
@@ -197,7 +197,6 @@ public class RoadsideTests
         Assert.Equal(Shown(), Mirror()?.Target);
 
         static RenderTarget? Shown() => (RenderTarget?)Palette.Asphalt.GetTexture(MaterialProperty.ReflectionTexture);
-        static Camera? Mirror() => Scene.FindAll<Camera>().SingleOrDefault(camera => camera.ClipPlane is not null);
     }
 
     [Theory]
@@ -213,6 +212,9 @@ public class RoadsideTests
         Assert.Equal(resolution, GraphicsPrefs.Resolution.Value);
         Assert.Equal(resolution == 2, NotificationsController.currentNotificationName == "lowfps");
     }
+
+    // The drive's road mirror, while reflections are on.
+    static Camera? Mirror() => Scene.FindAll<Camera>().SingleOrDefault(camera => camera.ClipPlane is not null);
 
     static TestGame StartInEmpty(string place)
     {
