@@ -16,6 +16,8 @@ readonly record struct Surface
     public ShaderFeatures Features { get; init; }
     public Texture? Texture { get; init; }
     public Texture? EmissionMap { get; init; }
+
+    /// <summary>The picture of the mirror over a floor, which is never drawn into it; read only with the mirror's feature.</summary>
     public Texture? Mirror { get; init; }
 
     /// <summary>Metallic, glossiness, cutoff and snow.</summary>
@@ -102,13 +104,15 @@ readonly record struct Surface
         gloss = Maths.Lerp(gloss, MathF.Max(gloss, WetGloss), wetness);
         color = color.Shaded(1 - WetDarkening * wetness);
 
-        // A floor that is given a mirror's picture shows it, however dull: dry asphalt only at a glancing angle.
+        // A floor that is given a mirror's picture mirrors the sky, however dull, but shows the picture only once it shines, as
+        // wet asphalt does: on a dry road the picture would hardly show, and reading it at every pixel of the road is dear.
         Texture? mirror = source.Texture(ReflectionTexture);
         bool isGlossy = gloss > LeastGloss || metallic > LeastGloss || mirror is not null;
+        bool showsMirror = mirror is not null && gloss > LeastGloss;
         return this with
         {
             Features = Features | (isGlossy ? ShaderFeatures.Glossy : 0) | (snow > 0 ? ShaderFeatures.Snow : 0)
-                | (mirror is null ? 0 : ShaderFeatures.Mirror),
+                | (showsMirror ? ShaderFeatures.Mirror : 0),
             Finish = new(metallic, gloss, source.Number(Cutoff, 0.5f), snow),
             Mirror = mirror,
         };

@@ -32,4 +32,23 @@ public class SurfaceLightTests
         Assert.Equal(atCorners, lit.Has(ShaderFeatures.LitAtCorners));
         Assert.Equal(surface.Features | light, lit.Features & ~ShaderFeatures.LitAtCorners);
     }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.1f, false)]
+    [InlineData(1f, true)]
+    public void A_dull_floor_mirrors_the_sky_and_shows_its_mirror_only_once_wet_enough_to_shine(float wetness, bool shows)
+    {
+        var mirror = new RenderTarget(64, 32);
+        var asphalt = new Material { Glossiness = 0.2f };
+        asphalt.Set(MaterialProperty.GetsWet, 1);
+        asphalt.Set(MaterialProperty.ReflectionTexture, mirror);
+
+        Surface surface = Surface.Of(asphalt, null, new Atmosphere { Wetness = wetness }, out _);
+
+        Assert.True(surface.Has(ShaderFeatures.Glossy));
+        Assert.Equal(shows, surface.Has(ShaderFeatures.Mirror));
+        // Shown or not, it is never drawn into its own mirror's picture.
+        Assert.Same(mirror, surface.Mirror);
+    }
 }
