@@ -102,6 +102,7 @@ public sealed class GlRenderer : IDisposable
         // Building a scene leaves large arrays behind; they go before its pictures are sent, rather than beside them.
         if (loaded) WarmUp.StartReleasingLargeGarbage();
         device.BeginFrame();
+        scene.Mirrors.NextFrame();
         device.Gl.Disable(EnableCap.ScissorTest);
 
         // Behind a loading screen only the frame that prepares the drive's graphics draws its cameras: the menu's surfaces,
@@ -241,9 +242,11 @@ public sealed class GlRenderer : IDisposable
     bool IsDrawnMeanwhile(Camera camera) =>
         device.IsSoftware && camera.ClipPlane is not null && camera.Target is { } target && Textures.HasPicture(target);
 
+    // A mirror whose picture no surface shows, such as a dry road's, is left undrawn.
     void DrawMeanwhile()
     {
-        foreach (Camera camera in meanwhile) Draw(camera, rehearses: false);
+        foreach (Camera camera in meanwhile)
+            if (scene.Mirrors.Lately(camera.Target!)) Draw(camera, rehearses: false);
         meanwhile.Clear();
     }
 

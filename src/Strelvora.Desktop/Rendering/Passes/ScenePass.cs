@@ -27,6 +27,8 @@ sealed class ScenePass : IDisposable
     /// <summary>What a picture drawn with <c>rehearses</c> draws first, while it is due.</summary>
     public Rehearsal Rehearsal { get; }
 
+    public ShownMirrors Mirrors { get; } = new();
+
     /// <summary>
     /// Lamp-lit surfaces reckon with as many lamps as the tier allows, the ones that do not shine giving no light, so that a
     /// material needs one shader for lamps and not one for each number of them.
@@ -101,6 +103,7 @@ sealed class ScenePass : IDisposable
             if (corners.Count == 0) continue;
             Surface surface = Surface.Of(renderer.Materials[slot], renderer.OverridesOf(slot), atmosphere, out Color color);
             if (LeavesNoTrace(surface, color) || (surface.Mirror is { } mirror && mirror == sight.Target)) continue;
+            if (surface.Has(ShaderFeatures.Mirror)) Mirrors.Note(surface.Mirror!);
 
             float distance = bounds.DistanceTo(sight.Eye);
             if (surface.Has(ShaderFeatures.Lit))

@@ -159,8 +159,8 @@ vec4 shade(vec4 color, vec3 toEye, float distance)
     float edgeOn = 1.0 - saturate(dot(normal, toEye));
     float fresnel = square(edgeOn * edgeOn);
     float haze = Coated == 1 ? 0.0 : saturate(blur * 1.3 - 0.1);
-#if Mirror
-    // Even dull ground mirrors what it is seen against at a glancing angle: dry asphalt ahead shows the lights on it.
+#if Floor
+    // Even dull ground mirrors what it is seen against at a glancing angle: dry asphalt ahead shows the sky.
     haze *= 1.0 - 0.8 * fresnel;
 #endif
     vec3 mirrored = surroundings(reflect(-toEye, normal), haze);
@@ -174,7 +174,7 @@ vec4 shade(vec4 color, vec3 toEye, float distance)
 #else
     vec3 headOn = mix(vec3(0.04), albedo, uFinish.x);
     vec3 reflectance = mix(headOn, vec3(square(uFinish.y)), fresnel * edgeOn * 0.55);
-#if Mirror
+#if Floor
     reflectance = max(reflectance, vec3(0.15 * fresnel));
 #endif
     light = light * (1.0 - 0.8 * uFinish.x) + shine * headOn + mirrored * reflectance;

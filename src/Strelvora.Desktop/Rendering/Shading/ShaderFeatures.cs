@@ -29,4 +29,7 @@ enum ShaderFeatures
     PaintedSky = 1 << 18,
     SmoothEdges = 1 << 19,
     LitAtCorners = 1 << 20,
+
+    /// <summary>A floor given a mirror's picture, which it reads only with <see cref="Mirror"/>.</summary>
+    Floor = 1 << 21,
 }

@@ -104,15 +104,16 @@ readonly record struct Surface
         gloss = Maths.Lerp(gloss, MathF.Max(gloss, WetGloss), wetness);
         color = color.Shaded(1 - WetDarkening * wetness);
 
-        // A floor that is given a mirror's picture mirrors the sky, however dull, but shows the picture only once it shines, as
-        // wet asphalt does: on a dry road the picture would hardly show, and reading it at every pixel of the road is dear.
+        // A floor that is given a mirror's picture mirrors the sky at a glancing angle, however dull, but shows the picture only
+        // once it shines, as wet asphalt does: on a dry road the picture would hardly show, and reading it at every pixel of
+        // the road is dear.
         Texture? mirror = source.Texture(ReflectionTexture);
         bool isGlossy = gloss > LeastGloss || metallic > LeastGloss || mirror is not null;
         bool showsMirror = mirror is not null && gloss > LeastGloss;
         return this with
         {
             Features = Features | (isGlossy ? ShaderFeatures.Glossy : 0) | (snow > 0 ? ShaderFeatures.Snow : 0)
-                | (showsMirror ? ShaderFeatures.Mirror : 0),
+                | (mirror is null ? 0 : ShaderFeatures.Floor) | (showsMirror ? ShaderFeatures.Mirror : 0),
             Finish = new(metallic, gloss, source.Number(Cutoff, 0.5f), snow),
             Mirror = mirror,
         };

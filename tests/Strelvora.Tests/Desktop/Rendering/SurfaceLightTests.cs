@@ -46,7 +46,7 @@ public class SurfaceLightTests
 
         Surface surface = Surface.Of(asphalt, null, new Atmosphere { Wetness = wetness }, out _);
 
-        Assert.True(surface.Has(ShaderFeatures.Glossy));
+        Assert.True(surface.Has(ShaderFeatures.Glossy) && surface.Has(ShaderFeatures.Floor));
         Assert.Equal(shows, surface.Has(ShaderFeatures.Mirror));
         // Shown or not, it is never drawn into its own mirror's picture.
         Assert.Same(mirror, surface.Mirror);
