@@ -1,6 +1,8 @@
 namespace Strelvora.Desktop;
 
-/// <summary>The mirrors' pictures that surfaces showed lately. One that none showed, such as a dry road's, need not be drawn.</summary>
+/// <summary>
+/// The mirrors' pictures that surfaces showed lately: a mirror whose picture none showed, as a dry road's, need not be drawn.
+/// </summary>
 sealed class ShownMirrors
 {
     HashSet<Texture> now = [], before = [];

@@ -17,7 +17,7 @@ readonly record struct Surface
     public Texture? Texture { get; init; }
     public Texture? EmissionMap { get; init; }
 
-    /// <summary>The picture of the mirror over a floor, which is never drawn into it; read only with the mirror's feature.</summary>
+    /// <summary>The picture of the mirror over a floor, which is never drawn into it; read only with its feature.</summary>
     public Texture? Mirror { get; init; }
 
     /// <summary>Metallic, glossiness, cutoff and snow.</summary>
