@@ -41,7 +41,7 @@ public sealed class GlTextures : IDisposable
     {
         if (surface.Texture is { } texture) Bind(texture, TextureUnits.Main);
         if (surface.EmissionMap is { } emission) Bind(emission, TextureUnits.Emission);
-        if (surface.Has(ShaderFeatures.Mirror) && surface.Mirror is { } mirror) Bind(mirror, TextureUnits.Mirror);
+        if (surface.ShownMirror is { } mirror) Bind(mirror, TextureUnits.Mirror);
     }
 
     /// <summary>A render target that nothing has drawn into yet is see-through; a photograph shows a placeholder.</summary>

@@ -88,8 +88,7 @@ sealed class DrawQueue(GlDevice device) : IDisposable
         program.Set("uFinish", surface.Finish);
         program.Set("uEmitted", surface.Emitted);
         device.Textures.Bind(surface);
-        if (surface.Has(ShaderFeatures.Mirror) && surface.Mirror is RenderTarget mirror)
-            program.Set("uMirrorView", device.Textures.ViewOf(mirror, eye));
+        if (surface.ShownMirror is RenderTarget mirror) program.Set("uMirrorView", device.Textures.ViewOf(mirror, eye));
 
         // Shadow casters are pushed away from the light so that they do not shade themselves; decals are pulled forward.
         bool isCaster = surface.Has(ShaderFeatures.DepthOnly);

@@ -24,8 +24,7 @@ sealed class RehearsedWays
             Finish = default,
             Emitted = default,
         },
-        SamplingOf(surface.Texture), SamplingOf(surface.EmissionMap),
-        SamplingOf(surface.Has(ShaderFeatures.Mirror) ? surface.Mirror : null), target));
+        SamplingOf(surface.Texture), SamplingOf(surface.EmissionMap), SamplingOf(surface.ShownMirror), target));
 
     /// <summary>What a draw goes into: the window's own surface or another, with so many samples to a pixel.</summary>
     public readonly record struct Target(bool IsWindow, int Samples);

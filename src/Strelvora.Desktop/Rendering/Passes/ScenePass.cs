@@ -103,7 +103,7 @@ sealed class ScenePass : IDisposable
             if (corners.Count == 0) continue;
             Surface surface = Surface.Of(renderer.Materials[slot], renderer.OverridesOf(slot), atmosphere, out Color color);
             if (LeavesNoTrace(surface, color) || (surface.Mirror is { } mirror && mirror == sight.Target)) continue;
-            if (surface.Has(ShaderFeatures.Mirror)) Mirrors.Note(surface.Mirror!);
+            if (surface.ShownMirror is { } shown) Mirrors.Note(shown);
 
             float distance = bounds.DistanceTo(sight.Eye);
             if (surface.Has(ShaderFeatures.Lit))

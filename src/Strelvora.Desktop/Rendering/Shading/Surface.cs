@@ -20,6 +20,9 @@ readonly record struct Surface
     /// <summary>The picture of the mirror over a floor, which is never drawn into it; read only with its feature.</summary>
     public Texture? Mirror { get; init; }
 
+    /// <summary>The mirror's picture, where the surface reads it.</summary>
+    public Texture? ShownMirror => Has(ShaderFeatures.Mirror) ? Mirror : null;
+
     /// <summary>Metallic, glossiness, cutoff and snow.</summary>
     public Vector4 Finish { get; init; }
 
