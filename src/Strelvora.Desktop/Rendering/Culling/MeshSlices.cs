@@ -42,14 +42,48 @@ sealed class MeshSlices
         CornerRange found = default;
         for (int i = slot * perSlot; i < (slot + 1) * perSlot; i++)
         {
-            (CornerRange corners, Bounds local) = slices[i];
-            if (corners.Count == 0) continue;
-            Bounds box = local.Transformed(world);
-            if (!volume.Touches(box)) continue;
+            if (!Touches(volume, i, world, out CornerRange corners, out Bounds box)) continue;
             (found, bounds) = found.Count == 0 ? (corners, box) : (found with { End = corners.End }, bounds.Including(box));
         }
         return found;
     }
+
+    /// <summary>
+    /// The corners of a slot that may lie in a volume, as runs of neighbouring slices of one kind, each with its world
+    /// bounds: the near end of a long stretch of road may need light that its far end does not. A mesh that is not sliced
+    /// is one run, within <paramref name="bounds"/>.
+    /// </summary>
+    public void Within<TKind>(IVolume volume, int slot, in Matrix4x4 world, in Bounds bounds, Func<Bounds, TKind> kindOf,
+        List<Run<TKind>> runs)
+    {
+        runs.Clear();
+        if (perSlot == 1)
+        {
+            if (slices[slot].Corners.Count > 0) runs.Add(new(slices[slot].Corners, bounds, kindOf(bounds)));
+            return;
+        }
+        for (int i = slot * perSlot; i < (slot + 1) * perSlot; i++)
+        {
+            if (!Touches(volume, i, world, out CornerRange corners, out Bounds box)) continue;
+            TKind kind = kindOf(box);
+            if (runs.Count == 0 || !EqualityComparer<TKind>.Default.Equals(runs[^1].Kind, kind))
+            {
+                runs.Add(new(corners, box, kind));
+                continue;
+            }
+            Run<TKind> last = runs[^1];
+            runs[^1] = last with { Corners = last.Corners with { End = corners.End }, Bounds = last.Bounds.Including(box) };
+        }
+    }
+
+    bool Touches(IVolume volume, int slice, in Matrix4x4 world, out CornerRange corners, out Bounds box)
+    {
+        (corners, Bounds local) = slices[slice];
+        box = corners.Count == 0 ? default : local.Transformed(world);
+        return corners.Count > 0 && volume.Touches(box);
+    }
+
+    public readonly record struct Run<TKind>(CornerRange Corners, Bounds Bounds, TKind Kind);
 
     void Cut(Mesh mesh, int[] slot, int axis, Span<int> corners, int start)
     {

@@ -22,6 +22,7 @@ sealed class ScenePass : IDisposable
         Rehearsal = new Rehearsal(device);
         shadows = new ShadowPass(device, sight, solids);
         sprites = new SpritePass(device.Gl, sight, seeThrough);
+        lightOf = LightOf;
     }
 
     /// <summary>What a picture drawn with <c>rehearses</c> draws first, while it is due.</summary>
@@ -35,6 +36,10 @@ sealed class ScenePass : IDisposable
     /// </summary>
     ShaderFeatures lampFeature;
 
+    float shadowReach;
+    readonly Func<Bounds, ShaderFeatures> lightOf, unlit = static _ => ShaderFeatures.None;
+    readonly List<MeshSlices.Run<ShaderFeatures>> runs = [];
+
     /// <summary>The sight must have been gathered for this camera.</summary>
     /// <param name="rehearses">Draws the <see cref="Rehearsal"/> first, if it is due.</param>
     /// <param name="afterShadows">Drawing of another pass's, sent between the shadows and the view.</param>
@@ -47,7 +52,7 @@ sealed class ScenePass : IDisposable
         lampFeature = LampFeatureOf(MostLamps(camera));
         UseDepths(gl);
 
-        float shadowReach = shadows.Draw(camera, ref view, rehearsal);
+        shadowReach = shadows.Draw(camera, ref view, rehearsal);
         // A software rasteriser draws the shadows while this thread sorts out what the view draws.
         if (shadowReach > 0 && device.IsSoftware) device.Send();
         if (afterShadows is not null)
@@ -56,7 +61,7 @@ sealed class ScenePass : IDisposable
             UseDepths(gl);
         }
         foreach (var (renderer, bounds) in sight.Meshes)
-            if (sight.Frustum.Touches(bounds)) Add(renderer, bounds, atmosphere, shadowReach);
+            if (sight.Frustum.Touches(bounds)) Add(renderer, bounds, atmosphere);
         sprites.Add(camera, view, firstOrder: AdditiveOrder + 1);
 
         bool showsSky = camera.Background is null && atmosphere.Sky is not null;
@@ -90,7 +95,7 @@ sealed class ScenePass : IDisposable
         sprites.Dispose();
     }
 
-    void Add(MeshRenderer renderer, Bounds bounds, Atmosphere atmosphere, float shadowReach)
+    void Add(MeshRenderer renderer, in Bounds bounds, Atmosphere atmosphere)
     {
         Mesh mesh = renderer.Mesh!;
         GlMesh uploaded = device.MeshOf(mesh);
@@ -99,28 +104,30 @@ sealed class ScenePass : IDisposable
 
         for (int slot = 0; slot < Math.Min(mesh.Slots.Length, renderer.Materials.Length); slot++)
         {
-            CornerRange corners = uploaded.Slices.Within(sight.Frustum, slot, world, ref bounds);
-            if (corners.Count == 0) continue;
-            Surface surface = Surface.Of(renderer.Materials[slot], renderer.OverridesOf(slot), atmosphere, out Color color);
-            if (LeavesNoTrace(surface, color) || (surface.Mirror is { } mirror && mirror == sight.Target)) continue;
-            if (surface.ShownMirror is { } shown) Mirrors.Note(shown);
+            Surface material = Surface.Of(renderer.Materials[slot], renderer.OverridesOf(slot), atmosphere, out Color color);
+            if (LeavesNoTrace(material, color) || (material.Mirror is { } mirror && mirror == sight.Target)) continue;
+            bool lit = material.Has(ShaderFeatures.Lit);
+            uploaded.Slices.Within(sight.Frustum, slot, world, bounds, lit ? lightOf : unlit, runs);
+            if (runs.Count == 0) continue;
+            if (material.ShownMirror is { } shown) Mirrors.Note(shown);
 
-            float distance = bounds.DistanceTo(sight.Eye);
-            if (surface.Has(ShaderFeatures.Lit))
-            {
-                ShaderFeatures light =
-                    (distance < shadowReach ? ShaderFeatures.Shadowed : 0) | (sight.IsLampLit(bounds) ? lampFeature : 0);
-                surface = surface.In(light);
-            }
-
-            var shape = new DrawQueue.Shape(uploaded.Geometry, corners, surface, mirrored);
             var instance = new Instance(world, sight.Eye, color);
-            if (!surface.Has(ShaderFeatures.SeeThrough)) solids.Add(shape, instance, SolidOrder(bounds, distance));
-            else if (surface.Has(ShaderFeatures.Additive)) seeThrough.Add(shape, instance, AdditiveOrder);
-            else if (surface.Decal) seeThrough.Add(shape, instance, DecalOrder);
-            else seeThrough.Add(shape, instance, -Vector3.Distance(bounds.Center, sight.Eye), mayJoin: false);
+            foreach (var (corners, box, light) in runs)
+            {
+                Surface surface = lit ? material.In(light) : material;
+                var shape = new DrawQueue.Shape(uploaded.Geometry, corners, surface, mirrored);
+                if (!surface.Has(ShaderFeatures.SeeThrough)) solids.Add(shape, instance, SolidOrder(box, sight.Eye));
+                else if (surface.Has(ShaderFeatures.Additive)) seeThrough.Add(shape, instance, AdditiveOrder);
+                else if (surface.Decal) seeThrough.Add(shape, instance, DecalOrder);
+                else seeThrough.Add(shape, instance, -Vector3.Distance(box.Center, sight.Eye), mayJoin: false);
+            }
         }
     }
+
+    // Only what lies in the shadows' reach looks up the shadows, and only what a lamp may reach reckons with lamps: a long
+    // stretch of road is drawn in parts, so that its far end is lit as cheaply as a far stretch is.
+    ShaderFeatures LightOf(Bounds box) =>
+        (box.DistanceTo(sight.Eye) < shadowReach ? ShaderFeatures.Shadowed : 0) | (sight.IsLampLit(box) ? lampFeature : 0);
 
     static void UseDepths(GL gl)
     {
@@ -148,7 +155,8 @@ sealed class ScenePass : IDisposable
     }
 
     /// <summary>Near things hide far ones, and narrow things stand on wide ones; what is hidden need not be shaded.</summary>
-    static float SolidOrder(in Bounds bounds, float distance) => distance + MathF.Min(bounds.Size.X, bounds.Size.Z) / 2;
+    static float SolidOrder(in Bounds bounds, Vector3 eye) =>
+        bounds.DistanceTo(eye) + MathF.Min(bounds.Size.X, bounds.Size.Z) / 2;
 
     internal static bool LeavesNoTrace(in Surface surface, Color color) =>
         surface.Has(ShaderFeatures.SeeThrough) && !surface.Has(ShaderFeatures.Lit)

@@ -28,18 +28,36 @@ public class CullingTests
     public void A_long_mesh_loses_what_lies_behind_the_camera_and_nothing_ahead()
     {
         using var app = new TestApp();
-        Mesh mesh = Boxes(40).ToMesh();
-        var corners = new int[mesh.TriangleCount * 3];
-        var slices = new MeshSlices();
-        slices.Arrange(mesh, corners, mayCut: true);
-        var frustum = new Frustum();
-        frustum.Aim(Eye(new(0, 0, 102), new Camera()));
+        (Mesh mesh, int[] corners, MeshSlices slices, Frustum frustum) = SlicedRow(eyeAt: 102);
 
         Bounds bounds = mesh.Bounds;
         CornerRange drawn = slices.Within(frustum, 0, Matrix4x4.Identity, ref bounds);
         Assert.Superset(mesh.Slots[0].Where(corner => mesh.Positions[corner].Z > 103).ToHashSet(),
             corners[drawn.Start..drawn.End].ToHashSet());
         Assert.InRange(bounds.Min.Z, 80, 105);
+    }
+
+    [Fact]
+    public void A_long_mesh_is_drawn_in_runs_that_keep_its_near_end_apart_from_its_far_end()
+    {
+        using var app = new TestApp();
+        (Mesh mesh, int[] corners, MeshSlices slices, Frustum frustum) = SlicedRow(eyeAt: 30);
+
+        Bounds whole = mesh.Bounds;
+        CornerRange drawn = slices.Within(frustum, 0, Matrix4x4.Identity, ref whole);
+        var runs = new List<MeshSlices.Run<bool>>();
+        slices.Within(frustum, 0, Matrix4x4.Identity, mesh.Bounds, box => box.Min.Z < 100, runs);
+
+        Assert.Equal([true, false], runs.Select(run => run.Kind));
+        Assert.Equal(drawn.Start, runs[0].Corners.Start);
+        Assert.Equal(runs[0].Corners.End, runs[1].Corners.Start);
+        Assert.Equal(drawn.End, runs[1].Corners.End);
+        foreach (var (range, bounds, near) in runs)
+        {
+            float[] depths = [.. corners[range.Start..range.End].Select(corner => mesh.Positions[corner].Z)];
+            Assert.All(depths, z => Assert.InRange(z, bounds.Min.Z, bounds.Max.Z));
+            Assert.Equal(near, bounds.Min.Z < 100);
+        }
     }
 
     [Theory]
@@ -100,6 +118,18 @@ public class CullingTests
 
     static Camera Eye(Vector3 position, Camera camera) =>
         Scene.Add(new SceneObject("Eye") { LocalPosition = position }).Add(camera);
+
+    /// <summary>A row of 40 boxes sorted into slices, and the sight of a camera on it at a distance along it.</summary>
+    static (Mesh, int[] Corners, MeshSlices, Frustum) SlicedRow(float eyeAt)
+    {
+        Mesh mesh = Boxes(40).ToMesh();
+        var corners = new int[mesh.TriangleCount * 3];
+        var slices = new MeshSlices();
+        slices.Arrange(mesh, corners, mayCut: true);
+        var frustum = new Frustum();
+        frustum.Aim(Eye(new(0, 0, eyeAt), new Camera()));
+        return (mesh, corners, slices, frustum);
+    }
 
     /// <summary>A row of boxes 5 m apart, in no order.</summary>
     static MeshBuilder Boxes(int count)
