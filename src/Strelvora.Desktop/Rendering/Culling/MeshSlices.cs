@@ -35,23 +35,10 @@ sealed class MeshSlices
         }
     }
 
-    /// <summary>The corners of a slot that may lie in a volume. For a sliced mesh, narrows its world bounds to them.</summary>
-    public CornerRange Within(IVolume volume, int slot, in Matrix4x4 world, ref Bounds bounds)
-    {
-        if (perSlot == 1) return slices[slot].Corners;
-        CornerRange found = default;
-        for (int i = slot * perSlot; i < (slot + 1) * perSlot; i++)
-        {
-            if (!Touches(volume, i, world, out CornerRange corners, out Bounds box)) continue;
-            (found, bounds) = found.Count == 0 ? (corners, box) : (found with { End = corners.End }, bounds.Including(box));
-        }
-        return found;
-    }
-
     /// <summary>
     /// The corners of a slot that may lie in a volume, as runs of neighbouring slices of one kind, each with its world
     /// bounds: the near end of a long stretch of road may need light that its far end does not. A mesh that is not sliced
-    /// is one run, within <paramref name="bounds"/>.
+    /// is one run, within <paramref name="bounds"/>; so is every mesh for a caller that gives all slices one kind.
     /// </summary>
     public void Within<TKind>(IVolume volume, int slot, in Matrix4x4 world, in Bounds bounds, Func<Bounds, TKind> kindOf,
         List<Run<TKind>> runs)
@@ -64,7 +51,10 @@ sealed class MeshSlices
         }
         for (int i = slot * perSlot; i < (slot + 1) * perSlot; i++)
         {
-            if (!Touches(volume, i, world, out CornerRange corners, out Bounds box)) continue;
+            (CornerRange corners, Bounds local) = slices[i];
+            if (corners.Count == 0) continue;
+            Bounds box = local.Transformed(world);
+            if (!volume.Touches(box)) continue;
             TKind kind = kindOf(box);
             if (runs.Count == 0 || !EqualityComparer<TKind>.Default.Equals(runs[^1].Kind, kind))
             {
@@ -74,13 +64,6 @@ sealed class MeshSlices
             Run<TKind> last = runs[^1];
             runs[^1] = last with { Corners = last.Corners with { End = corners.End }, Bounds = last.Bounds.Including(box) };
         }
-    }
-
-    bool Touches(IVolume volume, int slice, in Matrix4x4 world, out CornerRange corners, out Bounds box)
-    {
-        (corners, Bounds local) = slices[slice];
-        box = corners.Count == 0 ? default : local.Transformed(world);
-        return corners.Count > 0 && volume.Touches(box);
     }
 
     public readonly record struct Run<TKind>(CornerRange Corners, Bounds Bounds, TKind Kind);

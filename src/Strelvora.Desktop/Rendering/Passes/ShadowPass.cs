@@ -20,6 +20,10 @@ sealed class ShadowPass : IDisposable
     readonly GlFramebuffer map;
     readonly Cascade near, far;
 
+    // A caster is drawn whole between the first and the last of its slices in the cascade.
+    static readonly Func<Bounds, bool> everySlice = static _ => true;
+    readonly List<MeshSlices.Run<bool>> runs = [];
+
     public ShadowPass(GlDevice device, Sight sight, DrawQueue queue)
     {
         (this.device, this.sight, this.queue) = (device, sight, queue);
@@ -83,7 +87,7 @@ sealed class ShadowPass : IDisposable
     }
 
     /// <summary>Neighbouring slots that cast alike are drawn as one.</summary>
-    void AddCaster(MeshRenderer renderer, Cascade cascade, Bounds bounds)
+    void AddCaster(MeshRenderer renderer, Cascade cascade, in Bounds bounds)
     {
         Mesh mesh = renderer.ShadowMesh ?? renderer.Mesh!;
         GlMesh uploaded = device.MeshOf(mesh);
@@ -94,8 +98,9 @@ sealed class ShadowPass : IDisposable
         for (int slot = 0; slot < Math.Min(mesh.Slots.Length, renderer.Materials.Length); slot++)
         {
             if (Surface.ShadowOf(renderer.Materials[slot]) is not { } surface) continue;
-            CornerRange corners = uploaded.Slices.Within(cascade, slot, world, ref bounds);
-            if (corners.Count == 0) continue;
+            uploaded.Slices.Within(cascade, slot, world, bounds, everySlice, runs);
+            if (runs.Count == 0) continue;
+            CornerRange corners = runs[0].Corners;
             if (corners.Start == run.Corners.End && surface == run.Surface) corners = corners with { Start = run.Corners.Start };
             else Add(run, instance);
             run = run with { Corners = corners, Surface = surface };

@@ -30,8 +30,9 @@ public class CullingTests
         using var app = new TestApp();
         (Mesh mesh, int[] corners, MeshSlices slices, Frustum frustum) = SlicedRow(eyeAt: 102);
 
-        Bounds bounds = mesh.Bounds;
-        CornerRange drawn = slices.Within(frustum, 0, Matrix4x4.Identity, ref bounds);
+        var runs = new List<MeshSlices.Run<bool>>();
+        slices.Within(frustum, 0, Matrix4x4.Identity, mesh.Bounds, _ => true, runs);
+        (CornerRange drawn, Bounds bounds, _) = Assert.Single(runs);
         Assert.Superset(mesh.Slots[0].Where(corner => mesh.Positions[corner].Z > 103).ToHashSet(),
             corners[drawn.Start..drawn.End].ToHashSet());
         Assert.InRange(bounds.Min.Z, 80, 105);
@@ -43,9 +44,9 @@ public class CullingTests
         using var app = new TestApp();
         (Mesh mesh, int[] corners, MeshSlices slices, Frustum frustum) = SlicedRow(eyeAt: 30);
 
-        Bounds whole = mesh.Bounds;
-        CornerRange drawn = slices.Within(frustum, 0, Matrix4x4.Identity, ref whole);
         var runs = new List<MeshSlices.Run<bool>>();
+        slices.Within(frustum, 0, Matrix4x4.Identity, mesh.Bounds, _ => true, runs);
+        CornerRange drawn = Assert.Single(runs).Corners;
         slices.Within(frustum, 0, Matrix4x4.Identity, mesh.Bounds, box => box.Min.Z < 100, runs);
 
         Assert.Equal([true, false], runs.Select(run => run.Kind));
