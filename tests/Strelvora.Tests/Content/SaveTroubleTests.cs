@@ -5,14 +5,18 @@ public sealed class SaveTroubleTests : IDisposable
     public void Dispose() => AtomicFile.TemporaryPath = AtomicFile.DefaultTemporaryPath;
 
     // The kernel refuses both, to an administrator too: a folder of its own, and a device that is always full.
+    const string RefusingFolder = "/sys/strelvora-save.tmp";
+
     [Theory]
-    [InlineData("/sys/strelvora-save.tmp", "Access to the path")]
+    [InlineData(RefusingFolder, "Access to the path")]
     [InlineData("/dev/full", "No space left on device")]
     public void A_refused_write_is_told_once_over_the_menu_and_the_game_plays_on(string temporaryPath, string failure)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a folder and a device that refuse every write.");
         using var game = new TestGame();
-        AtomicFile.TemporaryPath = _ => temporaryPath;
+        // The preferences and the cloud slot are written on threads of their own, and a file is held open by one writer at
+        // a time: were both sent to the full device, the second would be told that the first holds it.
+        AtomicFile.TemporaryPath = path => Path.GetFileName(path) == Preferences.FileName ? temporaryPath : RefusingFolder;
 
         game.Until(() => game.Sees("offer_free_points"));
         game.Click("offer_free_points");
