@@ -48,12 +48,15 @@ sealed class Sight
         if (Lamps.Count > allowed) Lamps.RemoveRange(allowed, Lamps.Count - allowed);
     }
 
-    /// <summary>Whether any of the lamps may light something in a box.</summary>
-    public bool IsLampLit(in Bounds box)
+    /// <summary>
+    /// How many of the lamps, from the first, something in a box must reckon with: up to the last that may light it, and 0
+    /// when none may.
+    /// </summary>
+    public int LampsReaching(in Bounds box)
     {
-        foreach (var (lamp, _) in Lamps)
-            if (box.DistanceTo(lamp.Owner.Position) < lamp.Range) return true;
-        return false;
+        for (int i = Lamps.Count - 1; i >= 0; i--)
+            if (box.DistanceTo(Lamps[i].Light.Owner.Position) < Lamps[i].Light.Range) return i + 1;
+        return 0;
     }
 
     void Visit(SceneObject at)

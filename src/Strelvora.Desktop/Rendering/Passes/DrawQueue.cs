@@ -11,6 +11,8 @@ sealed class DrawQueue(GlDevice device) : IDisposable
     // the rest are worked out. Parts of 3000 were slower than none; 6000 to 10000 did alike.
     const int TrianglesPerPart = 8000;
 
+    const ShaderFeatures LampLit = ShaderFeatures.OneLamp | ShaderFeatures.TwoLamps | ShaderFeatures.FourLamps;
+
     readonly uint instanceBuffer = device.Gl.GenBuffer();
     readonly Dictionary<Shape, int> joinable = [];
     readonly List<Batch> batches = [];
@@ -43,12 +45,18 @@ sealed class DrawQueue(GlDevice device) : IDisposable
         sequence.Sort();
 
         Surface? applied = null;
-        int unsent = 0;
+        int unsent = 0, lampsApplied = -1;
         foreach (var (_, index) in sequence)
         {
             ref Batch batch = ref CollectionsMarshal.AsSpan(batches)[index];
-            if (applied != batch.Shape.Surface) Apply(batch.Shape.Surface, common, eye);
+            if (applied != batch.Shape.Surface)
+            {
+                Apply(batch.Shape.Surface, common, eye);
+                lampsApplied = -1;
+            }
             applied = batch.Shape.Surface;
+            if (batch.Shape.Surface.Has(LampLit) && batch.Shape.Lamps != lampsApplied)
+                device.Shaders.Current!.Set("uLampsUsed", new Vector4(lampsApplied = batch.Shape.Lamps, 0, 0, 0));
             device.Gl.FrontFace(batch.Shape.Mirrored ? GLEnum.Ccw : GLEnum.CW);
             using (device.MeasureDraw()) batch.Shape.Geometry.Draw(batch.Shape.Corners, batch.FirstInstance, batch.Count);
             int triangles = batch.Shape.Corners.Count / 3 * batch.Count;
@@ -98,7 +106,9 @@ sealed class DrawQueue(GlDevice device) : IDisposable
     }
 
     /// <summary>What is drawn, and how. A mirrored placing turns its triangles inside out.</summary>
-    public readonly record struct Shape(GlGeometry Geometry, CornerRange Corners, Surface Surface, bool Mirrored = false);
+    /// <param name="Lamps">For a lamp-lit surface, how many of the view's lamps, from the first, may reach what it covers.</param>
+    public readonly record struct Shape(
+        GlGeometry Geometry, CornerRange Corners, Surface Surface, bool Mirrored = false, int Lamps = 0);
 
     struct Batch
     {

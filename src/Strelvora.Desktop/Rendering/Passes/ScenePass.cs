@@ -37,8 +37,8 @@ sealed class ScenePass : IDisposable
     ShaderFeatures lampFeature;
 
     float shadowReach;
-    readonly Func<Bounds, ShaderFeatures> lightOf, unlit = static _ => ShaderFeatures.None;
-    readonly List<MeshSlices.Run<ShaderFeatures>> runs = [];
+    readonly Func<Bounds, Lighting> lightOf, unlit = static _ => default;
+    readonly List<MeshSlices.Run<Lighting>> runs = [];
 
     /// <summary>The sight must have been gathered for this camera.</summary>
     /// <param name="rehearses">Draws the <see cref="Rehearsal"/> first, if it is due.</param>
@@ -114,8 +114,8 @@ sealed class ScenePass : IDisposable
             var instance = new Instance(world, sight.Eye, color);
             foreach (var (corners, box, light) in runs)
             {
-                Surface surface = lit ? material.In(light) : material;
-                var shape = new DrawQueue.Shape(uploaded.Geometry, corners, surface, mirrored);
+                Surface surface = lit ? material.In(light.Features) : material;
+                var shape = new DrawQueue.Shape(uploaded.Geometry, corners, surface, mirrored, light.Lamps);
                 if (!surface.Has(ShaderFeatures.SeeThrough)) solids.Add(shape, instance, SolidOrder(box, sight.Eye));
                 else if (surface.Has(ShaderFeatures.Additive)) seeThrough.Add(shape, instance, AdditiveOrder);
                 else if (surface.Decal) seeThrough.Add(shape, instance, DecalOrder);
@@ -124,10 +124,21 @@ sealed class ScenePass : IDisposable
         }
     }
 
-    // Only what lies in the shadows' reach looks up the shadows, and only what a lamp may reach reckons with lamps: a long
-    // stretch of road is drawn in parts, so that its far end is lit as cheaply as a far stretch is.
-    ShaderFeatures LightOf(Bounds box) =>
-        (box.DistanceTo(sight.Eye) < shadowReach ? ShaderFeatures.Shadowed : 0) | (sight.IsLampLit(box) ? lampFeature : 0);
+    // Only what lies in the shadows' reach looks up the shadows, and only what a lamp may reach reckons with lamps, and
+    // only with the lamps up to the last that may reach it: a long stretch of road is drawn in parts, so that its far end
+    // is lit as cheaply as a far stretch is.
+    Lighting LightOf(Bounds box)
+    {
+        ShaderFeatures shadows = box.DistanceTo(sight.Eye) < shadowReach ? ShaderFeatures.Shadowed : 0;
+        int lamps = lampFeature == ShaderFeatures.None ? 0 : sight.LampsReaching(box);
+        return new Lighting(shadows | (lamps > 0 ? lampFeature : 0), lamps);
+    }
+
+    /// <summary>
+    /// The light on a part of a mesh. Its shader reckons with as many lamps as the tier allows, but its loop stops after
+    /// the first <see cref="Lamps"/> of them: the rest cannot reach it.
+    /// </summary>
+    readonly record struct Lighting(ShaderFeatures Features, int Lamps);
 
     static void UseDepths(GL gl)
     {

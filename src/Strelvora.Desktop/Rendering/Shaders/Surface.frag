@@ -25,6 +25,7 @@ in vec4 vFog;
 uniform sampler2D uMain, uEmissionMap, uMirror;
 uniform sampler2DShadow uShadows;
 uniform vec4 uFinish;   // metallic, glossiness, cutoff, snow
+uniform vec4 uLampsUsed; // x: how many of the lamps, from the first, may reach what is drawn
 uniform vec4 uEmitted;  // linear; w: a multiple of the surface's own colour
 uniform mat4 uMirrorView;   // from offsets to the eye into the mirror's picture, as it was drawn
 
@@ -140,6 +141,9 @@ vec4 shade(vec4 color, vec3 toEye, float distance)
 
     for (int i = 0; i < LampCount; i++)
     {
+        // The lamps beyond the last that may reach a draw add nothing to it; the same for all of its pixels, the loop's end
+        // spares their work.
+        if (float(i) >= uLampsUsed.x) break;
         vec3 offset = uLamps[i].place.xyz - vPosition;
         float squared = dot(offset, offset) + 1e-4;
         vec3 toLamp = offset * inversesqrt(squared);

@@ -117,6 +117,28 @@ public class CullingTests
         Assert.Equal((true, false), (used.CanRead, idle.CanRead));
     }
 
+    // Three lamps ahead of the eye, each reaching 6 m; the nearest counts most, so they come in this order.
+    [Theory]
+    [InlineData(20, 1, 2, 1)]
+    [InlineData(40, 1, 2, 2)]
+    [InlineData(60, 1, 2, 3)]
+    [InlineData(30, 12, 2, 2)]
+    [InlineData(30, 3, 2, 0)]
+    [InlineData(60, 1, 1, 0)]
+    [InlineData(40, 1, 1, 2)]
+    public void A_box_reckons_with_the_lamps_up_to_the_last_that_reaches_it(float middle, float halfLength, int level, int lamps)
+    {
+        using var app = new TestApp();
+        Quality.SetLevel(level);
+        foreach (float along in (float[])[20, 40, 60])
+            Scene.Add(new SceneObject("Lamp") { LocalPosition = new(0, 0, along) }).Add(new Light { Range = 6 });
+
+        var sight = new Sight();
+        sight.Gather(Eye(default, new Camera()));
+        var box = new Bounds(new(-1, -1, middle - halfLength), new(1, 1, middle + halfLength));
+        Assert.Equal(lamps, sight.LampsReaching(box));
+    }
+
     static Camera Eye(Vector3 position, Camera camera) =>
         Scene.Add(new SceneObject("Eye") { LocalPosition = position }).Add(camera);
 
