@@ -11,8 +11,6 @@ sealed class DrawQueue(GlDevice device) : IDisposable
     // the rest are worked out. Parts of 3000 were slower than none; 6000 to 10000 did alike.
     const int TrianglesPerPart = 8000;
 
-    const ShaderFeatures LampLit = ShaderFeatures.OneLamp | ShaderFeatures.TwoLamps | ShaderFeatures.FourLamps;
-
     readonly uint instanceBuffer = device.Gl.GenBuffer();
     readonly Dictionary<Shape, int> joinable = [];
     readonly List<Batch> batches = [];
@@ -55,7 +53,7 @@ sealed class DrawQueue(GlDevice device) : IDisposable
                 lampsApplied = -1;
             }
             applied = batch.Shape.Surface;
-            if (batch.Shape.Surface.Has(LampLit) && batch.Shape.Lamps != lampsApplied)
+            if (batch.Shape.Surface.Has(Surface.LampLit) && batch.Shape.Lamps != lampsApplied)
                 device.Shaders.Current!.Set("uLampsUsed", new Vector4(lampsApplied = batch.Shape.Lamps, 0, 0, 0));
             device.Gl.FrontFace(batch.Shape.Mirrored ? GLEnum.Ccw : GLEnum.CW);
             using (device.MeasureDraw()) batch.Shape.Geometry.Draw(batch.Shape.Corners, batch.FirstInstance, batch.Count);

@@ -130,7 +130,7 @@ sealed class ScenePass : IDisposable
     Lighting LightOf(Bounds box)
     {
         ShaderFeatures shadows = box.DistanceTo(sight.Eye) < shadowReach ? ShaderFeatures.Shadowed : 0;
-        int lamps = lampFeature == ShaderFeatures.None ? 0 : sight.LampsReaching(box);
+        int lamps = sight.LampsReaching(box);
         return new Lighting(shadows | (lamps > 0 ? lampFeature : 0), lamps);
     }
 

@@ -13,6 +13,9 @@ readonly record struct Surface
     // An emission of 1 comes out at nearly the full brightness of the screen.
     const float EmissionPower = 2;
 
+    /// <summary>Any of the features that make a surface reckon with lamps.</summary>
+    public const ShaderFeatures LampLit = ShaderFeatures.OneLamp | ShaderFeatures.TwoLamps | ShaderFeatures.FourLamps;
+
     public ShaderFeatures Features { get; init; }
     public Texture? Texture { get; init; }
     public Texture? EmissionMap { get; init; }
@@ -42,8 +45,7 @@ readonly record struct Surface
     /// </summary>
     public Surface In(ShaderFeatures light)
     {
-        const ShaderFeatures perPixel = ShaderFeatures.Glossy | ShaderFeatures.Snow
-            | ShaderFeatures.OneLamp | ShaderFeatures.TwoLamps | ShaderFeatures.FourLamps;
+        const ShaderFeatures perPixel = ShaderFeatures.Glossy | ShaderFeatures.Snow | LampLit;
         ShaderFeatures features = Features | light;
         bool atCorners = Has(ShaderFeatures.Lit) && (features & perPixel) == 0 && (!TwoSided || Has(ShaderFeatures.Cutout));
         return this with { Features = features | (atCorners ? ShaderFeatures.LitAtCorners : 0) };
