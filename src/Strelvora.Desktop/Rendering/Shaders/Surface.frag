@@ -10,8 +10,13 @@ in vec3 vGlow;
 #endif
 #if Shadowed
 in vec3 vSunlit;
+#endif
+#if Shadowed || LampCount > 0
 in vec3 vPosition;
 in vec3 vNormal;
+#endif
+#if LampCount > 0
+in vec3 vAlbedo;
 #endif
 #else
 in vec3 vPosition;
@@ -70,8 +75,6 @@ float sunShare(vec3 normal, float distance)
 
 #endif
 
-#if !LitAtCorners
-
 // The highlight of a surface made of tiny mirrors, relative to what it reflects head-on.
 float highlight(vec3 normal, vec3 toLight, vec3 toEye, float roughness)
 {
@@ -80,6 +83,36 @@ float highlight(vec3 normal, vec3 toLight, vec3 toEye, float roughness)
     float peak = square(saturate(dot(normal, between))) * (spread - 1.0) + 1.0001;
     return spread / (peak * peak * max(square(dot(toLight, between)), 0.1) * (roughness * 4.0 + 2.0));
 }
+
+#if !LitAtCorners || LampCount > 0
+
+// The light of the lamps that may reach a pixel, and in shine their highlights.
+vec3 lampLight(vec3 normal, vec3 toEye, float roughness, inout vec3 shine)
+{
+    vec3 diffuse = vec3(0.0);
+    for (int i = 0; i < LampCount; i++)
+    {
+        // The lamps beyond the last that may reach a draw add nothing to it; the same for all of its pixels, the loop's end
+        // spares their work.
+        if (float(i) >= uLampsUsed.x) break;
+        vec3 offset = uLamps[i].place.xyz - vPosition;
+        float squared = dot(offset, offset) + 1e-4;
+        vec3 toLamp = offset * inversesqrt(squared);
+        float flattened = inversesqrt(1.0 + square(dot(toLamp, uLamps[i].squeeze.xyz)));
+        float cone = saturate(uLamps[i].aim.w - dot(toLamp, uLamps[i].aim.xyz) * flattened);
+        float far = squared * uLamps[i].place.w;
+        // Headlights graze the road, whose grain faces them far better than its plane does.
+        float facing = saturate(dot(normal, toLamp) * 0.7 + 0.3);
+        vec3 light = uLamps[i].power.rgb * (cone * cone * facing * saturate(1.0 - far) / (1.0 + 12.0 * far));
+        diffuse += light;
+        shine += light * (0.3 * highlight(normal, toLamp, toEye, max(roughness, 0.08)));
+    }
+    return diffuse;
+}
+
+#endif
+
+#if !LitAtCorners
 
 // What a glossy surface mirrors, in linear light.
 vec3 surroundings(vec3 direction, float blur)
@@ -139,23 +172,7 @@ vec4 shade(vec4 color, vec3 toEye, float distance)
     float roughness = max(blur * blur, CoatRoughness);
     vec3 shine = sunlight * highlight(normal, uToSun.xyz, toEye, Coated == 1 ? max(roughness, 0.25) : roughness);
 
-    for (int i = 0; i < LampCount; i++)
-    {
-        // The lamps beyond the last that may reach a draw add nothing to it; the same for all of its pixels, the loop's end
-        // spares their work.
-        if (float(i) >= uLampsUsed.x) break;
-        vec3 offset = uLamps[i].place.xyz - vPosition;
-        float squared = dot(offset, offset) + 1e-4;
-        vec3 toLamp = offset * inversesqrt(squared);
-        float flattened = inversesqrt(1.0 + square(dot(toLamp, uLamps[i].squeeze.xyz)));
-        float cone = saturate(uLamps[i].aim.w - dot(toLamp, uLamps[i].aim.xyz) * flattened);
-        float far = squared * uLamps[i].place.w;
-        // Headlights graze the road, whose grain faces them far better than its plane does.
-        float facing = saturate(dot(normal, toLamp) * 0.7 + 0.3);
-        vec3 light = uLamps[i].power.rgb * (cone * cone * facing * saturate(1.0 - far) / (1.0 + 12.0 * far));
-        diffuse += light;
-        shine += light * (0.3 * highlight(normal, toLamp, toEye, max(roughness, 0.08)));
-    }
+    diffuse += lampLight(normal, toEye, roughness, shine);
 
     float opacity = SeeThrough == 1 ? color.a : 1.0;
     vec3 light = albedo * diffuse;
@@ -210,6 +227,12 @@ void main()
 #endif
 #if Shadowed
     light += shown * vSunlit * sunShare(vNormal, length(vPosition));
+#endif
+#if LampCount > 0
+    // Lamps light a surface in pools and beams, which its corners cannot draw. Lit at its corners, it is dull, and shows
+    // no highlights of theirs.
+    vec3 highlights = vec3(0.0);
+    light += shown * vAlbedo * lampLight(normalize(vNormal), -normalize(vPosition), 1.0, highlights);
 #endif
     oColor = vec4(mix(vFog.rgb, toneMap(light), vFog.a), 1.0);
 }

@@ -14,8 +14,13 @@ out vec3 vGlow;     // the glow of the surface's own colour, also times that col
 #endif
 #if Shadowed
 out vec3 vSunlit;   // the sun's share of vLight where no shadow falls; the shadow is looked up at each pixel
+#endif
+#if Shadowed || OneLamp || TwoLamps || FourLamps
 out vec3 vPosition;
 out vec3 vNormal;
+#endif
+#if OneLamp || TwoLamps || FourLamps
+out vec3 vAlbedo;   // the surface's own linear colour, which lamps light at each pixel
 #endif
 #else
 out vec3 vPosition;
@@ -48,8 +53,13 @@ void main()
 #if Shadowed
     vSunlit = albedo * sunlit;
     sunlit = vec3(0.0);
+#endif
+#if Shadowed || OneLamp || TwoLamps || FourLamps
     vPosition = position;
     vNormal = normal;
+#endif
+#if OneLamp || TwoLamps || FourLamps
+    vAlbedo = albedo;
 #endif
     vec3 diffuse = ambient(normal.y) + sunlit;
 #if EmissionMap

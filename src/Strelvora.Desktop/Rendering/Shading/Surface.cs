@@ -38,14 +38,15 @@ readonly record struct Surface
     public bool Has(ShaderFeatures feature) => (Features & feature) != 0;
 
     /// <summary>
-    /// A lit surface in the given light. One that is neither glossy, snowy nor lamp-lit is lit at the corners of its
-    /// triangles, across which such light hardly changes, and a software rasteriser pays for each line of a pixel's shader;
-    /// only its shadows are looked up at each pixel. But not one whose back is drawn too, unless it is foliage, lit alike on
-    /// both sides: a corner cannot tell which side is seen.
+    /// A lit surface in the given light. One that is neither glossy nor snowy is lit at the corners of its triangles, across
+    /// which the sky's and the sun's light hardly change, and a software rasteriser pays for each line of a pixel's shader;
+    /// only its shadows and the lamps that reach it, which light it in pools and beams, are worked out at each pixel. But
+    /// not one whose back is drawn too, unless it is foliage, lit alike on both sides: a corner cannot tell which side is
+    /// seen.
     /// </summary>
     public Surface In(ShaderFeatures light)
     {
-        const ShaderFeatures perPixel = ShaderFeatures.Glossy | ShaderFeatures.Snow | LampLit;
+        const ShaderFeatures perPixel = ShaderFeatures.Glossy | ShaderFeatures.Snow;
         ShaderFeatures features = Features | light;
         bool atCorners = Has(ShaderFeatures.Lit) && (features & perPixel) == 0 && (!TwoSided || Has(ShaderFeatures.Cutout));
         return this with { Features = features | (atCorners ? ShaderFeatures.LitAtCorners : 0) };

@@ -11,8 +11,10 @@ public class SurfaceLightTests
     {
         ["plain, in sunlight"] = (Concrete, 0, true),
         ["in the shadows' reach"] = (Concrete, ShaderFeatures.Shadowed, true),
-        ["lamp-lit"] = (Concrete, ShaderFeatures.FourLamps, false),
-        ["lamp-lit in the shadows' reach"] = (Concrete, ShaderFeatures.FourLamps | ShaderFeatures.Shadowed, false),
+        ["lamp-lit"] = (Concrete, ShaderFeatures.FourLamps, true),
+        ["lamp-lit in the shadows' reach"] = (Concrete, ShaderFeatures.FourLamps | ShaderFeatures.Shadowed, true),
+        ["glossy and lamp-lit"] =
+            (Concrete with { Features = Concrete.Features | ShaderFeatures.Glossy }, ShaderFeatures.OneLamp, false),
         ["glossy"] = (Concrete with { Features = Concrete.Features | ShaderFeatures.Glossy }, 0, false),
         ["under snow"] = (Concrete with { Features = Concrete.Features | ShaderFeatures.Snow }, 0, false),
         ["seen from both sides"] = (Concrete with { TwoSided = true }, 0, false),
