@@ -1,7 +1,5 @@
 // Every material, in the variants of ShaderFeatures. What comes out is shown colour, multiplied by its alpha.
 
-#define LampCount (OneLamp + 2 * TwoLamps + 4 * FourLamps)
-
 in vec2 vUv;
 #if LitAtCorners
 in vec4 vLight;

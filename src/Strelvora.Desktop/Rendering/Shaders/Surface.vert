@@ -15,11 +15,11 @@ out vec3 vGlow;     // the glow of the surface's own colour, also times that col
 #if Shadowed
 out vec3 vSunlit;   // the sun's share of vLight where no shadow falls; the shadow is looked up at each pixel
 #endif
-#if Shadowed || OneLamp || TwoLamps || FourLamps
+#if Shadowed || LampCount > 0
 out vec3 vPosition;
 out vec3 vNormal;
 #endif
-#if OneLamp || TwoLamps || FourLamps
+#if LampCount > 0
 out vec3 vAlbedo;   // the surface's own linear colour, which lamps light at each pixel
 #endif
 #else
@@ -54,11 +54,11 @@ void main()
     vSunlit = albedo * sunlit;
     sunlit = vec3(0.0);
 #endif
-#if Shadowed || OneLamp || TwoLamps || FourLamps
+#if Shadowed || LampCount > 0
     vPosition = position;
     vNormal = normal;
 #endif
-#if OneLamp || TwoLamps || FourLamps
+#if LampCount > 0
     vAlbedo = albedo;
 #endif
     vec3 diffuse = ambient(normal.y) + sunlit;

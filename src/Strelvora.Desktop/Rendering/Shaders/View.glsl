@@ -1,6 +1,9 @@
 // Put before every shader. Positions are offsets from the camera, along the world's axes. "Shown" colours are as they appear
 // on screen; "linear" ones are their squares, in which light adds up.
 
+// How many lamps a surface reckons with, from its variant.
+#define LampCount (OneLamp + 2 * TwoLamps + 4 * FourLamps)
+
 struct Lamp
 {
     vec4 place;     // w: 1 / range squared
