@@ -47,7 +47,8 @@ static class Program
             ForceFeedback = new WheelMotor(),
         });
         if (refusal is not null) StorageTrouble.Report(dataFolder);
-        MainScene.PreparePictures();
+        // A copy kept from an earlier run needs no place built for it.
+        MainScene.PreparePictures(photograph => renderer.Shelf?.Has(photograph) != true);
         _ = WarmUp.CompileAhead(typeof(Game.GameController).Assembly, typeof(MainScene).Assembly,
             typeof(GlRenderer).Assembly);
         var loop = new FrameLoop(app, window, pads, copies, renderer);

@@ -20,6 +20,10 @@ public static class MissionCatalogue
         foreach (MissionSpec lesson in School)
             Resources.Register(PictureOf(lesson), () => new Photograph(PictureWidth, PictureHeight, () => FromAbove(lesson))
             {
+                // Built on a worker thread as the menu opens, like the places of the other mode cards. Built on this thread
+                // as the set was made, after the pictures of those cards had gone up, the memory that building it takes for a
+                // moment came on top of theirs: the most that the menu ever held.
+                Preparation = () => Resources.Template(TrackOf(lesson)),
                 KeptAs = PictureOf(lesson),
             });
     }

@@ -61,11 +61,14 @@ public static class MainScene
         foreach (Action register in resources) register();
     }
 
-    /// <summary>For a host that draws: starts on the mode screen's pictures, so that they are ready when it opens.</summary>
-    public static void PreparePictures()
+    /// <summary>
+    /// For a host that draws: starts on the mode screen's pictures that it is to draw, so that they are ready when it opens.
+    /// </summary>
+    public static void PreparePictures(Predicate<Photograph> drawn)
     {
         SceneObject modes = Scene.Find<SelectMode>(includeInactive: true)!.Owner;
-        foreach (Image image in modes.GetAllBelow<Image>(includeInactive: true)) (image.Texture as Photograph)?.Prepare();
+        foreach (Image image in modes.GetAllBelow<Image>(includeInactive: true))
+            if (image.Texture is Photograph photograph && drawn(photograph)) photograph.Prepare();
     }
 
     public static IEnumerable<SceneObject> Build()

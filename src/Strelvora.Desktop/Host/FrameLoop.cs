@@ -13,6 +13,7 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
     readonly FramePacer pacer = new();
     readonly WindowPresence presence = new(app);
     readonly SlowFrames slowFrames = new();
+    readonly YoungGarbage youngGarbage = new();
     bool closed, drawnUnshown;
 
     // Made once rather than each frame.
@@ -74,6 +75,8 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
         renderer.Draw();
         renderer.Send();
         drawnUnshown = true;
+        // While the rasteriser's threads draw what was just sent, which a collection does not stop.
+        youngGarbage.CollectIfDue();
         // A loading screen is shown at once: the frame after it may spend seconds loading before it draws.
         if (Screen.Covered) ShowDrawn();
     }

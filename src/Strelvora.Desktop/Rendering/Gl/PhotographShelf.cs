@@ -22,6 +22,9 @@ public sealed class PhotographShelf
     public static string BuildName =>
         $"{typeof(Content.MainScene).Assembly.ManifestModule.ModuleVersionId:N}-{typeof(GlRenderer).Assembly.ManifestModule.ModuleVersionId:N}"[..24];
 
+    /// <summary>Whether a copy is on the shelf, which is left unread.</summary>
+    public bool Has(Photograph photograph) => photograph.KeptAs is { } name && File.Exists(PathOf(name));
+
     /// <summary>Whether a copy is on the shelf; reading it then starts, on a worker thread.</summary>
     public bool Holds(Photograph photograph)
     {
