@@ -41,7 +41,7 @@ sealed class FirstDriveBenchmark : IBenchmark
         using var game = new DrawnGame(stage);
 
         // As the host does once its window is open.
-        MainScene.PreparePictures();
+        MainScene.PreparePictures(photograph => stage.Renderer.Shelf?.Has(photograph) != true);
         _ = WarmUp.CompileAhead(typeof(GameController).Assembly, typeof(MainScene).Assembly,
             typeof(Desktop.GlRenderer).Assembly);
         game.CloseCard("terms_accept");
