@@ -67,8 +67,16 @@ public static class MainScene
     public static void PreparePictures(Predicate<Photograph> drawn)
     {
         SceneObject modes = Scene.Find<SelectMode>(includeInactive: true)!.Owner;
-        foreach (Image image in modes.GetAllBelow<Image>(includeInactive: true))
-            if (image.Texture is Photograph photograph && drawn(photograph)) photograph.Prepare();
+        Task[] preparing =
+        [
+            .. modes.GetAllBelow<Image>(includeInactive: true).Select(image => image.Texture).OfType<Photograph>()
+                .Where(photograph => drawn(photograph)).Select(photograph => photograph.Prepare()),
+        ];
+        // Building the places leaves some 30 MB that the collector would keep, beside the pictures that the first card then
+        // sends to the screen: the most that the menu held at the lowest settings. A pause of some 30 ms, on the first
+        // screen that a player meets.
+        if (preparing.Length > 0)
+            _ = Task.WhenAll(preparing).ContinueWith(_ => WarmUp.ReleaseLargeGarbage(), TaskScheduler.Default);
     }
 
     public static IEnumerable<SceneObject> Build()
