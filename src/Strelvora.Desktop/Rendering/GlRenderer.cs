@@ -149,6 +149,7 @@ public sealed class GlRenderer : IDisposable
         // painting them again would lengthen the loading.
         if (rehearses) device.ForgetUnused();
         else if (newlyCovered) device.ForgetUnused(uploads: false);
+        if (rehearses || newlyCovered) device.LetGoOfDeleted();
         device.EndFrame();
         detours.EndFrame();
 

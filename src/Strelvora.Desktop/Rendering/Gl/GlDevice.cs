@@ -113,6 +113,34 @@ sealed class GlDevice : IDisposable
         Textures.ForgetUnused(uploads);
     }
 
+    /// <summary>
+    /// Makes a software rasteriser let go of what it still holds of pictures and surfaces already deleted, behind a loading
+    /// screen. It keeps each batch of work that it has finished, with all that
+    /// the batch drew with, until it takes that batch up again; and it takes up the first finished one, making another only
+    /// when all are still at work. So the batches made while it lagged behind are seldom taken up again, and at times held a
+    /// deleted photograph's or menu's surfaces, 10 to 30 MB, through a whole drive. Many small batches sent at once, while the
+    /// first of them is still being worked through, take up every one.
+    /// </summary>
+    public void LetGoOfDeleted()
+    {
+        // About three times as many as a drive keeps; each one more than it had costs 66 kB.
+        const int Batches = 32;
+        if (!IsSoftware) return;
+        Gl.Finish();
+        DrawInto(Region.Window);
+        Gl.DepthMask(true);
+        Gl.Enable(EnableCap.ScissorTest);
+        // A depth that nothing reads any more this frame.
+        Gl.Scissor(0, 0, 1, 1);
+        for (int i = 0; i < Batches; i++)
+        {
+            Gl.Clear(ClearBufferMask.DepthBufferBit);
+            Send();
+        }
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Finish();
+    }
+
     public void EndFrame()
     {
         meshes.EndFrame();
