@@ -115,22 +115,21 @@ sealed class GlDevice : IDisposable
 
     /// <summary>
     /// Makes a software rasteriser let go of what it still holds of pictures and surfaces already deleted, behind a loading
-    /// screen. It keeps each batch of work that it has finished, with all that
-    /// the batch drew with, until it takes that batch up again; and it takes up the first finished one, making another only
-    /// when all are still at work. So the batches made while it lagged behind are seldom taken up again, and at times held a
-    /// deleted photograph's or menu's surfaces, 10 to 30 MB, through a whole drive. Many small batches sent at once, while the
-    /// first of them is still being worked through, take up every one.
+    /// screen. It keeps each batch of work that it has finished, with all that the batch drew with, until it takes that batch
+    /// up again; and it takes up the first finished one, making another only when all are still at work. So the batches made
+    /// while it lagged behind are seldom taken up again, and at times held a menu's surfaces, 10 to 30 MB, through a whole
+    /// drive. Small batches sent faster than it works through them take up every one that is not still at work.
     /// </summary>
     public void LetGoOfDeleted()
     {
-        // About three times as many as a drive keeps; each one more than it had costs 66 kB.
-        const int Batches = 32;
+        // More than a drive makes; each one more than it had costs 66 kB.
+        const int Batches = 48;
         if (!IsSoftware) return;
-        Gl.Finish();
         DrawInto(Region.Window);
+        // A pixel of the window's depth, which nothing reads any more this frame: the least that makes a batch, and that
+        // leaves it next to nothing to keep.
         Gl.DepthMask(true);
         Gl.Enable(EnableCap.ScissorTest);
-        // A depth that nothing reads any more this frame.
         Gl.Scissor(0, 0, 1, 1);
         for (int i = 0; i < Batches; i++)
         {
