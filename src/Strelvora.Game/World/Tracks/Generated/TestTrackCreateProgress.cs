@@ -15,7 +15,7 @@ public sealed class TestTrackCreateProgress : Component
     /// <summary>Hidden when the drive begins.</summary>
     public SceneObject[] disableAfterLoadingComplete = [];
 
-    bool onceAfterLoading, startGamePushed;
+    bool onceAfterLoading, startGamePushed, settled;
 
     public void StartGame() => startGamePushed = true;
 
@@ -27,6 +27,12 @@ public sealed class TestTrackCreateProgress : Component
         LevelGenerator generator = LevelGenerator.Instance!;
         loadingProgressText.Format($"{(int)(100 * generator.Progress)}%");
         loadingProgressBar.Fill = generator.Progress;
+        if (!settled && generator.IsReady)
+        {
+            // What building the course left behind goes now, behind this screen, rather than being kept through the race.
+            settled = true;
+            WarmUp.SettleMemory();
+        }
         if (!onceAfterLoading)
         {
             onceAfterLoading = generator.Progress > NearlyDone;
