@@ -66,7 +66,9 @@ public static class TrackPictures
         IEnumerable<Texture?> textures = place.GetAllBelow<MeshRenderer>(includeInactive: true)
             .SelectMany(renderer => renderer.Materials).Distinct()
             .SelectMany(material => new[] { material.Texture, material.EmissionMap });
-        foreach (Texture? texture in textures) _ = texture?.Pixels;
+        // One that the screen already holds would be kept painted: it is not sent again, and so never let go of.
+        foreach (Texture? texture in textures)
+            if (texture is { IsOnScreen: false }) _ = texture.Pixels;
     }
 
     static SceneObject Row(SceneObject template, string[] modules)

@@ -23,12 +23,16 @@ public class Texture(int width, int height) : Asset
 
     public void MarkChanged() => Version++;
 
+    /// <summary>Whether the screen holds a copy of the pixels, so that nothing need paint them ahead for it.</summary>
+    public bool IsOnScreen { get; private set; }
+
     /// <summary>
     /// Lets go of the pixels of a painted picture once the screen holds its own copy of them; they are painted again if they
     /// are asked for later. A picture without a painter keeps its pixels, since they cannot be made again.
     /// </summary>
     public void LetGoOfPixels()
     {
+        IsOnScreen = true;
         if (Painter is null) return;
         lock (painting)
         {
@@ -36,6 +40,9 @@ public class Texture(int width, int height) : Asset
             pixels = null;
         }
     }
+
+    /// <summary>For the screen, once it no longer holds a copy of the pixels.</summary>
+    public void LeaveScreen() => IsOnScreen = false;
 
     /// <summary>How many bytes of pixels all pictures have let go of so far.</summary>
     public static long BytesLetGo => Interlocked.Read(ref bytesLetGo);

@@ -29,7 +29,7 @@ public sealed class GlTextures : IDisposable
         anisotropic = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         // Blending two levels would take a quarter of its frame.
         mipmapFilter = isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-        uploads = new(_ => new Upload(gl));
+        uploads = new(texture => new Upload(gl, texture));
         targets = new(_ => new GlFramebuffer(gl, FramebufferKind.ColorAndDepth));
     }
 
@@ -190,12 +190,16 @@ public sealed class GlTextures : IDisposable
         bytesLetGoSeen = Texture.BytesLetGo;
     }
 
-    sealed class Upload(GL gl) : IDisposable
+    sealed class Upload(GL gl, Texture texture) : IDisposable
     {
         public uint Handle { get; } = gl.GenTexture();
         public int Version { get; set; } = -1;
         public bool Halved { get; set; }
 
-        public void Dispose() => gl.DeleteTexture(Handle);
+        public void Dispose()
+        {
+            gl.DeleteTexture(Handle);
+            texture.LeaveScreen();
+        }
     }
 }
