@@ -27,7 +27,7 @@ public sealed class GlRenderer : IDisposable
     readonly Action finishWindow;
     readonly List<Photograph> unkept = [];
     int loadsSeen, windowViews;
-    bool wasCovered, developed;
+    bool wasCovered, developed, shownUnprepared;
 
     // The window's view, graded but not yet stretched over the window, and where it goes.
     (PostPass Detour, Region Destination)? unstretched;
@@ -147,16 +147,21 @@ public sealed class GlRenderer : IDisposable
         // already go with the first frame behind a loading screen, which draws none of them: otherwise they were still held
         // while the drive's shaders were compiled, the most that the process ever held. The pictures stay until then, as
         // painting them again would lengthen the loading.
-        if (rehearses) device.ForgetUnused();
+        // A scene that prepares no graphics, such as the menu after a drive, has the pictures of the last scene go with its
+        // first frame on show: that scene's were otherwise held for a minute beside its own, 45 MiB more than at the start.
+        if (loaded) shownUnprepared = true;
+        bool firstShown = shownUnprepared && !covered && !rehearses && !WarmUp.GraphicsWanted;
+        if (rehearses || firstShown) shownUnprepared = false;
+        if (rehearses || firstShown) device.ForgetUnused();
         else if (newlyCovered) device.ForgetUnused(uploads: false);
-        if (rehearses || newlyCovered) device.LetGoOfDeleted();
+        if (rehearses || newlyCovered || firstShown) device.LetGoOfDeleted();
         device.EndFrame();
         detours.EndFrame();
 
         // The frame that prepares a drive's shaders, behind its loading screen, leaves tens of megabytes of the driver's
         // workings freed but kept; a drive that starts from the menu loads no scene. The menu's surfaces go with the first
         // frame behind its loading screen.
-        if (loaded || rehearses || newlyCovered) NativeHeap.ReleaseFreedMemory();
+        if (loaded || rehearses || newlyCovered || firstShown) NativeHeap.ReleaseFreedMemory();
         // Each photograph builds its car and lets go of it: a menu that has developed all that it shows hands that back.
         if (developed && Textures.Undeveloped.Count == 0)
         {
