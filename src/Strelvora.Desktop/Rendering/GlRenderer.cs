@@ -108,6 +108,9 @@ public sealed class GlRenderer : IDisposable
         // Behind a loading screen only the frame that prepares the drive's graphics draws its cameras: the menu's surfaces,
         // several times the window over, and its photographs' are otherwise still made while the drive's pictures go up.
         bool rehearses = WarmUp.GraphicsWanted, covered = Screen.Covered && !rehearses, newlyCovered = covered && !wasCovered;
+        // A scene built and shown at once, such as the menu after a drive, sends its own pictures to the card in this frame:
+        // the last scene's go first rather than being held beside them.
+        if (loaded && !covered && !rehearses) Textures.ForgetUnusedPictures();
         if (!covered) DevelopPhotographs();
         // Asked for again by each frame that shows them, so that one no longer shown, such as a menu's behind a starting
         // drive, is not developed later.

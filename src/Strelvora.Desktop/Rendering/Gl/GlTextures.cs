@@ -116,6 +116,9 @@ public sealed class GlTextures : IDisposable
         return pixels;
     }
 
+    /// <summary>Frees at once the pictures sent to the card that this frame has not asked for so far.</summary>
+    internal void ForgetUnusedPictures() => uploads.ForgetUnused();
+
     /// <param name="uploads">Also the pictures sent to the card, which are painted again when next wanted.</param>
     internal void ForgetUnused(bool uploads)
     {
