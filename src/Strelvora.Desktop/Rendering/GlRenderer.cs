@@ -153,9 +153,12 @@ public sealed class GlRenderer : IDisposable
         // A scene that prepares no graphics, such as the menu after a drive, has the pictures of the last scene go with its
         // first frame on show: that scene's were otherwise held for a minute beside its own, 45 MiB more than at the start.
         if (loaded) shownUnprepared = true;
-        bool firstShown = shownUnprepared && !covered && !rehearses && !WarmUp.GraphicsWanted;
-        if (rehearses || firstShown) shownUnprepared = false;
-        if (rehearses || firstShown) device.ForgetUnused();
+        bool firstShown = shownUnprepared && !covered && !rehearses;
+        if (rehearses || firstShown)
+        {
+            shownUnprepared = false;
+            device.ForgetUnused();
+        }
         else if (newlyCovered) device.ForgetUnused(uploads: false);
         if (rehearses || newlyCovered || firstShown) device.LetGoOfDeleted();
         device.EndFrame();
