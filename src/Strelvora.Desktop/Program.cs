@@ -32,6 +32,7 @@ static class Program
         using var renderer = new GlRenderer(window.Gl)
         {
             Shelf = new PhotographShelf(Path.Combine(dataFolder, "Pictures"), PhotographShelf.BuildName),
+            ShowsInterfaceFirst = true,
         };
         using var speakers = new AudioDevice();
         using var pads = new Pads();
@@ -52,7 +53,7 @@ static class Program
         _ = WarmUp.CompileAhead(typeof(Game.GameController).Assembly, typeof(MainScene).Assembly,
             typeof(GlRenderer).Assembly);
         var loop = new FrameLoop(app, window, pads, copies, renderer);
-        StartReport.Watch(loop);
+        StartReport.Watch(loop, renderer);
         loop.Run();
     }
 }

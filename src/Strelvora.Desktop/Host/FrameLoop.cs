@@ -77,8 +77,9 @@ sealed unsafe class FrameLoop(App app, GameWindow window, Pads pads, RunningCopy
         drawnUnshown = true;
         // While the rasteriser's threads draw what was just sent, which a collection does not stop.
         youngGarbage.CollectIfDue();
-        // A loading screen is shown at once: the frame after it may spend seconds loading before it draws.
-        if (Screen.Covered) ShowDrawn();
+        // A loading screen is shown at once: the frame after it may spend seconds loading before it draws. So is a frame of
+        // the interface alone, which the scene's first drawing may follow only seconds later.
+        if (Screen.Covered || renderer.DrewInterfaceOnly) ShowDrawn();
     }
 
     void ShowDrawn()

@@ -9,6 +9,11 @@ public sealed class GlRenderer : IDisposable
     const int PhotographsPerFrame = 1;
     const int PhotographSamples = 4;
 
+    // A frame of the interface alone is shown this many times before the scene is drawn behind it, so that the interface
+    // has come in, as a menu's buttons do, for the seconds that the scene may take. It may draw nothing in its first frames:
+    // it is laid out a frame or two after its scene is built.
+    const int ShownFramesOfInterfaceAlone = 8, FramesOfInterfaceAlone = 30;
+
     // A camera's surfaces are as large as the window, several times over when multisampled, and quick to make again: those
     // of a camera that draws nothing for a while are not kept for long, nor beside those of the camera that takes over. Those
     // of a camera that has been switched off, such as the garage's when a drive starts, go at once: otherwise they were
@@ -26,7 +31,7 @@ public sealed class GlRenderer : IDisposable
     readonly Predicate<Camera> isRunning;
     readonly Action finishWindow;
     readonly List<Photograph> unkept = [];
-    int loadsSeen, windowViews;
+    int loadsSeen, windowViews, framesOfInterfaceAlone, shownFramesOfInterfaceAlone;
     bool wasCovered, developed, shownUnprepared;
 
     // The window's view, graded but not yet stretched over the window, and where it goes.
@@ -58,6 +63,16 @@ public sealed class GlRenderer : IDisposable
 
     /// <summary>Photographs that have been shown but not yet drawn; each frame draws a few of them.</summary>
     public int UndevelopedPhotographs => Textures.Undeveloped.Count;
+
+    /// <summary>
+    /// Draws the first frames of the interface alone on a software driver, without any camera's view. That driver compiles
+    /// each shader as the shader first draws, which takes seconds for a scene when none is kept from an earlier run, and the
+    /// window would meanwhile stay black.
+    /// </summary>
+    public bool ShowsInterfaceFirst { get; init; }
+
+    /// <summary>Whether the last <see cref="Draw"/> drew the interface alone, to be shown at once.</summary>
+    public bool DrewInterfaceOnly { get; private set; }
 
     /// <summary>Sent in the last frame, over all passes.</summary>
     public int Triangles => device.Triangles;
@@ -108,17 +123,19 @@ public sealed class GlRenderer : IDisposable
         // Behind a loading screen only the frame that prepares the drive's graphics draws its cameras: the menu's surfaces,
         // several times the window over, and its photographs' are otherwise still made while the drive's pictures go up.
         bool rehearses = WarmUp.GraphicsWanted, covered = Screen.Covered && !rehearses, newlyCovered = covered && !wasCovered;
+        DrewInterfaceOnly = ShowsInterfaceFirst && device.IsSoftware && !rehearses && !covered
+            && shownFramesOfInterfaceAlone < ShownFramesOfInterfaceAlone && framesOfInterfaceAlone++ < FramesOfInterfaceAlone;
         // A scene built and shown at once, such as the menu after a drive, sends its own pictures to the card in this frame:
         // the last scene's go first rather than being held beside them.
         if (loaded && !covered && !rehearses) Textures.ForgetUnusedPictures();
-        if (!covered) DevelopPhotographs();
+        if (!covered && !DrewInterfaceOnly) DevelopPhotographs();
         // Asked for again by each frame that shows them, so that one no longer shown, such as a menu's behind a starting
         // drive, is not developed later.
         Textures.Undeveloped.Clear();
 
         if (rehearses) scene.Rehearsal.Begin();
         Camera.ListInDrawingOrder(cameras);
-        if (covered) cameras.Clear();
+        if (covered || DrewInterfaceOnly) cameras.Clear();
         windowViews = 0;
         foreach (Camera camera in cameras)
             if (camera.Target is null) windowViews++;
@@ -145,6 +162,7 @@ public sealed class GlRenderer : IDisposable
 
         device.DrawInto(Region.Window);
         if (unstretched is null) overlay.Draw();
+        if (DrewInterfaceOnly && overlay.Drew) shownFramesOfInterfaceAlone++;
         // That frame has drawn all that the drive may show; the rest, such as the garage's room and the menu's photographs,
         // would otherwise be held for a minute into the drive. Another menu builds them again. The meshes and photographs
         // already go with the first frame behind a loading screen, which draws none of them: otherwise they were still held
@@ -153,7 +171,7 @@ public sealed class GlRenderer : IDisposable
         // A scene that prepares no graphics, such as the menu after a drive, has the pictures of the last scene go with its
         // first frame on show: that scene's were otherwise held for a minute beside its own, 45 MiB more than at the start.
         if (loaded) shownUnprepared = true;
-        bool firstShown = shownUnprepared && !covered && !rehearses;
+        bool firstShown = shownUnprepared && !covered && !rehearses && !DrewInterfaceOnly;
         if (rehearses || firstShown)
         {
             shownUnprepared = false;

@@ -36,6 +36,9 @@ sealed unsafe class OverlayPass : IDisposable
         built = true;
     }
 
+    /// <summary>Whether the last <see cref="Draw"/> drew anything.</summary>
+    public bool Drew => !list.Vertices.IsEmpty;
+
     public void Draw()
     {
         Build();
