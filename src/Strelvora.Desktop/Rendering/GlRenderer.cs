@@ -69,7 +69,7 @@ public sealed class GlRenderer : IDisposable
     /// each shader as the shader first draws, which takes seconds for a scene when none is kept from an earlier run, and the
     /// window would meanwhile stay black.
     /// </summary>
-    public bool ShowsInterfaceFirst { get; init; }
+    public bool ShowsInterfaceFirst { get; set; }
 
     /// <summary>Whether the last <see cref="Draw"/> drew the interface alone, to be shown at once.</summary>
     public bool DrewInterfaceOnly { get; private set; }

@@ -6,6 +6,10 @@ sealed class MenusTour : ITourScript
     public void Play(Tour tour)
     {
         using var game = new TestGame();
+        // What the window shows first while a software driver compiles the shaders of the menu's scene.
+        tour.Stage.Renderer.ShowsInterfaceFirst = true;
+        Shot("main-first");
+        tour.Stage.Renderer.ShowsInterfaceFirst = false;
         Shot("main");
         tour.ShotAtOtherShapes(game, "main");
         game.Click("drive");
