@@ -157,7 +157,8 @@ public sealed class GlRenderer : IDisposable
         if (rehearses)
         {
             scene.Rehearsal.End();
-            WarmUp.GraphicsPrepared();
+            if (scene.Rehearsal.IsUnfinished) WarmUp.GraphicsPartlyPrepared();
+            else WarmUp.GraphicsPrepared();
         }
 
         device.DrawInto(Region.Window);

@@ -104,10 +104,15 @@ public sealed partial class GameController
         oldPosition = car.LocalPosition;
 
         // By the next frame all that was built is awake, and that frame, still behind the loading screen, prepares the
-        // graphics for all of it.
+        // graphics for all of it. A software driver that has kept none of its shaders from an earlier run takes seconds,
+        // spread over several frames, each shown. Without a picture to draw, nothing prepares them.
         WarmUp.PrepareGraphics();
-        yield return Wait.NextFrame;
-        yield return Wait.EndOfFrame;
+        do
+        {
+            yield return Wait.NextFrame;
+            yield return Wait.EndOfFrame;
+        }
+        while (WarmUp.GraphicsWanted && Screen.IsDrawing);
         WarmUp.SettleMemory();
         loading.Active = false;
 

@@ -82,8 +82,10 @@ public class DriveSetupTests
         }
     }
 
-    [Fact]
-    public void A_drive_has_its_graphics_prepared_behind_the_loading_screen_once_all_in_it_is_awake()
+    [Theory]
+    [InlineData(1, "LP-")]
+    [InlineData(3, "LPPP-")]
+    public void A_drive_has_its_graphics_prepared_behind_the_loading_screen_once_all_in_it_is_awake(int frames, string expected)
     {
         using var game = new TestGame();
         game.Click("drive");
@@ -91,7 +93,9 @@ public class DriveSetupTests
         game.Click("start");
 
         // Each frame drawn of the built drive: L or P behind the loading screen, - or p without, P and p preparing graphics.
+        // The renderer takes so many frames to prepare them, as a slow driver's may.
         string drawn = "";
+        int preparing = 0;
         void Draw()
         {
             if (!game.Controller.gameStarted) return;
@@ -102,12 +106,14 @@ public class DriveSetupTests
                 (true, false) => 'p',
                 _ => '-',
             };
-            WarmUp.GraphicsPrepared();
+            if (!WarmUp.GraphicsWanted) return;
+            if (++preparing < frames) WarmUp.GraphicsPartlyPrepared();
+            else WarmUp.GraphicsPrepared();
         }
 
         while (!game.Controller.gameStarted || game.Controller.loading.Active) game.Frame(Draw);
         game.Frame(Draw);
-        Assert.Equal("LP-", drawn);
+        Assert.Equal(expected, drawn);
     }
 
     [Fact]
