@@ -45,12 +45,6 @@ public static class WarmUp
         Time.LeaveOutThisFrame();
     }
 
-    /// <summary>
-    /// For the renderer, when the frame has prepared only some of the graphics in the time that it had: the next frame goes
-    /// on, still behind the loading screen, and the game's clock leaves this one out too.
-    /// </summary>
-    public static void GraphicsPartlyPrepared() => Time.LeaveOutThisFrame();
-
     internal static void Reset() => GraphicsWanted = false;
 
     /// <summary>

@@ -157,8 +157,7 @@ public sealed class GlRenderer : IDisposable
         if (rehearses)
         {
             scene.Rehearsal.End();
-            if (scene.Rehearsal.IsUnfinished) WarmUp.GraphicsPartlyPrepared();
-            else WarmUp.GraphicsPrepared();
+            WarmUp.GraphicsPrepared();
         }
 
         device.DrawInto(Region.Window);

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics;
 using System.Reflection;
 using Silk.NET.OpenGL;
 using Texture = Strelvora.Engine.Texture;
@@ -18,10 +17,6 @@ sealed class Rehearsal(GlDevice device) : IDisposable
     // So near that no surface of the scene lies in front of it.
     const float SpeckDistance = 0.5f, SpeckSize = 0.05f;
 
-    // A software driver that has kept none of its shaders from an earlier run takes a tenth of a second for each new way,
-    // seconds for a drive: its loading screen is shown again after this long, rather than standing still until the end.
-    static readonly TimeSpan frameBudget = TimeSpan.FromMilliseconds(250);
-
     static readonly FrameCost rehearsing = new("shader rehearsal");
 
     // The fields of each kind of component that may hold materials, for a renderer to take later.
@@ -38,16 +33,10 @@ sealed class Rehearsal(GlDevice device) : IDisposable
     /// <summary>Whether this frame's pictures are to rehearse.</summary>
     public bool IsDue { get; private set; }
 
-    /// <summary>Whether this frame's rehearsal ran out of time before it had drawn every new way: the next is to go on.</summary>
-    public bool IsUnfinished { get; private set; }
-
-    long began;
-    int drawnThisFrame;
-
     /// <summary>Gathers what the scene holds, hidden or not, and the templates built so far, whose copies may come into it.</summary>
     public void Begin()
     {
-        (IsDue, IsUnfinished, began, drawnThisFrame) = (true, false, Stopwatch.GetTimestamp(), 0);
+        IsDue = true;
         foreach (SceneObject root in Scene.Roots.Where(root => root.Active).Concat(Resources.BuiltTemplates))
         {
             foreach (Component component in root.GetAllBelow<Component>(includeInactive: true))
@@ -184,35 +173,24 @@ sealed class Rehearsal(GlDevice device) : IDisposable
     void Add(in Surface surface) => (surface.Has(ShaderFeatures.SeeThrough) ? seeThrough : solids).Add(surface);
 
     /// <summary>
-    /// Draws each surface whose way has not been rehearsed, clipped to one pixel of the region bound, one at a time while
-    /// the frame has time for it; sends the pictures of the others to the card. Then forgets them.
+    /// Draws each surface whose way has not been rehearsed, clipped to one pixel of the region bound; sends the pictures of
+    /// the others to the card. Then forgets them.
     /// </summary>
     void Draw(HashSet<Surface> surfaces, Camera camera, Region region, ShaderFeatures fog)
     {
         PlaceSpeck(camera);
         var target = new RehearsedWays.Target(region.Framebuffer == 0, device.Gl.GetInteger(GetPName.Samples));
-        device.Gl.Enable(EnableCap.ScissorTest);
-        device.Gl.Scissor(region.X, region.Y, 1, 1);
         foreach (Surface surface in surfaces)
         {
-            if (rehearsed.Knows(surface, fog, target))
-            {
-                device.Textures.Bind(surface);
-                continue;
-            }
-            // The next frame gathers all of them again, and draws the ways that this one had no time for. Each frame draws
-            // one at least, so that the rehearsal comes to an end however slow the rest of the frame is.
-            if (drawnThisFrame > 0 && Stopwatch.GetElapsedTime(began) > frameBudget)
-            {
-                IsUnfinished = true;
-                continue;
-            }
-            rehearsed.IsNew(surface, fog, target);
-            drawnThisFrame++;
-            queue.Add(new DrawQueue.Shape(speck, new CornerRange(0, 3), surface), Instance.AtEye, order: 0, mayJoin: false);
-            queue.Flush(fog);
+            if (rehearsed.IsNew(surface, fog, target))
+                queue.Add(new DrawQueue.Shape(speck, new CornerRange(0, 3), surface), Instance.AtEye, order: 0, mayJoin: false);
+            else device.Textures.Bind(surface);
         }
         surfaces.Clear();
+
+        device.Gl.Enable(EnableCap.ScissorTest);
+        device.Gl.Scissor(region.X, region.Y, 1, 1);
+        queue.Flush(fog);
         device.Gl.Disable(EnableCap.ScissorTest);
     }
 

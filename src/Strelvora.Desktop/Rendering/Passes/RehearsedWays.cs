@@ -13,13 +13,7 @@ sealed class RehearsedWays
 
     /// <summary>True the first time that a surface, or one drawn the same way, is asked about.</summary>
     /// <param name="common">The features that the draw adds to those of the surface.</param>
-    public bool IsNew(in Surface surface, ShaderFeatures common, Target target) => rehearsed.Add(WayOf(surface, common, target));
-
-    /// <summary>Whether a surface, or one drawn the same way, has been asked about, without asking.</summary>
-    public bool Knows(in Surface surface, ShaderFeatures common, Target target) =>
-        rehearsed.Contains(WayOf(surface, common, target));
-
-    static Way WayOf(in Surface surface, ShaderFeatures common, Target target) => new(
+    public bool IsNew(in Surface surface, ShaderFeatures common, Target target) => rehearsed.Add(new Way(
         surface with
         {
             // What remains of the surface, and any part of it that is added later, is taken to be state.
@@ -30,7 +24,7 @@ sealed class RehearsedWays
             Finish = default,
             Emitted = default,
         },
-        SamplingOf(surface.Texture), SamplingOf(surface.EmissionMap), SamplingOf(surface.ShownMirror), target);
+        SamplingOf(surface.Texture), SamplingOf(surface.EmissionMap), SamplingOf(surface.ShownMirror), target));
 
     /// <summary>What a draw goes into: the window's own surface or another, with so many samples to a pixel.</summary>
     public readonly record struct Target(bool IsWindow, int Samples);

@@ -104,15 +104,10 @@ public sealed partial class GameController
         oldPosition = car.LocalPosition;
 
         // By the next frame all that was built is awake, and that frame, still behind the loading screen, prepares the
-        // graphics for all of it. A software driver that has kept none of its shaders from an earlier run takes seconds,
-        // spread over several frames, each shown. Without a picture to draw, nothing prepares them.
+        // graphics for all of it.
         WarmUp.PrepareGraphics();
-        do
-        {
-            yield return Wait.NextFrame;
-            yield return Wait.EndOfFrame;
-        }
-        while (WarmUp.GraphicsWanted && Screen.IsDrawing);
+        yield return Wait.NextFrame;
+        yield return Wait.EndOfFrame;
         WarmUp.SettleMemory();
         loading.Active = false;
 

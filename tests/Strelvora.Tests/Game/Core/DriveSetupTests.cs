@@ -82,10 +82,8 @@ public class DriveSetupTests
         }
     }
 
-    [Theory]
-    [InlineData(1, "LP-")]
-    [InlineData(3, "LPPP-")]
-    public void A_drive_has_its_graphics_prepared_behind_the_loading_screen_once_all_in_it_is_awake(int frames, string expected)
+    [Fact]
+    public void A_drive_has_its_graphics_prepared_behind_the_loading_screen_once_all_in_it_is_awake()
     {
         using var game = new TestGame();
         game.Click("drive");
@@ -93,9 +91,7 @@ public class DriveSetupTests
         game.Click("start");
 
         // Each frame drawn of the built drive: L or P behind the loading screen, - or p without, P and p preparing graphics.
-        // The renderer takes so many frames to prepare them, as a slow driver's may.
         string drawn = "";
-        int preparing = 0;
         void Draw()
         {
             if (!game.Controller.gameStarted) return;
@@ -106,14 +102,12 @@ public class DriveSetupTests
                 (true, false) => 'p',
                 _ => '-',
             };
-            if (!WarmUp.GraphicsWanted) return;
-            if (++preparing < frames) WarmUp.GraphicsPartlyPrepared();
-            else WarmUp.GraphicsPrepared();
+            WarmUp.GraphicsPrepared();
         }
 
         while (!game.Controller.gameStarted || game.Controller.loading.Active) game.Frame(Draw);
         game.Frame(Draw);
-        Assert.Equal(expected, drawn);
+        Assert.Equal("LP-", drawn);
     }
 
     [Fact]
