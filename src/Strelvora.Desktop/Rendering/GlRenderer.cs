@@ -124,7 +124,8 @@ public sealed class GlRenderer : IDisposable
         // several times the window over, and its photographs' are otherwise still made while the drive's pictures go up.
         bool rehearses = WarmUp.GraphicsWanted, covered = Screen.Covered && !rehearses, newlyCovered = covered && !wasCovered;
         DrewInterfaceOnly = ShowsInterfaceFirst && device.IsSoftware && !rehearses && !covered
-            && shownFramesOfInterfaceAlone < ShownFramesOfInterfaceAlone && framesOfInterfaceAlone++ < FramesOfInterfaceAlone;
+            && shownFramesOfInterfaceAlone < ShownFramesOfInterfaceAlone && framesOfInterfaceAlone < FramesOfInterfaceAlone;
+        if (DrewInterfaceOnly) framesOfInterfaceAlone++;
         // A scene built and shown at once, such as the menu after a drive, sends its own pictures to the card in this frame:
         // the last scene's go first rather than being held beside them.
         if (loaded && !covered && !rehearses) Textures.ForgetUnusedPictures();
