@@ -29,7 +29,8 @@ public sealed class GlRenderer : IDisposable
     readonly GlCache<Camera, PostPass> detours;
     readonly List<Camera> cameras = [], meanwhile = [];
     readonly Predicate<Camera> isRunning;
-    readonly Action finishWindow;
+    readonly Action finishWindow, finishWindowAndGatherBloom;
+    (PostPass Detour, PostProfile? Profile, Camera Camera, bool LaysOut)? earlyBloom;
     readonly List<Photograph> unkept = [];
     int loadsSeen, windowViews, framesOfInterfaceAlone, shownFramesOfInterfaceAlone;
     bool wasCovered, developed, shownUnprepared;
@@ -45,6 +46,7 @@ public sealed class GlRenderer : IDisposable
         detours = new(_ => new PostPass(device), DetourIdleFrames, makesRoom: true);
         isRunning = cameras.Contains;
         finishWindow = FinishWindow;
+        finishWindowAndGatherBloom = FinishWindowAndGatherBloom;
     }
 
     /// <summary>Stalls a frame rather than show a photograph late: for taking pictures of the game.</summary>
@@ -107,6 +109,16 @@ public sealed class GlRenderer : IDisposable
         device.DrawInto(Region.Window);
         overlay.Draw();
         device.BeforeWindowDrawn = due;
+    }
+
+    void FinishWindowAndGatherBloom()
+    {
+        FinishWindow();
+        if (earlyBloom is not var (detour, profile, camera, laysOut)) return;
+        earlyBloom = null;
+        // While the rasteriser draws the shadows, rather than while it grades the view.
+        if (laysOut) overlay.Build();
+        detour.GatherBloomEarly(profile, sight.Eye, camera.Owner.Forward);
     }
 
     /// <summary>Leaves the whole window bound, with blending, culling and the depth test off.</summary>
@@ -310,9 +322,15 @@ public sealed class GlRenderer : IDisposable
         }
         PostPass detour = detours[camera];
         PostProfile? post = sight.Post;
-        scene.Draw(camera, detour.Begin(destination, scale, samples, lender), rehearses, afterShadows);
+        Region drawnInto = detour.Begin(destination, scale, samples, lender);
         // Another view of the window's would be drawn under it, and the interface over neither.
         bool defers = camera.Target is null && windowViews == 1 && device.IsSoftware && scale < 1;
+        if (camera.Target is null && device.IsSoftware)
+        {
+            earlyBloom = (detour, post, camera, !defers);
+            afterShadows = finishWindowAndGatherBloom;
+        }
+        scene.Draw(camera, drawnInto, rehearses, afterShadows);
         // Before the view is read, which waits for the rasteriser to finish it.
         if (camera.Target is null)
         {

@@ -58,7 +58,10 @@ sealed class GlDevice : IDisposable
         return due;
     }
 
-    public void BeginFrame() => (Triangles, Draws) = (0, 0);
+    /// <summary>How many frames have begun.</summary>
+    public int Frame { get; private set; }
+
+    public void BeginFrame() => (Triangles, Draws, Frame) = (0, 0, Frame + 1);
 
     public void Switch(EnableCap capability, bool on)
     {

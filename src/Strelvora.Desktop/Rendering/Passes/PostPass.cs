@@ -21,6 +21,15 @@ sealed class PostPass(GlDevice device) : IDisposable
     // Another detour's multisampled surface, drawn into for the time of one picture.
     GlFramebuffer? borrowed;
 
+    // A view that moves further than this, or turns further, from one frame to the next has cut to another.
+    const float MostMetresFollowingOn = 4, LeastCosineFollowingOn = 0.985f;
+
+    // The frame whose view the picture holds since it was graded, where that view was seen from, and whether this frame's
+    // bloom has been gathered from it.
+    int gradedFrame = -1;
+    Vector3 lastEye, lastForward;
+    bool bloomGathered;
+
     GlFramebuffer Drawn => borrowed ?? multisampled;
 
     /// <summary>
@@ -32,7 +41,8 @@ sealed class PostPass(GlDevice device) : IDisposable
     {
         // A multisampled scene is drawn with the depths of its own surface, and only averaged into the picture.
         (int width, int height) = (Maths.RoundToInt(destination.Width * scale), Maths.RoundToInt(destination.Height * scale));
-        picture.Sized(width, height, depths: samples == 0);
+        uint before = picture.Handle;
+        if (picture.Sized(width, height, depths: samples == 0).Handle != before) gradedFrame = -1;
         borrowed = lender?.multisampled is { Width: > 0 } theirs && theirs.Samples == samples && samples > 0
             && theirs.Width >= picture.Width && theirs.Height >= picture.Height
             ? theirs
@@ -79,6 +89,27 @@ sealed class PostPass(GlDevice device) : IDisposable
 
     public void Stretch(Region destination) => Copy(graded, destination);
 
+    /// <summary>
+    /// Gathers this frame's bloom from the picture of the frame before, if this detour graded one then from much the same
+    /// place, before the scene is drawn over it. A software rasteriser makes each of the bloom's passes wait for it to finish
+    /// all that was sent before, and leaves its threads idle meanwhile. Gathered while it draws the shadows, the first of
+    /// those waits is one that the view's first shadowed surface would make anyway, and grading waits for none. The bloom
+    /// is a soft glow, and a frame late it looks the same; after a cut it would glow where the last view did.
+    /// </summary>
+    public void GatherBloomEarly(PostProfile? profile, Vector3 eye, Vector3 forward)
+    {
+        bool followsOn = gradedFrame == device.Frame - 1 && FollowsOn(lastEye, lastForward, eye, forward);
+        (lastEye, lastForward, bloomGathered) = (eye, forward, false);
+        if (profile is not { Bloom: > 0 } given || !followsOn) return;
+        GatherBloom(given.BloomThreshold);
+        bloomGathered = true;
+    }
+
+    /// <summary>Whether a view seen from one place and then another, a frame apart, goes on rather than cuts away.</summary>
+    internal static bool FollowsOn(Vector3 eye, Vector3 forward, Vector3 nextEye, Vector3 nextForward) =>
+        Vector3.DistanceSquared(eye, nextEye) < MostMetresFollowingOn * MostMetresFollowingOn
+        && Vector3.Dot(forward, nextForward) > LeastCosineFollowingOn;
+
     public void Dispose()
     {
         multisampled.Dispose();
@@ -107,7 +138,9 @@ sealed class PostPass(GlDevice device) : IDisposable
     void Grade(Region destination, PostProfile profile, bool smoothEdges)
     {
         bool blooms = profile.Bloom > 0;
-        if (blooms) GatherBloom(profile.BloomThreshold);
+        if (blooms && !bloomGathered) GatherBloom(profile.BloomThreshold);
+        else if (blooms) bloom.BindTexture(TextureUnits.Bloom);
+        (gradedFrame, bloomGathered) = (device.Frame, false);
         ShaderFeatures features = (blooms ? ShaderFeatures.Bloom : 0) | (smoothEdges ? ShaderFeatures.SmoothEdges : 0);
         GlProgram program = device.Shaders.UseCover("Grade.frag", features);
         program.Set("uGrade", new(profile.Bloom, profile.Saturation, profile.Contrast, profile.Vignette));

@@ -55,14 +55,16 @@ sealed class ScenePass : IDisposable
         shadowReach = shadows.Draw(camera, ref view, rehearsal);
         // A software rasteriser draws the shadows while this thread sorts out what the view draws.
         if (shadowReach > 0 && device.IsSoftware) device.Send();
+        // The view's draws are sorted out before another pass's drawing: a pass that reads a picture drawn in this frame, such
+        // as the shadows, waits for the rasteriser to finish all that was sent before it.
+        foreach (var (renderer, bounds) in sight.Meshes)
+            if (sight.Frustum.Touches(bounds)) Add(renderer, bounds, atmosphere);
+        sprites.Add(camera, view, firstOrder: AdditiveOrder + 1);
         if (afterShadows is not null)
         {
             afterShadows();
             UseDepths(gl);
         }
-        foreach (var (renderer, bounds) in sight.Meshes)
-            if (sight.Frustum.Touches(bounds)) Add(renderer, bounds, atmosphere);
-        sprites.Add(camera, view, firstOrder: AdditiveOrder + 1);
 
         bool showsSky = camera.Background is null && atmosphere.Sky is not null;
         ShaderFeatures fog =
