@@ -15,7 +15,6 @@ sealed class PostPass(GlDevice device) : IDisposable
     readonly GlFramebuffer picture = new(device.Gl, FramebufferKind.ColorAndDepth);
     readonly GlFramebuffer bloom = new(device.Gl, FramebufferKind.Color);
     readonly GlFramebuffer highlights = new(device.Gl, FramebufferKind.Color);
-    readonly GlFramebuffer halfBlurred = new(device.Gl, FramebufferKind.Color);
     readonly GlFramebuffer graded = new(device.Gl, FramebufferKind.Color);
 
     // Another detour's multisampled surface, drawn into for the time of one picture.
@@ -116,7 +115,6 @@ sealed class PostPass(GlDevice device) : IDisposable
         picture.Dispose();
         bloom.Dispose();
         highlights.Dispose();
-        halfBlurred.Dispose();
         graded.Dispose();
     }
 
@@ -149,21 +147,18 @@ sealed class PostPass(GlDevice device) : IDisposable
         Filter(picture, destination);
     }
 
-    // Shrunk, then blurred across, then down. A software rasteriser gives each tile of a picture to one of its threads, and
-    // these pictures have a dozen tiles: every pass is kept cheap at each pixel rather than the passes few.
+    // Shrunk, then blurred. A software rasteriser gives each tile of a picture to one of its threads, and these pictures have
+    // a dozen tiles: each pass is kept cheap at each pixel. It makes each pass wait for the one before, so there are two.
     void GatherBloom(float threshold)
     {
         int columns = Math.Max(BloomRows * picture.Width / picture.Height, 1);
         bloom.Sized(columns, BloomRows);
         highlights.Sized(columns, BloomRows);
-        halfBlurred.Sized(columns, BloomRows);
 
         device.Shaders.UseCover("Highlights.frag").Set("uGather", new(0.25f / columns, 0.25f / BloomRows, threshold, 0));
         Filter(picture, highlights.Whole);
-        device.Shaders.UseCover("Blur.frag").Set("uStep", new(1f / columns, 0, 0, 0));
-        Filter(highlights, halfBlurred.Whole);
-        device.Shaders.UseCover("Blur.frag").Set("uStep", new(0, 1f / BloomRows, 0, 0));
-        Filter(halfBlurred, bloom.Whole);
+        device.Shaders.UseCover("Blur.frag").Set("uStep", new(1f / columns, 1f / BloomRows, 0, 0));
+        Filter(highlights, bloom.Whole);
         bloom.BindTexture(TextureUnits.Bloom);
     }
 
