@@ -7,9 +7,11 @@ namespace Strelvora.Desktop;
 sealed class DrawQueue(GlDevice device) : IDisposable
 {
     // A software rasteriser starts on a picture only once it is sent on; until then its threads wait while this one works
-    // out the corners and tiles of every triangle. Sent in parts of about this many triangles, the first are drawn while
-    // the rest are worked out. Parts of 3000 were slower than none; 6000 to 10000 did alike.
-    const int TrianglesPerPart = 8000;
+    // out the corners and tiles of every triangle. A pass of many triangles, such as a view's, is sent in a few equal parts,
+    // so that the first is drawn while the rest are worked out. But each part ends with the rasteriser's threads waiting
+    // for the slowest of them, and costs a start of its own. A street view of 48000 triangles, sent in halves, drew 4 to 7 %
+    // more frames than in parts of 8000 and 10 % more than in one part of 40000 and one of 8000; in thirds, 2 to 6 % more.
+    const int LeastTrianglesInParts = 16000, MostTrianglesPerPart = 32000;
 
     readonly uint instanceBuffer = device.Gl.GenBuffer();
     readonly Dictionary<Shape, int> joinable = [];
@@ -43,7 +45,7 @@ sealed class DrawQueue(GlDevice device) : IDisposable
         sequence.Sort();
 
         Surface? applied = null;
-        int unsent = 0, lampsApplied = -1;
+        int unsent = 0, lampsApplied = -1, perPart = device.IsSoftware ? TrianglesPerPart() : int.MaxValue;
         foreach (var (_, index) in sequence)
         {
             ref Batch batch = ref CollectionsMarshal.AsSpan(batches)[index];
@@ -59,7 +61,7 @@ sealed class DrawQueue(GlDevice device) : IDisposable
             using (device.MeasureDraw()) batch.Shape.Geometry.Draw(batch.Shape.Corners, batch.FirstInstance, batch.Count);
             int triangles = batch.Shape.Corners.Count / 3 * batch.Count;
             device.Count(triangles);
-            if (device.IsSoftware && (unsent += triangles) >= TrianglesPerPart)
+            if ((unsent += triangles) >= perPart)
             {
                 device.Gl.Flush();
                 unsent = 0;
@@ -74,6 +76,15 @@ sealed class DrawQueue(GlDevice device) : IDisposable
     }
 
     public void Dispose() => device.Gl.DeleteBuffer(instanceBuffer);
+
+    int TrianglesPerPart()
+    {
+        int triangles = 0;
+        foreach (Batch batch in batches) triangles += batch.Shape.Corners.Count / 3 * batch.Count;
+        if (triangles < LeastTrianglesInParts) return int.MaxValue;
+        int parts = Math.Max(2, (triangles + MostTrianglesPerPart - 1) / MostTrianglesPerPart);
+        return (triangles + parts - 1) / parts;
+    }
 
     void SendInstances()
     {
