@@ -9,8 +9,8 @@ sealed class DrawQueue(GlDevice device) : IDisposable
     // A software rasteriser starts on a picture only once it is sent on; until then its threads wait while this one works
     // out the corners and tiles of every triangle. A pass of many triangles, such as a view's, is sent in a few equal parts,
     // so that the first is drawn while the rest are worked out. But each part ends with the rasteriser's threads waiting
-    // for the slowest of them, and costs a start of its own. A street view of 48000 triangles, sent in halves, drew 4 to 7 %
-    // more frames than in parts of 8000 and 10 % more than in one part of 40000 and one of 8000; in thirds, 2 to 6 % more.
+    // for the slowest of them, and costs a start of its own. Against parts of 8000, a street view of 48000 triangles drew
+    // 4 to 7 % more frames in halves and 2 to 6 % more in thirds, but 7 to 12 % fewer in a part of 40000 and one of 8000.
     const int LeastTrianglesInParts = 16000, MostTrianglesPerPart = 32000;
 
     readonly uint instanceBuffer = device.Gl.GenBuffer();
