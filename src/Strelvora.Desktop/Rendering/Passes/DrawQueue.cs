@@ -59,7 +59,7 @@ sealed class DrawQueue(GlDevice device) : IDisposable
                 device.Shaders.Current!.Set("uLampsUsed", new Vector4(lampsApplied = batch.Shape.Lamps, 0, 0, 0));
             device.Gl.FrontFace(batch.Shape.Mirrored ? GLEnum.Ccw : GLEnum.CW);
             using (device.MeasureDraw()) batch.Shape.Geometry.Draw(batch.Shape.Corners, batch.FirstInstance, batch.Count);
-            int triangles = batch.Shape.Corners.Count / 3 * batch.Count;
+            int triangles = batch.Triangles;
             device.Count(triangles);
             if ((unsent += triangles) >= perPart)
             {
@@ -80,7 +80,7 @@ sealed class DrawQueue(GlDevice device) : IDisposable
     int TrianglesPerPart()
     {
         int triangles = 0;
-        foreach (Batch batch in batches) triangles += batch.Shape.Corners.Count / 3 * batch.Count;
+        foreach (Batch batch in batches) triangles += batch.Triangles;
         if (triangles < LeastTrianglesInParts) return int.MaxValue;
         int parts = Math.Max(2, (triangles + MostTrianglesPerPart - 1) / MostTrianglesPerPart);
         return (triangles + parts - 1) / parts;
@@ -124,5 +124,7 @@ sealed class DrawQueue(GlDevice device) : IDisposable
         public Shape Shape;
         public float Order;
         public int FirstInstance, Count;
+
+        public readonly int Triangles => Shape.Corners.Count / 3 * Count;
     }
 }
