@@ -24,6 +24,9 @@ sealed class SaveTroubleNotice : Component
     float left;
     bool told;
 
+    // Where the drive's notification line hangs when the card is not in its way.
+    (UiRect Line, Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Offset)? lineAt;
+
     public static void AddTo(SceneDraft scene)
     {
         // Wider than a paragraph, so that the notice covers few lines.
@@ -61,5 +64,35 @@ sealed class SaveTroubleNotice : Component
         left -= Time.RealDelta;
         card.Require<UiGroup>().Alpha = left;
         if (left <= 0) card.Active = false;
+        KeepNotificationsClear();
+    }
+
+    protected override void OnDestroy() => PutNotificationsBack();
+
+    // In a drive the card lies where the notification line hangs, below the figures along the top: while it is shown, the
+    // line hangs below it instead.
+    void KeepNotificationsClear()
+    {
+        if (!card.Active || !game.topBar.Active || NotificationsController.obj is not { IsDestroyed: false } notices)
+        {
+            PutNotificationsBack();
+            return;
+        }
+        UiRect line = notices.notificationObject.Require<UiRect>();
+        if (line.Owner.Parent?.Get<UiRect>() is not { } canvas) return;
+        lineAt ??= (line, line.AnchorMin, line.AnchorMax, line.Pivot, line.Offset);
+        float pixelsPerUnit = canvas.ScreenArea.Size.Y / MathF.Max(canvas.ActualSize.Y, 1);
+        // Screen heights count upwards.
+        float fromTop = (canvas.ScreenArea.Max.Y - card.Require<UiRect>().ScreenArea.Min.Y) / pixelsPerUnit + Theme.Wide;
+        float usualFromTop = (1 - lineAt.Value.AnchorMin.Y) * canvas.ActualSize.Y - lineAt.Value.Offset.Y;
+        if (fromTop > usualFromTop) line.At(Anchor.Top, lineAt.Value.Offset.X, fromTop);
+    }
+
+    void PutNotificationsBack()
+    {
+        if (lineAt is not var (line, anchorMin, anchorMax, pivot, offset)) return;
+        lineAt = null;
+        if (!line.Exists()) return;
+        (line.AnchorMin, line.AnchorMax, line.Pivot, line.Offset) = (anchorMin, anchorMax, pivot, offset);
     }
 }

@@ -60,6 +60,39 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal(Cloud, Texts(game)[^1]);
     }
 
+    [Fact]
+    public void In_a_drive_the_notification_line_hangs_below_the_card_while_it_is_shown()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has a device that refuses every write.");
+        using var game = new TestGame();
+        game.StartStreetDrive();
+        Area usual = ShownNotification(game);
+        AtomicFile.TemporaryPath = _ => "/dev/full";
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        game.Until(() => game.Sees("SaveTrouble"));
+        // Told once; the writes that fail after it are not logged again.
+        game.TakeLog(LogLevel.Error);
+        // The window's going away paused the drive.
+        game.Tap(Key.Escape);
+
+        Area line = ShownNotification(game), card = game.Widget("SaveTrouble").Require<UiRect>().ScreenArea;
+        // Screen heights count upwards.
+        Assert.InRange(card.Min.Y - line.Max.Y, 1, 40);
+        Assert.Equal(usual.Centre.X, line.Centre.X, 0.5f);
+
+        game.Seconds(13);
+        Assert.False(game.Sees("SaveTrouble"));
+        Assert.Equal(usual, ShownNotification(game));
+    }
+
+    static Area ShownNotification(TestGame game)
+    {
+        NotificationsController.obj.ActivateWrongWay(2);
+        game.Frames(2);
+        return game.Widget("Notification").Require<UiRect>().ScreenArea;
+    }
+
     static List<string> Texts(TestGame game) =>
         [.. game.Widget("SaveTrouble").GetAllBelow<Label>().Select(label => label.Text)];
 }

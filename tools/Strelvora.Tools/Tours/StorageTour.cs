@@ -28,6 +28,10 @@ sealed class StorageTour : ITourScript
                 game.Until(() => game.Sees("SaveTrouble"));
                 game.Seconds(2);
                 tour.Shot(game, "drive");
+                game.Tap(Key.Escape);
+                NotificationsController.obj.ActivateWrongWay(5);
+                game.Seconds(1);
+                tour.Shot(game, "drive-notification");
                 game.TakeLog(LogLevel.Error);
             }
         }
