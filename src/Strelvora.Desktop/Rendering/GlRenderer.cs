@@ -29,7 +29,7 @@ public sealed class GlRenderer : IDisposable
     readonly GlCache<Camera, PostPass> detours;
     readonly List<Camera> cameras = [], meanwhile = [];
     readonly Predicate<Camera> isRunning;
-    readonly Action finishWindow, finishWindowAndGatherBloom;
+    readonly Action finishWindow, gatherBloomAndFinishWindow;
     (PostPass Detour, PostProfile? Profile, Camera Camera, bool LaysOut)? earlyBloom;
     readonly List<Photograph> unkept = [];
     int loadsSeen, windowViews, framesOfInterfaceAlone, shownFramesOfInterfaceAlone;
@@ -46,7 +46,7 @@ public sealed class GlRenderer : IDisposable
         detours = new(_ => new PostPass(device), DetourIdleFrames, makesRoom: true);
         isRunning = cameras.Contains;
         finishWindow = FinishWindow;
-        finishWindowAndGatherBloom = FinishWindowAndGatherBloom;
+        gatherBloomAndFinishWindow = GatherBloomAndFinishWindow;
     }
 
     /// <summary>Stalls a frame rather than show a photograph late: for taking pictures of the game.</summary>
@@ -91,9 +91,9 @@ public sealed class GlRenderer : IDisposable
     /// is shown or read.
     /// </summary>
     /// <remarks>
-    /// The next frame does it once it has sent its shadows: the view's first shadowed surface would otherwise wait for the
-    /// rasteriser to finish them, and then leave it idle while the first of the view's solid things were worked out.
-    /// Reading the graded view waits anyway, and the shadows are finished with it.
+    /// The next frame does it once it has sent its shadows and gathered its bloom: the view's first shadowed surface, and the
+    /// bloom's blur, would otherwise wait for the rasteriser to finish it, and then leave it idle while the first of the
+    /// view's solid things were worked out. Reading the graded view waits anyway, and the shadows are finished with it.
     /// </remarks>
     public void FinishWindow()
     {
@@ -111,14 +111,20 @@ public sealed class GlRenderer : IDisposable
         device.BeforeWindowDrawn = due;
     }
 
-    void FinishWindowAndGatherBloom()
+    // The bloom's blur waits for the rasteriser to finish all that was sent before it, the shadows among them, and the
+    // rasteriser then has nothing to do while this thread works out the view's first part. The stretch and the interface left
+    // from the frame before go after the bloom, so that the rasteriser draws them meanwhile; before it they only lengthened
+    // that wait. A first launch's settings drew 3 to 7 % more frames.
+    void GatherBloomAndFinishWindow()
     {
+        if (earlyBloom is var (detour, profile, camera, laysOut))
+        {
+            earlyBloom = null;
+            // While the rasteriser draws the shadows, rather than while it grades the view.
+            if (laysOut) overlay.Build();
+            detour.GatherBloomEarly(profile, sight.Eye, camera.Owner.Forward);
+        }
         FinishWindow();
-        if (earlyBloom is not var (detour, profile, camera, laysOut)) return;
-        earlyBloom = null;
-        // While the rasteriser draws the shadows, rather than while it grades the view.
-        if (laysOut) overlay.Build();
-        detour.GatherBloomEarly(profile, sight.Eye, camera.Owner.Forward);
     }
 
     /// <summary>Leaves the whole window bound, with blending, culling and the depth test off.</summary>
@@ -328,7 +334,7 @@ public sealed class GlRenderer : IDisposable
         if (camera.Target is null && device.IsSoftware)
         {
             earlyBloom = (detour, post, camera, !defers);
-            afterShadows = finishWindowAndGatherBloom;
+            afterShadows = gatherBloomAndFinishWindow;
         }
         scene.Draw(camera, drawnInto, rehearses, afterShadows);
         // Before the view is read, which waits for the rasteriser to finish it.
